@@ -1,5 +1,9 @@
 using System.CommandLine;
+using Rivuzav.Workshop;
 
-var root = new RootCommand("The makers' tools for Rivuzav.");
+var root = new RootCommand("The makers' tools for Rivuzav.")
+{
+    SheetVerb.Create(),
+};
 
 return root.Parse(args).Invoke();

@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>The sprites' images in memory: each is made once, and let go when it has not been drawn lately.</summary>
+internal static class SpriteImages
+{
+    /// <summary>Idle images may stay while all together take no more than this.</summary>
+    private const long BudgetBytes = 48L << 20;
+    private const long IdleMilliseconds = 5000;
+    private const long SweepMilliseconds = 2000;
+
+    private static readonly ConcurrentDictionary<(Sprite Sprite, SKSizeI Size), Entry> Entries = new();
+    private static long nextSweep;
+
+    /// <summary>For the drawing thread alone, since it may dispose idle images.</summary>
+    public static SKImage Get(Sprite sprite, SKSizeI size)
+    {
+        SKImage image = Prepare(sprite, size);
+        long now = Environment.TickCount64;
+        if (now >= nextSweep)
+        {
+            nextSweep = now + SweepMilliseconds;
+            Sweep(now - IdleMilliseconds, BudgetBytes);
+        }
+
+        return image;
+    }
+
+    public static SKImage Prepare(Sprite sprite, SKSizeI size)
+    {
+        Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
+        SKImage image = entry.Image.Value;
+        entry.LastUsed = Environment.TickCount64;
+        return image;
+    }
+
+    /// <summary>Disposes images last used before <paramref name="idleSince"/>, oldest first, until the rest fit the budget.</summary>
+    internal static void Sweep(long idleSince, long budgetBytes)
+    {
+        long total = 0;
+        foreach (var (key, _) in Entries)
+        {
+            total += BytesOf(key.Size);
+        }
+
+        if (total <= budgetBytes)
+        {
+            return;
+        }
+
+        foreach (var (key, entry) in Entries.ToArray().Where(pair => pair.Value.LastUsed < idleSince).OrderBy(pair => pair.Value.LastUsed))
+        {
+            if (total > budgetBytes && Entries.TryRemove(key, out _))
+            {
+                entry.Image.Value.Dispose();
+                total -= BytesOf(key.Size);
+            }
+        }
+    }
+
+    private static long BytesOf(SKSizeI size) => 4L * size.Width * size.Height;
+
+    private static SKImage Rasterise(Sprite sprite, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height);
+        if (sprite.ToDocument() is { } document)
+        {
+            Fill(bitmap, sprite, document);
+        }
+        else
+        {
+            bitmap.Erase(SKColors.Transparent);
+        }
+
+        // An immutable bitmap hands its pixels to the image without a copy.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static void Fill(SKBitmap bitmap, Sprite sprite, SpriteDocument document)
+    {
+        foreach (string fault in document.Faults.Distinct())
+        {
+            Log.Error($"Sprite \"{sprite.Name}\": {fault}.");
+        }
+
+        string key = RasterCache.KeyOf(document.Markup, sprite.Box, bitmap.Info.Size);
+        if (RasterCache.TryRead(key, bitmap.GetPixelSpan()))
+        {
+            return;
+        }
+
+        bitmap.Erase(SKColors.Transparent);
+        try
+        {
+            SvgRasteriser.Draw(document.Markup, sprite.Box, bitmap);
+            RasterCache.Write(key, bitmap.GetPixelSpan());
+        }
+        catch (Exception exception)
+        {
+            // The SVG library has no exception type of its own for a drawing that it cannot make sense of.
+            Log.Error($"Sprite \"{sprite.Name}\" cannot be drawn: {exception.Message}");
+        }
+    }
+
+    private sealed class Entry(Sprite sprite, SKSizeI size)
+    {
+        public Lazy<SKImage> Image { get; } = new(() => Rasterise(sprite, size));
+
+        /// <summary>In the far future while the image is being made, so that no sweep takes it.</summary>
+        public long LastUsed { get; set; } = long.MaxValue;
+    }
+}
