@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>The running application. A host starts it and then feeds it input and frames.</summary>
+public static class App
+{
+    /// <summary>The longest time that one frame may stand for, so that a hitch does not skip the game ahead.</summary>
+    private const float LongestFrame = 1 / 3f;
+
+    private static readonly Painter Painter = new();
+    private static ConcurrentQueue<Action> posted = new();
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The application's private storage.</summary>
+    public static string DataFolder { get; private set; } = "";
+
+    /// <summary>True on a host without a window, which draws only when a picture is asked for.</summary>
+    public static bool IsHeadless { get; private set; } = true;
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Window pixels per layout unit. Drawing keeps it current; a host may set it ahead of the first frame.</summary>
+    public static float PixelScale { get; set; } = 1;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>The game has asked its host to close.</summary>
+    public static bool WantsToQuit { get; private set; }
+
+    /// <summary>Starts afresh with an empty stage; whatever ran before in this process is dropped.</summary>
+    public static void Start(string dataFolder, TimeProvider time, int seed, bool headless)
+    {
+        DataFolder = dataFolder;
+        IsHeadless = headless;
+        IsPaused = false;
+        WantsToQuit = false;
+        TargetFrameRate = 60;
+        posted = new ConcurrentQueue<Action>();
+        Clock.Source = time;
+        Clock.Reset();
+        Chance.Seed(seed);
+        Log.Reset();
+        Stage.Reset();
+        Scenes.Reset();
+        UpdateLoop.Reset();
+        RoutineRunner.Reset();
+        TweenRunner.Reset();
+        Pointer.Reset();
+        Keyboard.Reset();
+        Prefs.Load(Path.Combine(dataFolder, "preferences.json"));
+    }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
+    public static void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Runs one frame that stands for the given seconds. Does nothing while the application is paused.</summary>
+    public static void Frame(float seconds)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        Clock.BeginFrame(Math.Min(seconds, LongestFrame));
+        for (int due = posted.Count; due > 0 && posted.TryDequeue(out Action? action); due--)
+        {
+            Guard.Run(action);
+        }
+
+        UpdateLoop.StartNew();
+        RoutineRunner.RunFixedSteps();
+        Pointer.Dispatch();
+        Keyboard.Dispatch();
+        UpdateLoop.Run(Hook.Update);
+        RoutineRunner.Run(RoutinePhase.Update);
+        TweenRunner.Run();
+        UpdateLoop.Run(Hook.LateUpdate);
+        RoutineRunner.Run(RoutinePhase.FrameEnd);
+        UpdateLoop.StartNew();
+        Stage.DestroyDue();
+        Scenes.SwitchIfDue();
+        UpdateLoop.DropInactive();
+    }
+
+    /// <summary>Draws the stage, fitted with bars into a canvas of the given pixels.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        PixelScale = Screen.ScaleIn(width, height);
+        Painter.Paint(Stage.Root, canvas, width, height);
+    }
+
+    /// <summary>Tells the game that the window lost or got back the player's attention.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused != IsPaused)
+        {
+            IsPaused = paused;
+            Stage.Broadcast(paused ? Hook.Pause : Hook.Resume);
+        }
+    }
+
+    /// <summary>Asks the host to close.</summary>
+    public static void Quit() => WantsToQuit = true;
+
+    /// <summary>Tells the game that the host is closing.</summary>
+    public static void Stop() => Stage.Broadcast(Hook.Quit);
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Rivuzav.Engine;
+
+/// <summary>
+/// A named group of assets: the files of the folder content/bundles/NAME, the layouts published under that name, and the
+/// sprites of the sheet that the folder's sheet.txt names.
+/// </summary>
+public sealed class Bundle
+{
+    /// <summary>The name of the bundle that needs no opening.</summary>
+    public const string BuiltInName = "builtin";
+
+    private Bundle(string name) => Name = name;
+
+    /// <summary>How tables are read: public fields too, and enumerations by name.</summary>
+    public static JsonSerializerOptions TableFormat { get; } = new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public static Bundle BuiltIn { get; } = new(BuiltInName);
+
+    public string Name { get; }
+
+    private string Folder => ContentFolder.PathOf($"bundles/{Name}");
+
+    /// <summary>The bundle of that name, or none.</summary>
+    public static Bundle? Open(string name)
+    {
+        var bundle = new Bundle(name);
+        return Layouts.HasBundle(name) || Directory.Exists(bundle.Folder) ? bundle : null;
+    }
+
+    /// <summary>Whether there is a layout, table or text of that name.</summary>
+    public bool Has(string asset) => Layouts.Find(Name, asset) is not null || FileOf(asset) is not null;
+
+    public Layout Layout(string asset) => Layouts.Find(Name, asset) ?? throw Missing(asset);
+
+    public string Text(string asset) => File.ReadAllText(FileOf(asset) ?? throw Missing(asset));
+
+    /// <summary>Reads a JSON table afresh.</summary>
+    public T Table<T>(string asset)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(Text(asset), TableFormat) ?? throw new JsonException("It is empty.");
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"The table \"{asset}\" of the bundle \"{Name}\" is broken: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>The sprite of that name, or none.</summary>
+    public Sprite? Sprite(string asset) => Has("sheet") ? Sprites.Find($"{Text("sheet").Trim()}/{asset}") : null;
+
+    private string? FileOf(string asset)
+    {
+        string stem = Path.Combine(Folder, asset);
+        return File.Exists(stem + ".json") ? stem + ".json" : File.Exists(stem + ".txt") ? stem + ".txt" : null;
+    }
+
+    private ContentException Missing(string asset) => new($"The bundle \"{Name}\" has no asset \"{asset}\".");
+}

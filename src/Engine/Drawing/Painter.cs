@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>Draws a tree back to front, and lends each graphic the canvas in its node's space.</summary>
+public sealed partial class Painter
+{
+    private static readonly SKColor BarColor = new(0x1E, 0x10, 0x22);
+
+    private Matrix3x2 toPixels;
+    private Matrix3x2 toScreen;
+    private bool canvasIsPlaced;
+    private Area visibleArea;
+    private SKCanvas canvas = null!;
+
+    /// <summary>The canvas, with the origin at the node's pivot and y down.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (!canvasIsPlaced)
+            {
+                canvasIsPlaced = true;
+                Matrix3x2 m = Matrix3x2.CreateScale(1, -1) * toScreen * toPixels;
+                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            }
+
+            return canvas;
+        }
+    }
+
+    /// <summary>The rectangle of the node being drawn, on the <see cref="Canvas"/>.</summary>
+    public SKRect Rect { get; private set; }
+
+    /// <summary>Window pixels per layout unit of the screen.</summary>
+    public float PixelScale { get; private set; }
+
+    /// <summary>The fade of the node and its ancestors together. The drawing methods apply it.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>How much the node and its ancestors magnify.</summary>
+    public float NodeScale => MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
+
+    /// <summary>Whether anything drawn inside a local area could be seen.</summary>
+    public bool CanSee(in Area local) => local.Transformed(toScreen).Overlaps(visibleArea);
+
+    internal void Paint(Node root, SKCanvas target, int width, int height)
+    {
+        canvas = target;
+        PixelScale = Screen.ScaleIn(width, height);
+        toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
+        visibleArea = Screen.Rect;
+        canvas.Clear(BarColor);
+        int saved = canvas.Save();
+        Place(Matrix3x2.Identity);
+        Canvas.ClipRect(Screen.Rect.ToCanvas());
+        PaintNode(root, default, Matrix3x2.Identity, 1);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Place(in Matrix3x2 matrix)
+    {
+        toScreen = matrix;
+        canvasIsPlaced = false;
+    }
+
+    private void PaintNode(Node node, in Area parentRect, in Matrix3x2 parentMatrix, float parentAlpha)
+    {
+        float alpha = parentAlpha * node.Alpha;
+        if (!node.IsShown || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
+            return;
+        }
+
+        Matrix3x2 matrix = node.MatrixIn(parentRect) * parentMatrix;
+        Area rect = node.RectIn(parentRect);
+        Place(matrix);
+        Rect = rect.ToCanvas();
+        Alpha = alpha;
+        PaintGraphics(node);
+
+        Area outerArea = visibleArea;
+        if (node.Clips)
+        {
+            visibleArea = rect.Transformed(matrix);
+            Canvas.Save();
+            canvas.ClipRect(Rect);
+        }
+
+        foreach (Node child in node.ChildList)
+        {
+            PaintNode(child, rect, matrix, alpha);
+        }
+
+        if (node.Clips)
+        {
+            canvas.Restore();
+            visibleArea = outerArea;
+        }
+    }
+
+    private void PaintGraphics(Node node)
+    {
+        foreach (Component component in node.ComponentList)
+        {
+            if (component is Graphic { IsActive: true, Color.A: > 0 } graphic)
+            {
+                try
+                {
+                    graphic.Draw(this);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Rivuzav.Engine;
+
+/// <summary>The shape of a tween's progress over its time.</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InBack,
+    OutBack,
+    InOutBack,
+    OutBounce,
+    OutElastic,
+}
