@@ -4,6 +4,7 @@ using Rivuzav.Workshop;
 var root = new RootCommand("The makers' tools for Rivuzav.")
 {
     SheetVerb.Create(),
+    RigVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -1,0 +1,43 @@
+namespace Rivuzav.Engine;
+
+/// <summary>A cut-out figure: sprites on bones, and the animations that move them. Shared by all who show it.</summary>
+public sealed class RigData
+{
+    private readonly Dictionary<string, RigAnimation> animations;
+
+    internal RigData(string name, RigBone[] bones, Dictionary<string, RigAnimation> animations, IReadOnlyList<string> faults)
+    {
+        Name = name;
+        Bones = bones;
+        Faults = faults;
+        this.animations = animations;
+        ParentsFirst = [.. Enumerable.Range(0, bones.Length).OrderBy(Depth)];
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyCollection<RigAnimation> Animations => animations.Values;
+
+    /// <summary>What is wrong with the rig's file. The parts at fault are left out.</summary>
+    public IReadOnlyList<string> Faults { get; }
+
+    /// <summary>Every sprite that the rig can show, for preloading.</summary>
+    public IEnumerable<Sprite> Sprites => Bones.Select(bone => bone.Sprite)
+        .Concat(Animations.SelectMany(animation => animation.Tracks).SelectMany(track => track.Keys).Select(key => key.Sprite))
+        .OfType<Sprite>()
+        .Distinct();
+
+    /// <summary>In draw order.</summary>
+    internal RigBone[] Bones { get; }
+
+    /// <summary>The indices of the bones, each after its parent's.</summary>
+    internal int[] ParentsFirst { get; }
+
+    public RigAnimation? Find(string animation) => animations.GetValueOrDefault(animation);
+
+    public override string ToString() => Name;
+
+    internal int IndexOf(string bone) => Array.FindIndex(Bones, candidate => candidate.Name == bone);
+
+    private int Depth(int bone) => Bones[bone].Parent < 0 ? 0 : 1 + Depth(Bones[bone].Parent);
+}
