@@ -5,7 +5,7 @@ namespace Rivuzav.Engine;
 
 /// <summary>
 /// A named group of assets: the files of the folder content/bundles/NAME, the layouts published under that name, and the
-/// sprites of the sheet that the folder's sheet.txt names.
+/// sprites of the sheets that the folder's sheets.txt lists.
 /// </summary>
 public sealed class Bundle
 {
@@ -24,6 +24,10 @@ public sealed class Bundle
     public static Bundle BuiltIn { get; } = new(BuiltInName);
 
     public string Name { get; }
+
+    /// <summary>The sheets whose pictures are loaded and released with this bundle.</summary>
+    public string[] Sheets =>
+        Has("sheets") ? Text("sheets").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) : [];
 
     private string Folder => ContentFolder.PathOf($"bundles/{Name}");
 
@@ -55,7 +59,16 @@ public sealed class Bundle
     }
 
     /// <summary>The sprite of that name, or none.</summary>
-    public Sprite? Sprite(string asset) => Has("sheet") ? Sprites.Find($"{Text("sheet").Trim()}/{asset}") : null;
+    public Sprite? Sprite(string asset) => Sheets.Select(sheet => Sprites.Find($"{sheet}/{asset}")).FirstOrDefault(found => found is not null);
+
+    /// <summary>Frees the images of this bundle's sprites. A sprite that is drawn again gets a new one.</summary>
+    public void ReleasePictures()
+    {
+        foreach (string sheet in Sheets)
+        {
+            SpriteImages.Release(sheet);
+        }
+    }
 
     private string? FileOf(string asset)
     {

@@ -50,12 +50,16 @@ public sealed partial class Painter
         PixelScale = Screen.ScaleIn(width, height);
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         visibleArea = Screen.Rect;
-        canvas.Clear(BarColor);
-        int saved = canvas.Save();
-        Place(Matrix3x2.Identity);
-        Canvas.ClipRect(Screen.Rect.ToCanvas());
-        PaintNode(root, default, Matrix3x2.Identity, 1);
-        canvas.RestoreToCount(saved);
+        do
+        {
+            canvas.Clear(BarColor);
+            int saved = canvas.Save();
+            Place(Matrix3x2.Identity);
+            Canvas.ClipRect(Screen.Rect.ToCanvas());
+            PaintNode(root, default, Matrix3x2.Identity, 1);
+            canvas.RestoreToCount(saved);
+        }
+        while (PrepareUnready());
     }
 
     private void Place(in Matrix3x2 matrix)

@@ -49,6 +49,8 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    internal bool IsReadyAt(float pixelScale) => SpriteImages.Has(this, PixelSize(pixelScale));
+
     internal SpriteDocument? ToDocument() => sheet == null || drawing == null ? null : new SpriteDocument(sheet, drawing);
 
     internal SKSizeI PixelSize(float pixelScale) => new(Pixels(Box.Width * pixelScale), Pixels(Box.Height * pixelScale));

@@ -28,6 +28,8 @@ internal static class SpriteImages
         return image;
     }
 
+    public static bool Has(Sprite sprite, SKSizeI size) => Entries.ContainsKey((sprite, size));
+
     public static SKImage Prepare(Sprite sprite, SKSizeI size)
     {
         Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
@@ -56,6 +58,19 @@ internal static class SpriteImages
             {
                 entry.Image.Value.Dispose();
                 total -= BytesOf(key.Size);
+            }
+        }
+    }
+
+    /// <summary>Disposes the finished images of one sheet. For the drawing thread alone.</summary>
+    internal static void Release(string sheet)
+    {
+        string prefix = sheet + "/";
+        foreach (var (key, entry) in Entries)
+        {
+            if (entry.Image.IsValueCreated && key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal) && Entries.TryRemove(key, out _))
+            {
+                entry.Image.Value.Dispose();
             }
         }
     }
