@@ -105,9 +105,11 @@ public enum EventType
     REFRESH_COMBO_TIME = 30,
 
     /// <summary>Boosts added in the pause screen, to show and apply.</summary>
+    [Payload(typeof(BoostInfo))]
     ADD_BOOSTS = 31,
 
     /// <summary>A reward popup has gone: what it credited, and whether the items flew to the top bar.</summary>
+    [Payload(typeof(Dictionary<RewardType, int>), typeof(bool))]
     ON_GET_REWARD = 32,
 
     /// <summary>Top bar back to its default look.</summary>

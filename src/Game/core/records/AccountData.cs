@@ -1,0 +1,55 @@
+namespace Rivuzav.Core;
+
+/// <summary>The player's level, currencies, energy and boosts. The root of the file "AccountData".</summary>
+[Serializable]
+public sealed class AccountData
+{
+    public const int FullEnergy = 6;
+
+    public int userLevel = 1;
+    public bool isLevelUpRewarded = true;
+    public bool isShowedLevelUp = true;
+    public bool isShowedTeam;
+    public bool isShowedChangeName;
+    public bool isShowedNewRes;
+
+    /// <summary>The remote start values have been applied.</summary>
+    public bool isInitRmoteConfig;
+
+    /// <summary>By map; read it through <see cref="GetCoins"/>.</summary>
+    public List<int> coins = [];
+
+    public int diamonds = 20;
+
+    /// <summary>Experience within the current player level.</summary>
+    public int exp;
+
+    public int energy = FullEnergy;
+    public BoostData boostData = new();
+
+    /// <summary>Interstitials are held back until this time.</summary>
+    public DateTime lastRemoveAdTime;
+
+    public bool isFirstRequestToday;
+    public bool isFirstHelpTodaty;
+
+    /// <summary>Level entries since a lost level last offered its ad.</summary>
+    public int enterLevelTime;
+
+    public int GetCoins(int index) => coins.GrownAt(index);
+
+    /// <summary>Sets the coins of a map that <see cref="GetCoins"/> has been asked for, and reports a spend.</summary>
+    public void SetCoinsValue(int index, int value, string reason)
+    {
+        if (index >= coins.Count)
+        {
+            return;
+        }
+
+        coins[index] = value;
+    }
+
+    public bool IsRemovingAd() => lastRemoveAdTime > Clock.Now;
+
+    public bool IsFullEnergy() => energy >= FullEnergy;
+}
