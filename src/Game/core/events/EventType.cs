@@ -31,6 +31,7 @@ public enum EventType
     GAME_GET_COINS = 7,
 
     /// <summary>A dish of an order was served: its icon, and a callback that is told the combo count.</summary>
+    [Payload(typeof(Node), typeof(Action<int>))]
     GAME_GET_DISH = 8,
 
     /// <summary>A like earned (all dishes of a customer served).</summary>
@@ -41,12 +42,15 @@ public enum EventType
     GAME_PAUSE_COUNTINUE = 10,
 
     /// <summary>A customer left angry.</summary>
+    [Payload(typeof(Node))]
     GAME_LEAVE = 11,
 
     /// <summary>The station whose food burnt.</summary>
+    [Payload(typeof(Node))]
     GAME_OVERCOOK = 12,
 
     /// <summary>The place where food was thrown away.</summary>
+    [Payload(typeof(Node))]
     GAME_DISCARD_FOOD = 13,
 
     /// <summary>Every customer is done: the level ends.</summary>
@@ -147,6 +151,7 @@ public enum EventType
     WAIT_COOK_COMPLETE = 43,
 
     /// <summary>Tutorial wait: a customer is now waiting.</summary>
+    [Payload(typeof(Node))]
     WAIT_CUSTOMER_WAIT = 44,
 
     /// <summary>Show again the popups hidden while an upgrade or sale popup was open.</summary>
