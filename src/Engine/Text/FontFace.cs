@@ -1,0 +1,41 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Rivuzav.Engine;
+
+/// <summary>One typeface, ready both to shape and to draw. Faces live as long as the process.</summary>
+internal sealed class FontFace
+{
+    /// <summary>The shaper's integer units in one em.</summary>
+    public const int UnitsPerEm = 2048;
+
+    private readonly SKFont font;
+
+    public FontFace(SKTypeface typeface, float blackStroke)
+    {
+        Family = typeface.FamilyName;
+        BlackStroke = blackStroke;
+        font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using Blob blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
+        using var face = new Face(blob, index);
+        Shaper = new Font(face);
+        Shaper.SetScale(UnitsPerEm, UnitsPerEm);
+    }
+
+    public string Family { get; }
+
+    /// <summary>The stroke, in ems, that fattens this face into <see cref="FontWeight.Black"/>, which no face has.</summary>
+    public float BlackStroke { get; }
+
+    public Font Shaper { get; }
+
+    public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
+
+    /// <summary>The face's one drawing font, good until the next call.</summary>
+    public SKFont At(float size)
+    {
+        font.Size = size;
+        return font;
+    }
+}
