@@ -11,7 +11,7 @@ internal readonly record struct TextFrame(
 /// Shaped text set in a frame. Glyphs are placed at their full size, from the frame's top left corner with y down, and
 /// <see cref="Scale"/> shrinks the whole.
 /// </summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     /// <summary>From baseline to baseline, in ems.</summary>
     public const float LineHeight = 1.22f;
@@ -47,6 +47,8 @@ internal sealed class TextLayout
     public float PreferredWidth => field > 0 ? field : field = WidthOf(LineBreaker.Break(Shaped, float.PositiveInfinity));
 
     public float PreferredHeight => field > 0 ? field : field = HeightOf(BreakAt(1));
+
+    private float Top => ((Frame.Size.Y / Scale) - HeightOf(Lines)) * (int)Frame.VerticalAlign / 2;
 
     private static float HeightOf(List<TextLine> lines) => lines.Sum(line => line.Size) * LineHeight;
 
@@ -90,16 +92,21 @@ internal sealed class TextLayout
         return Fits(lines, scale) && !lines.Exists(line => line.SplitsWord);
     }
 
+    private float LeftOf(TextLine line)
+    {
+        // A wrapped paragraph starts from the side it is read from.
+        TextAlign align = Frame is { Wrap: true, Align: TextAlign.Left } && line.RightToLeft ? TextAlign.Right : Frame.Align;
+        float spare = (Frame.Size.X / Scale) - Frame.Margin - line.Width;
+        return (Frame.Margin + (spare * (int)align)) / 2;
+    }
+
     private Glyph[] Place()
     {
         var placed = new List<Glyph>();
-        Vector2 room = Frame.Size / Scale;
-        float top = (room.Y - HeightOf(Lines)) * (int)Frame.VerticalAlign / 2;
+        float top = Top;
         foreach (TextLine line in Lines)
         {
-            // A wrapped paragraph starts from the side it is read from.
-            TextAlign align = Frame is { Wrap: true, Align: TextAlign.Left } && line.RightToLeft ? TextAlign.Right : Frame.Align;
-            float x = (Frame.Margin + ((room.X - Frame.Margin - line.Width) * (int)align)) / 2;
+            float x = LeftOf(line);
             Glyph[] glyphs = [.. Shaped.GlyphsOf(line.Start, line.End)];
             Bidi.Reorder(glyphs);
             foreach (Glyph glyph in glyphs)
