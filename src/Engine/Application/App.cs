@@ -50,6 +50,7 @@ public static class App
         TweenRunner.Reset();
         Pointer.Reset();
         Keyboard.Reset();
+        TextField.Reset();
         Prefs.Load(Path.Combine(dataFolder, "preferences.json"));
     }
 

@@ -133,6 +133,7 @@ public static partial class Pointer
     private static void Press()
     {
         Node? hit = Hits.First(Position);
+        TextField.NoticePress(hit);
         Hover(hit);
         IsDown = true;
         WasPressed = true;
