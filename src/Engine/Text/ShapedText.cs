@@ -24,7 +24,7 @@ internal sealed class ShapedText
     {
         Source = source;
         (Text, styles) = source.Markup ? TextMarkup.Parse(source.Text) : (source.Text, null!);
-        Text = Text.Replace('\t', ' ').Replace('\r', '\u200B');
+        Text = string.Concat(Text.Select(Printable));
         Advances = new float[Text.Length];
         levels = new byte[Text.Length];
         foreach (Range paragraph in Text.AsSpan().Split('\n'))
@@ -45,6 +45,13 @@ internal sealed class ShapedText
 
     /// <summary>The glyphs of the characters from <paramref name="start"/> up to <paramref name="end"/>.</summary>
     public ReadOnlySpan<Glyph> GlyphsOf(int start, int end) => CollectionsMarshal.AsSpan(glyphs)[FirstAt(start)..FirstAt(end)];
+
+    private static char Printable(char c) => c switch
+    {
+        '\t' => ' ',
+        not '\n' when char.IsControl(c) => '\u200B',
+        _ => c,
+    };
 
     private int FirstAt(int index)
     {
