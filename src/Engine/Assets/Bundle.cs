@@ -70,6 +70,9 @@ public sealed class Bundle
         }
     }
 
+    /// <summary>The clip whose score is the text of that name.</summary>
+    public SoundClip Sound(string asset) => SoundClip.Load(this, asset);
+
     private string? FileOf(string asset)
     {
         string stem = Path.Combine(Folder, asset);

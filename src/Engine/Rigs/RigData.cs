@@ -1,9 +1,17 @@
+using SkiaSharp;
+
 namespace Rivuzav.Engine;
 
 /// <summary>A cut-out figure: sprites on bones, and the animations that move them. Shared by all who show it.</summary>
 public sealed class RigData
 {
+    private const int ReachSamples = 12;
+
+    /// <summary>Layout units added to the reach, for what moves further between two samples.</summary>
+    private const float ReachMargin = 60;
+
     private readonly Dictionary<string, RigAnimation> animations;
+    private Area? reach;
 
     internal RigData(string name, RigBone[] bones, Dictionary<string, RigAnimation> animations, IReadOnlyList<string> faults)
     {
@@ -33,11 +41,34 @@ public sealed class RigData
     /// <summary>The indices of the bones, each after its parent's.</summary>
     internal int[] ParentsFirst { get; }
 
+    /// <summary>A pose to fill in and use at once, on the main thread.</summary>
+    internal RigPose SharedPose => field ??= new RigPose(this);
+
+    /// <summary>The area that the figure stays within, whatever it plays.</summary>
+    internal Area Reach => reach ??= MeasureReach();
+
     public RigAnimation? Find(string animation) => animations.GetValueOrDefault(animation);
 
     public override string ToString() => Name;
 
     internal int IndexOf(string bone) => Array.FindIndex(Bones, candidate => candidate.Name == bone);
+
+    private Area MeasureReach()
+    {
+        SharedPose.Set(null, 0);
+        SKRect bounds = SharedPose.Bounds;
+        foreach (RigAnimation animation in Animations)
+        {
+            for (int sample = 0; sample <= ReachSamples; sample++)
+            {
+                SharedPose.Set(animation, animation.Duration * sample / ReachSamples);
+                bounds = SKRect.Union(bounds, SharedPose.Bounds);
+            }
+        }
+
+        bounds.Inflate(ReachMargin, ReachMargin);
+        return new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Width, bounds.Height));
+    }
 
     private int Depth(int bone) => Bones[bone].Parent < 0 ? 0 : 1 + Depth(Bones[bone].Parent);
 }

@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>Shows a <see cref="RigData"/> with its origin at the node's pivot, and plays its animations while shown.</summary>
+public class Rig : Graphic
+{
+    private RigData? data;
+    private RigAnimation? animation;
+    private Action? completed;
+    private RigAnimation? outgoing;
+    private float outgoingTime;
+    private float blendLeft;
+
+    public Rig()
+    {
+        BlocksPointer = false;
+    }
+
+    /// <summary>The figure. Another one starts at rest.</summary>
+    public RigData? Data
+    {
+        get => data;
+        set
+        {
+            if (value != data)
+            {
+                data = value;
+                ResetPose();
+            }
+        }
+    }
+
+    /// <summary>The animation that plays, or that has ended and holds its last pose; none at rest.</summary>
+    public string? Current => animation?.Name;
+
+    public bool IsPlaying { get; private set; }
+
+    public bool Loops { get; private set; }
+
+    /// <summary>Seconds into the current animation.</summary>
+    public float Time { get; set; }
+
+    /// <summary>1 is the animation's own pace, and 0 freezes it.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Seconds over which a different animation takes over from the one before; 0 cuts.</summary>
+    public float BlendSeconds { get; set; }
+
+    /// <summary>How far the colours are drained, from 0 to 1.</summary>
+    public float Grey { get; set; }
+
+    public bool Has(string name) => data?.Find(name) != null;
+
+    /// <summary>Plays from the start. <paramref name="onComplete"/> runs at each end, unless another play comes first.</summary>
+    public void Play(string name, bool loop = false, Action? onComplete = null)
+    {
+        if (data?.Find(name) is not { } next)
+        {
+            Log.Error($"The rig \"{data}\" on {Node} has no animation \"{name}\".");
+            return;
+        }
+
+        outgoing = animation;
+        outgoingTime = Time;
+        blendLeft = animation == null || animation == next ? 0 : BlendSeconds;
+        animation = next;
+        completed = onComplete;
+        Time = 0;
+        Loops = loop;
+        IsPlaying = true;
+    }
+
+    /// <summary>Drops the animation without completing it, and stands at rest.</summary>
+    public void ResetPose()
+    {
+        animation = null;
+        completed = null;
+        blendLeft = 0;
+        Time = 0;
+        IsPlaying = false;
+    }
+
+    /// <summary>Where a bone is now in the node's own space (y up); <see cref="Node.ToScreen"/> takes it from there.</summary>
+    public Vector2 BonePosition(string name)
+    {
+        int bone = data?.IndexOf(name) ?? -1;
+        if (bone < 0)
+        {
+            Log.Error($"The rig \"{data}\" on {Node} has no bone \"{name}\".");
+            return Vector2.Zero;
+        }
+
+        return Pieces()[bone].Transform.Translation * new Vector2(1, -1);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (data == null || !painter.CanSee(data.Reach))
+        {
+            return;
+        }
+
+        SKCanvas canvas = painter.Canvas;
+        foreach (ref readonly RigPiece piece in Pieces())
+        {
+            if (piece.Sprite is { } sprite && piece.Alpha > 0)
+            {
+                canvas.Save();
+                if (piece.IsClipped)
+                {
+                    canvas.ClipRect(RigPiece.AboveOrigin);
+                }
+
+                canvas.Concat(piece.Matrix);
+                painter.DrawImage(sprite.ImageAt(painter.PixelScale), sprite.Box, new Finish(Color.WithAlpha(Color.A * piece.Alpha), Grey));
+                canvas.Restore();
+            }
+        }
+    }
+
+    protected override void Update()
+    {
+        float step = Clock.Delta * Speed;
+        blendLeft = Math.Max(0, blendLeft - step);
+        if (!IsPlaying || animation == null)
+        {
+            return;
+        }
+
+        Time += step;
+        if (Time >= animation.Duration)
+        {
+            IsPlaying = Loops;
+            Time = Loops && animation.Duration > 0 ? Time % animation.Duration : animation.Duration;
+            completed?.Invoke();
+        }
+    }
+
+    private ReadOnlySpan<RigPiece> Pieces()
+    {
+        RigPose pose = data!.SharedPose;
+        if (blendLeft > 0 && BlendSeconds > 0)
+        {
+            pose.Blend(outgoing, outgoingTime, animation, Time, 1 - (blendLeft / BlendSeconds));
+        }
+        else
+        {
+            pose.Set(animation, Time);
+        }
+
+        return pose.Pieces;
+    }
+}
