@@ -113,7 +113,7 @@ public class Rig : Graphic
                 }
 
                 canvas.Concat(piece.Matrix);
-                painter.DrawImage(sprite.ImageAt(painter.PixelScale), sprite.Box, new Finish(Color.WithAlpha(Color.A * piece.Alpha), Grey));
+                painter.DrawSprite(sprite, sprite.Box, new Finish(Color.WithAlpha(Color.A * piece.Alpha), Grey));
                 canvas.Restore();
             }
         }

@@ -76,7 +76,7 @@ public sealed class AudioMgr : SingletonBase<AudioMgr>
     {
         try
         {
-            return (Bundle.Open(bundle) ?? throw new ContentException($"The bundle \"{bundle}\" is missing.")).Sound(name);
+            return AssetBundleMgr.Instance.Need(bundle).Sound(name);
         }
         catch (ContentException exception)
         {
