@@ -20,6 +20,8 @@ public sealed class MapConfig
     /// <summary>Every level, in order of position.</summary>
     public IEnumerable<LevelConfig> AllLevels() => configs.Concat(boxes.SelectMany(box => box.configs));
 
+    public int LevelCount() => configs.Length + boxes.Sum(static box => box.configs.Length);
+
     /// <summary>The level at a position, or null when the restaurant has none there.</summary>
     public LevelConfig? LevelAt(int position)
     {

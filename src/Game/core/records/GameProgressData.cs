@@ -20,6 +20,45 @@ public sealed class GameProgressData : ICheckedRecord
     /// <summary>The key count when the last box was opened.</summary>
     public int lastBoxKey;
 
+    /// <summary>The total index of the furthest restaurant; the number of restaurants once all maps are done.</summary>
+    public int GetCurrentResIndex()
+    {
+        GameManager game = GameManager.Instance;
+        MapListData map = mapList.GrownAt(currMap);
+        int index = game.TotalResIndex(currMap, currMap < game.GlobalValues.MapLists.Count ? map.currRestaurant : 0);
+        if (DebugMgr.isDebugMode)
+        {
+            DebugMgr.Log("关卡：" + index);
+        }
+
+        return index;
+    }
+
+    /// <summary>Moves on to the next restaurant, and tells whether that lies on a new map.</summary>
+    public bool UnlockNewRes()
+    {
+        List<MapListConfig> maps = GameManager.Instance.GlobalValues.MapLists;
+        if (currMap >= maps.Count)
+        {
+            return false;
+        }
+
+        MapListData map = mapList.GrownAt(currMap);
+        if (map.currRestaurant + 1 >= maps[currMap].restaurants.Count)
+        {
+            currMap++;
+            mapList.GrowTo(currMap + 1);
+            return true;
+        }
+
+        if (map.currRestaurant > 0 || map.restaurantList.GrownAt(0).currLevelIndex >= LevelsBeforeLeavingFirstRestaurant)
+        {
+            map.currRestaurant++;
+        }
+
+        return false;
+    }
+
     bool ICheckedRecord.IsSound() => currMap is >= 0 and <= MaxSavedIndex && keyCount >= 0;
 }
 

@@ -38,10 +38,12 @@ public sealed class RestaurantData : ICheckedRecord
     }
 
     /// <summary>The upgrade records, one for each configured food.</summary>
-    public UnitData[] FoodUnits(FoodConfig config) => foodDataList = Grown(foodDataList, config.foods.Length);
+    public UnitData[] FoodUnits(FoodConfig config) =>
+        foodDataList = Fitted(foodDataList, Array.ConvertAll(config.foods, food => food.upgradeInfo.Length));
 
     /// <summary>The upgrade records, one for each configured machine.</summary>
-    public UnitData[] MechineUnits(MechineConfig config) => mechineDataList = Grown(mechineDataList, config.mechines.Length);
+    public UnitData[] MechineUnits(MechineConfig config) =>
+        mechineDataList = Fitted(mechineDataList, Array.ConvertAll(config.mechines, info => info.levelUpInfo.Length));
 
     /// <summary>How often the level at a position has been won.</summary>
     public int WinsAt(MapConfig config, int position)
@@ -57,16 +59,17 @@ public sealed class RestaurantData : ICheckedRecord
 
     bool ICheckedRecord.IsSound() => currLevelIndex >= 0 && levels.TrueForAll(wins => wins >= 0);
 
-    private static UnitData[] Grown(UnitData[]? units, int count)
+    /// <summary>Fits saved records to the tables: one for each ladder of upgrades, and none above its ladder's top.</summary>
+    private static UnitData[] Fitted(UnitData[]? saved, int[] ladderLengths)
     {
-        if (units != null && units.Length >= count)
+        List<UnitData> units = [.. saved ?? []];
+        for (int i = 0; i < ladderLengths.Length; i++)
         {
-            return units;
+            UnitData unit = units.GrownAt(i);
+            unit.currLevel = Math.Min(unit.currLevel, Math.Max(ladderLengths[i] - 1, 0));
         }
 
-        List<UnitData> grown = [.. units ?? []];
-        grown.GrowTo(count);
-        return [.. grown];
+        return saved?.Length == units.Count ? saved : [.. units];
     }
 }
 

@@ -4,6 +4,8 @@ namespace Rivuzav.Core;
 [Serializable]
 public sealed class DinnerPeakData : ICheckedRecord
 {
+    private const string LevelTable = "m_dinnerLevels";
+
     /// <summary>Dishes collected in the level being played.</summary>
     public int m_tempCollect { get; set; }
 
@@ -40,6 +42,34 @@ public sealed class DinnerPeakData : ICheckedRecord
     private int CurrentThreshold => m_currLevel?.m_upgradeNum ?? 0;
 
     private int PreviousThreshold => m_previousLevel?.m_upgradeNum ?? 0;
+
+    public void InitDinnerLevels()
+    {
+        if (!Bundle.BuiltIn.Has(LevelTable)
+            || string.IsNullOrWhiteSpace(Bundle.BuiltIn.Text(LevelTable))
+            || Bundle.BuiltIn.Table<JsonDinner>(LevelTable).dinnerLevels is not { Length: > 0 } rows)
+        {
+            return;
+        }
+
+        m_dinnerLevels = Array.ConvertAll(rows, row => new DinnerLevel
+        {
+            m_number = row.m_number,
+            m_upgradeNum = row.m_upgradeNum,
+            m_rewardType = Array.ConvertAll(row.m_rewardType, type => (RewardType)type),
+            m_rewardCount = row.m_rewardCount,
+        });
+        m_currLevel = m_dinnerLevels[0];
+        m_previousLevel = m_currLevel;
+    }
+
+    /// <summary>Sets the last level's multiplier, doubled while the double-dinner boost runs, and returns it.</summary>
+    public int SetMultiple(int multiple)
+    {
+        bool doubled = GameManager.Instance.SaveManager.AccountData.boostData.doubleDinnerCook_Unlimit.IsUnlimit();
+        m_multiple = doubled ? multiple * 2 : multiple;
+        return m_multiple;
+    }
 
     public void AddCollectNum() => m_tempCollect += addCount;
 

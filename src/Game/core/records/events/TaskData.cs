@@ -29,6 +29,118 @@ public sealed class TaskData : ICheckedRecord
     /// <summary>Progress, by slot.</summary>
     public int[] currents = new int[SlotCount];
 
+    public TaskData()
+    {
+        RefreshTask();
+    }
+
+    private TaskData(Loading _)
+    {
+    }
+
+    private static TaskConfig Config => GameManager.Instance.GlobalValues.TaskConfig;
+
+    public EventTask? EventTask() => Row(Config.eventTasks, eventTask);
+
+    public BoostTask? BoostTask() => Row(Config.boostTasks, boostTask);
+
+    public ResTask? ResTask() => Row(Config.resTasks, resTask);
+
+    public TaskBase? TaskAt(int slot) => slot switch
+    {
+        EventSlot => EventTask(),
+        BoostSlot => BoostTask(),
+        ResSlot => ResTask(),
+        _ => null,
+    };
+
+    /// <summary>Counts towards the event task, when it is in turn and of that type.</summary>
+    public void CountEvent(TaskType type, int amount = 1)
+    {
+        if (GetCurrentIndex() == EventSlot && EventTask()?.type == type)
+        {
+            currents[EventSlot] += amount;
+        }
+    }
+
+    /// <summary>Counts a used boost towards the boost task, when it is in turn and asks for that boost.</summary>
+    public void CountBoost(BoostType type)
+    {
+        if (GetCurrentIndex() == BoostSlot && BoostTask()?.type == type)
+        {
+            currents[BoostSlot]++;
+        }
+    }
+
+    /// <summary>Draws all three tasks anew.</summary>
+    public void RefreshTask()
+    {
+        eventTask = None;
+        boostTask = None;
+        resTask = None;
+        rewardChecks = new bool[SlotCount];
+        currents = new int[SlotCount];
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            RefreshTask(slot);
+        }
+    }
+
+    /// <summary>Swaps one task for another, or keeps it when the pool allows no other. Its progress starts over.</summary>
+    public void RefreshTask(int index)
+    {
+        GameManager game = GameManager.Instance;
+        switch (index)
+        {
+            case EventSlot:
+                eventTask = Draw(Config.eventTasks, eventTask, _ => true);
+                break;
+            case BoostSlot:
+                int level = game.GlobalValues.GetCurrentLevel();
+                boostTask = Draw(Config.boostTasks, boostTask, task => task.unlockLevel <= level);
+                break;
+            case ResSlot:
+                int restaurant = game.SaveManager.GameData.GetCurrentResIndex();
+                resTask = Draw(Config.resTasks, resTask, task => task.resIndex <= restaurant);
+                break;
+            default:
+                return;
+        }
+
+        currents[index] = 0;
+    }
+
+    /// <summary>Draws the tasks of a new day, and tells whether their popup is due.</summary>
+    public bool IsNewDay()
+    {
+        if ((Clock.Now - lastTime).Days >= 1)
+        {
+            showDialog = true;
+            lastTime = Clock.Today;
+            RefreshTask();
+        }
+        else if (eventTask == None)
+        {
+            RefreshTask();
+        }
+
+        return showDialog;
+    }
+
+    /// <summary>Whether a finished task waits to be claimed.</summary>
+    public bool IsCurrentComplete()
+    {
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            if (!rewardChecks[slot] && currents[slot] >= TaskAt(slot)?.target)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The first unclaimed slot, or -1.</summary>
     public int GetCurrentIndex() => Array.IndexOf(rewardChecks, false);
 

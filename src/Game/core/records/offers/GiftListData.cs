@@ -16,6 +16,11 @@ public sealed class GiftListData : ICheckedRecord
 
     private readonly GiftData giftData = null!;
 
+    public GiftListData()
+        : this(GameManager.Instance.SaveManager.GiftData)
+    {
+    }
+
     /// <summary>Gives the owner four new offers and puts the first in turn.</summary>
     public GiftListData(GiftData owner)
     {

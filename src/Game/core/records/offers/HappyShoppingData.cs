@@ -33,5 +33,7 @@ public sealed class HappyShoppingData : IListGift, ICheckedRecord
         isShowed = false;
     }
 
+    public bool isUnlock() => GameManager.Instance.GlobalValues.GetCurrentLevel() > LastLockedLevel;
+
     bool ICheckedRecord.IsSound() => rewardedChecks.Length == Steps;
 }

@@ -13,4 +13,6 @@ public interface IListGift
     void SetIsShowed();
 
     void StartGift();
+
+    bool isUnlock();
 }

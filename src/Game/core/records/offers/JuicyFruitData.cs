@@ -40,5 +40,7 @@ public sealed class JuicyFruitData : IListGift, ICheckedRecord
         isShowed = false;
     }
 
+    public bool isUnlock() => GameManager.Instance.GlobalValues.GetCurrentLevel() > LastLockedLevel;
+
     bool ICheckedRecord.IsSound() => rewardList.Length == Chances;
 }

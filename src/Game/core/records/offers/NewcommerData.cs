@@ -29,4 +29,6 @@ public sealed class NewcommerData : IListGift
         totalTime = Length;
         isShoewd = false;
     }
+
+    public bool isUnlock() => GameManager.Instance.GlobalValues.GetCurrentLevel() > LastLockedLevel;
 }
