@@ -18,6 +18,7 @@ public sealed partial class SDKApiToolClass
     /// <summary>Starts the outside services, once, at start-up.</summary>
     public void initAdSDK()
     {
+        Outside.Screens = new StandInScreens();
         AdmobSDK.getInstance().initAdSDK();
         FirebaseManager.initFirebase();
         OrvaneSdk.Instance.InitSDK();

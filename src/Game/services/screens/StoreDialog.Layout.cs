@@ -1,0 +1,26 @@
+namespace Rivuzav.Services;
+
+public sealed partial class StoreDialog
+{
+    [Popup(nameof(StoreDialog))]
+    private static StoreDialog Layout()
+    {
+        var dialog = Kit.Popup<StoreDialog>("Store/Title", 680, 520, Accent.Teal, Accent.Orange);
+        Node bar = dialog.bar;
+
+        Node product = bar.Inset("Product", 570, 176).At(0, 78).Node;
+        product.Glow(200).At(-186, 0);
+        product.Icon("shop", 132).At(-186, 2);
+        dialog.productName = product.Label("Name", TextStyle.Ink(33).Wrapped, 350, 80).At(88, 32);
+        Node tag = product.Capsule("Tag", Art.Piece("tag", Accent.Orange), 190, 50).At(88, -42).Node;
+        dialog.price = tag.Label("Price", TextStyle.Outline(29), 160, 46).At(0, 1);
+
+        bar.Icon("shield", 68).At(-244, -62);
+        bar.Text("Promise", "Store/NoCharge", TextStyle.Ink(25).Left, 476).At(42, -42);
+        bar.Text("Local", "Store/Local", TextStyle.Body(19).Left, 476, 48).At(42, -80);
+
+        bar.Button("Cancel", "Store/Cancel", Accent.Red, 250).At(-146, -166).OnClick(dialog.OnCloseClick);
+        bar.Button("Buy", "Store/Buy", Accent.Green, 250).At(146, -166).OnClick(() => dialog.Answer(true));
+        return dialog;
+    }
+}
