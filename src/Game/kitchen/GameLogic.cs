@@ -25,6 +25,7 @@ public sealed class GameLogic
         MechineConfig = values.GetMechineConfig(restaurant)
             ?? throw new ContentException($"Restaurant {restaurant} has no machines.");
         Restaurant = game.SaveManager.GetRestaurantData(values.SelectMap, game.LocalResIndex(restaurant));
+        OrvaneSdk.Instance.SetEventData(LevelConfig.winTarget);
         FoodDatas = FoodConfig.foods.Select(food => food.id).Zip(Restaurant.FoodUnits(FoodConfig)).ToDictionary();
         MechineDatas = MechineConfig.mechines.Select(info => info.id).Zip(Restaurant.MechineUnits(MechineConfig)).ToDictionary();
     }

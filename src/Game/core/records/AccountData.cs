@@ -46,6 +46,11 @@ public sealed class AccountData
             return;
         }
 
+        if (value < coins[index])
+        {
+            OrvaneSdk.Instance.ResCost("coin", reason, coins[index] - value);
+        }
+
         coins[index] = value;
     }
 

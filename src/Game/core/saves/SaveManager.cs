@@ -23,6 +23,7 @@ public sealed partial class SaveManager
         AccountData = account ?? Create<AccountData>(AccountFile);
         if (progress == null)
         {
+            AdjustSDK.Event(AdjustTokens.FirstStart);
             TimeData.firstOpenTime = Clock.Today;
         }
 
@@ -75,7 +76,23 @@ public sealed partial class SaveManager
         Util.SaveData(GameFile, GameData);
         Util.SaveData(SettingFile, SettingData);
         Util.SaveData(GiftFile, GiftData);
+        FirebaseManager.UpdateUserData(afterReset: true);
         Prefs.Delete("UserId");
+    }
+
+    /// <summary>Takes over the records of a cloud copy, and brings them up to date as a start does with loaded ones.</summary>
+    public void Restore(GameProgressData progress, AccountData account, GiftData gifts, TimeData time)
+    {
+        time.game_open_time = TimeData.game_open_time;
+        GameData = progress;
+        AccountData = account;
+        GiftData = gifts;
+        TimeData = time;
+
+        GameManager.Instance.CheckCurrentMap();
+        GameManager.Instance.UpdateUnlimitBoost();
+        SaveGameData();
+        UpdateEnergy();
     }
 
     private static T Create<T>(string name)

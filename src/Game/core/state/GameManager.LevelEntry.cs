@@ -32,11 +32,16 @@ public sealed partial class GameManager
         GameLogic = logic;
         int levelNumber = logic.CurrentLevel + 1;
         int partNumber = isRepeat ? RepeatPartNumber : part + 1;
+        OrvaneSdk.Instance.LevelMap = logic.Index.mapIndex;
+        OrvaneSdk.Instance.LevelRes = restaurant;
+        OrvaneSdk.Instance.LevelIndex = levelNumber;
+        OrvaneSdk.Instance.PartIndex = partNumber;
         SaveManager.GiftData.dinnerPeakData?.m_tempCollect = 0;
 
         logic.SetBoostInfo(SpendBoosts(info, adRewardBoost, levelNumber, partNumber), adRewardBoost);
         GlobalValues.IsPlayedGame = true;
         bool isMainLevel = !isRepeat && logic.config.IsLevelBeforeKey(logic.CurrentLevel, part);
+        SDKApiToolClass.getInstance().UMStartLevel(levelNumber, partNumber, isMainLevel);
         GlobalValues.Streak_isLoseGame = false;
         GlobalValues.Dinner_isWinGame = false;
         SaveManager.AccountData.enterLevelTime++;
@@ -69,6 +74,7 @@ public sealed partial class GameManager
             if (isUnlimited || stock.Count(type) > 0)
             {
                 ReduceBoost(ref stock.Count(type), isUnlimited);
+                SDKApiToolClass.getInstance().UMUseBoost(type, levelNumber, partNumber);
                 SaveManager.GiftData.taskData?.CountBoost(type);
             }
             else

@@ -31,13 +31,16 @@ public sealed partial class GameManager
 
         // Its host saves on pause and quit, which must not wait until something else happens to need it.
         _ = MonoMgr.Instance;
+        SDKApiToolClass.getInstance().initAdSDK();
         CheckCurrentMap();
         VersionSave();
         UpdateUnlimitBoost();
         AudioMgr.Instance.SetupAudio(SaveManager.SettingData.isMusicOn, SaveManager.SettingData.isEffectOn);
         ReportReturn();
         SaveManager.TimeData.game_open_time = Clock.Now;
+        OrvaneSdk.Instance.SetFristLoginGameEvent();
         Scenes.Load("Start");
+        Tween.After(LoginDelay, StartLogin);
     }
 
     /// <summary>Works out the furthest restaurant and its map from the keys collected.</summary>
@@ -90,11 +93,19 @@ public sealed partial class GameManager
         if (days == 1 && !time.isOpened2)
         {
             time.isOpened2 = true;
+            AdjustSDK.Event(AdjustTokens.SecondDay);
         }
 
         if (days == 2 && !time.isOpened3)
         {
             time.isOpened3 = true;
+            AdjustSDK.Event(AdjustTokens.ThirdDay);
         }
+    }
+
+    private void StartLogin()
+    {
+        FbManager = new FBManager();
+        SDKApiToolClass.getInstance().AppsFlyerEvents("af_login");
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class GameManager : SingletonBase<GameManager>
     /// <summary>The level entered last; null before the first. Within a level use <see cref="GameLogic.Current"/>.</summary>
     public GameLogic? GameLogic { get; set; }
 
+    public FBManager? FbManager { get; set; }
+
     public bool IsVersionUpdated { get; set; }
 
     public void LoadSceneWithProgress(string sceneName)

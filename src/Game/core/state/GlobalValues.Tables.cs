@@ -72,7 +72,7 @@ public sealed partial class GlobalValues
     /// <summary>Applies the remote targets of a restaurant, one entry to each level part in order.</summary>
     public void SetOrvaneRemoteWinTargetConfig(MapConfig mapConfig, int index)
     {
-        string? text = Outside.Settings.GetText("winTargets" + (index + 1));
+        string? text = OrvaneSdk.Instance.GetRemoteWintargetConfig(index);
         if (string.IsNullOrEmpty(text))
         {
             Log.Info("RemoteWintargetConfig is Null!!");

@@ -20,6 +20,7 @@ public sealed partial class GlobalValues
         int partNumber = level.Index.partIndex + 1;
         LoseGameData = null;
         bool isMainLevel = level.config.IsLevelBeforeKey(levelNumber, partNumber);
+        SDKApiToolClass.getInstance().UMFinishLevel(levelNumber, partNumber, isMainLevel);
         var win = new WinGameData
         {
             foodCoins = foodCoins,

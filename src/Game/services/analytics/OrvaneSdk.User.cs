@@ -11,10 +11,8 @@ public sealed partial class OrvaneSdk
     /// <summary>Sends the user properties of a start.</summary>
     public void SetFristLoginGameEvent()
     {
-        UserInfo identity = UserManager.Instance.GetUserInfo();
         UserDataSetOnce(new OrvaneUserData
         {
-            account_id = Pseudonym(identity.googleId),
             device_id = Outside.Device.Id,
             first_login_time = CurrrentTime,
             register_time = CurrrentTime,
@@ -25,7 +23,6 @@ public sealed partial class OrvaneSdk
         UserDataUpdate(new OrvaneUserData
         {
             last_login_time = CurrrentTime,
-            team = identity.teamId != 0 ? 1 : -1,
             current_version = App.Version,
             is_test = DebugMgr.isDebugMode,
         });

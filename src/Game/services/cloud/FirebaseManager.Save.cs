@@ -130,7 +130,7 @@ public static partial class FirebaseManager
             return false;
         }
 
-        GameManager.Instance.Restore(game, account, gifts, times);
+        Saves.Restore(game, account, gifts, times);
         Log.Info("同步完成");
         return true;
     }

@@ -28,6 +28,7 @@ public sealed class StreakChallengeData
 
     public StreakChallengeData()
     {
+        SDKApiToolClass.getInstance().UMEvents("Streak_Challenge", "streak_start", "streak_0");
     }
 
     private StreakChallengeData(Loading _)
