@@ -21,9 +21,7 @@ public sealed partial class Painter
             return;
         }
 
-        // Sizes go in steps, so that a growing picture does not ask for a new image in every frame.
-        float stretch = Math.Max(dest.Width / sprite.Size.X, dest.Height / sprite.Size.Y);
-        float fineness = MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * SizeStepsPerDoubling - 0.05f) / SizeStepsPerDoubling);
+        float fineness = Stepped(Math.Max(dest.Width / sprite.Size.X, dest.Height / sprite.Size.Y));
         if (NodeScale > FinerAbove && Math.Max(dest.Width, dest.Height) <= LargestFinerSide)
         {
             fineness *= 2;
@@ -38,7 +36,7 @@ public sealed partial class Painter
     /// <summary>Draws a sprite with its borders kept, at the given scale or as much smaller as they need to fit.</summary>
     public void DrawSliced(Sprite sprite, SliceInsets slice, SKRect dest, float borderScale, in Finish finish)
     {
-        if (dest.Width <= 0 || dest.Height <= 0 || ImageOf(sprite, PixelScale) is not { } image)
+        if (dest.Width <= 0 || dest.Height <= 0 || ImageOf(sprite, PixelScale * Stepped(borderScale)) is not { } image)
         {
             return;
         }
@@ -56,6 +54,10 @@ public sealed partial class Painter
         canvas.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, PaintFor(finish));
         canvasIsPlaced = false;
     }
+
+    /// <summary>Sizes go in steps, so that a growing picture does not ask for a new image in every frame.</summary>
+    private static float Stepped(float stretch) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * SizeStepsPerDoubling - 0.05f) / SizeStepsPerDoubling);
 
     private SKImage? ImageOf(Sprite sprite, float scale)
     {

@@ -12,6 +12,9 @@ public sealed partial class Node(string name)
     private readonly List<Component> components = [];
     private bool visible = true;
 
+    /// <summary>Raised once, after the destruction hooks of this node's components.</summary>
+    public event Action? Destroyed;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -183,6 +186,8 @@ public sealed partial class Node(string name)
             component.End();
         }
 
+        Guard.Run(Destroyed);
+        Destroyed = null;
         foreach (Node child in children.ToArray())
         {
             child.EndTree();
