@@ -89,11 +89,11 @@ public sealed partial class OrvaneSdk
     }
 
     private int GetTotalDishLevel() => PlayedRestaurant()?.foodDataList is { Length: > 0 } units
-        ? SumOfLevels(units, Values.GetFoodConfig(LevelRes).foods.Select(food => food.upgradeInfo[0].unlockLevel))
+        ? SumOfLevels(units, Values.GetFoodConfig(LevelRes)!.foods.Select(food => food.upgradeInfo[0].unlockLevel))
         : 0;
 
     private int GetTotalEquipLevel() => PlayedRestaurant()?.mechineDataList is { Length: > 0 } units
-        ? SumOfLevels(units, Values.GetMechineConfig(LevelRes).mechines.Select(machine => machine.levelUpInfo[0].unlockLevel))
+        ? SumOfLevels(units, Values.GetMechineConfig(LevelRes)!.mechines.Select(machine => machine.levelUpInfo[0].unlockLevel))
         : 0;
 
     private RestaurantData? PlayedRestaurant() => Saves.GameData.mapList.ElementAtOrDefault(LevelMap)
