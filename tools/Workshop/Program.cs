@@ -3,6 +3,8 @@ using Rivuzav.Workshop;
 
 var root = new RootCommand("The makers' tools for Rivuzav.")
 {
+    CheckVerb.Create(),
+    ScreensVerb.Create(),
     SheetVerb.Create(),
     RigVerb.Create(),
 };

@@ -103,6 +103,15 @@ public static class App
         }
     }
 
+    /// <summary>Collects garbage now, at a moment when a pause is not seen. A headless run has no frames to protect.</summary>
+    public static void ReleaseMemory()
+    {
+        if (!IsHeadless)
+        {
+            GC.Collect();
+        }
+    }
+
     /// <summary>Asks the host to close.</summary>
     public static void Quit() => WantsToQuit = true;
 

@@ -1,0 +1,32 @@
+namespace Rivuzav.Core;
+
+/// <summary>Starts and stops the whole game, the same way on every host.</summary>
+public static class Boot
+{
+    private const string EntryScene = "Entry";
+
+    /// <summary>Call after <see cref="Outside.Start"/>. The game comes up in the first frame.</summary>
+    public static void Start(TimeProvider time, int seed, bool headless)
+    {
+        App.Start(Outside.DataPath, time, seed, headless);
+        Layouts.Publish(typeof(Boot).Assembly);
+        Scenes.Load(EntryScene);
+    }
+
+    /// <summary>Quits as closing the window does, and returns once the last save is on the disk.</summary>
+    public static void Stop()
+    {
+        App.Stop();
+        Halt();
+    }
+
+    /// <summary>Ends the game without telling it, as a crash would, though saves already asked for are written.</summary>
+    public static void Halt()
+    {
+        GameStatics.Reset();
+        Outside.Stop();
+    }
+
+    [Layout(Scenes.BundleName, EntryScene)]
+    private static GameEntry Entry() => Kit.Screen<GameEntry>();
+}

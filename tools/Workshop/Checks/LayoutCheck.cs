@@ -1,0 +1,17 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>Every layout builds, and so has all the sprites, rigs and texts that it asks for.</summary>
+internal sealed class LayoutCheck : IContentCheck
+{
+    public IEnumerable<string> FindProblems(HeadlessGame game)
+    {
+        var problems = new List<string>();
+        foreach (((string bundle, string name), Layout layout) in Layouts.All)
+        {
+            Guard.Run(() => layout.Build());
+            problems.AddRange(game.TakeErrors().Select(error => $"Layout \"{name}\" of \"{bundle}\": {error}"));
+        }
+
+        return problems;
+    }
+}

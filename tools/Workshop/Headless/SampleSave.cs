@@ -1,0 +1,65 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>Puts a headless game into the state of a player who has come some way.</summary>
+public static class SampleSave
+{
+    /// <summary>A level in the second restaurant, by which every feature is open.</summary>
+    public const int UnderWay = 32;
+
+    /// <summary>Shows the quiet home screen of a player at a level, and returns the node that popups go under.</summary>
+    public static Node GoHome(this HeadlessGame game, int level = UnderWay)
+    {
+        game.ReachLevel(level);
+        game.Until(() => game.WaitFor<StartPanel>().canClickStartButton);
+        return Scenes.Current!;
+    }
+
+    /// <summary>Writes into the save that all levels before this one are won, with their boxes opened, and fills the purse.</summary>
+    public static void ReachLevel(this HeadlessGame game, int level)
+    {
+        GameProgressData progress = game.Saves.GameProgressData;
+        progress.keyCount = level;
+        for (int total = 0; total <= game.Values.maxRestaurantIndex; total++)
+        {
+            int local = total;
+            int map = game.Values.GetMapIndex(ref local);
+            MapConfig config = game.Values.GetMapConfig(total);
+            Win(game.Saves.GetRestaurantData(map, local), config, level);
+            progress.currMap = map;
+            progress.mapList[map].currRestaurant = local;
+            game.Values.SetSelectMap(map);
+            game.Values.SetSelectRestaurant(total);
+            if (level < config.totalKeyCount)
+            {
+                break;
+            }
+        }
+
+        FillPurse(game.Saves.AccountData, progress.currMap, level);
+        game.Saves.SaveGameData();
+    }
+
+    private static void Win(RestaurantData restaurant, MapConfig config, int level)
+    {
+        List<int> WinsOf(IEnumerable<LevelConfig> levels) => [.. levels.Select(one => one.levelIndex < level ? one.levelParts.Count() : 0)];
+
+        restaurant.isUnlocked = true;
+        restaurant.isResBoxOpen = level >= config.totalKeyCount;
+        restaurant.currLevelIndex = config.AllLevels.Count(one => one.levelIndex < level);
+        restaurant.levels = WinsOf(config.configs);
+        restaurant.boxDataList =
+            [.. config.boxes.Select(box => new BoxData { isBoxOpen = level >= box.totalKeyCount, levels = WinsOf(box.configs) })];
+    }
+
+    private static void FillPurse(AccountData account, int map, int level)
+    {
+        account.userLevel = 1 + level / 5;
+        account.exp = 140;
+        account.diamonds = 86;
+        account.SetCoinsValue(map, account.GetCoins(map) + 1240, "");
+        foreach (BoostType boost in Enum.GetValues<BoostType>())
+        {
+            account.boostData.Count(boost) = 3;
+        }
+    }
+}
