@@ -144,7 +144,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void Launch()
     {
-        Outside.Start(["--dataDir", DataFolder, "--adTopFill", "0", "--locale", "en-US", .. options.Arguments], lockstep: true);
+        Outside.Start(["--dataDir", DataFolder, "--adTopFill", "0", .. options.Arguments], lockstep: true);
         options.BeforeStart?.Invoke();
         Boot.Start(Time, options.Seed + runs++, headless: true);
         Step(2);

@@ -36,12 +36,8 @@ internal static class RewardLedger
         }
     }
 
-    private static ref int CountOf(BoostData boosts, RewardType type) => ref boosts.Count(type switch
-    {
-        RewardType.Candy => BoostType.MagicCandy,
-        RewardType.Cake => BoostType.MagicLollipop,
-        _ => Enum.Parse<BoostType>(type.ToString()),
-    });
+    private static ref int CountOf(BoostData boosts, RewardType type) =>
+        ref boosts.Count(type == RewardType.ComboTwister ? BoostType.ComboTwist : Enum.Parse<BoostType>(type.ToString()));
 
     private static Action<int> TimerOf(BoostData boosts, RewardType type) => type switch
     {

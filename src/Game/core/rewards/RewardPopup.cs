@@ -4,7 +4,7 @@ namespace Rivuzav.Core;
 /// The one way in which a reward reaches the player: the bundle is credited and saved at once, and only then shown, so
 /// that nothing that happens to the popup can lose it.
 /// </summary>
-public sealed partial class RewardPopup : Component, iCabkll
+public sealed partial class RewardPopup : Component
 {
     private const float ButtonY = -260;
     private const float ButtonSpread = 200;
@@ -88,10 +88,6 @@ public sealed partial class RewardPopup : Component, iCabkll
         Claim();
     }
 
-    public void onCloseCallBack() => AdLoading.Close();
-
-    public void onCompleteCallBack() => Tween.After(0.01f, Double);
-
     protected override void OnStart()
     {
         if (!isClaimed)
@@ -127,12 +123,11 @@ public sealed partial class RewardPopup : Component, iCabkll
     private void RequestDoubling()
     {
         onAdClick?.Invoke();
-        RewardedAd.Request(this, Node.Parent!, ad_entry);
+        RewardedAd.Offer(this, ad_entry, Double, reportClick: false);
     }
 
     private void Double()
     {
-        AdLoading.Close();
         onDoubleComplete?.Invoke();
         foreach ((RewardType type, RewardTile tile) in items)
         {

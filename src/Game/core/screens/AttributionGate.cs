@@ -46,7 +46,7 @@ internal static class AttributionGate
         Log.Info(isStarted ? "adjust init!!!" : "adjust not's init!!!");
         if (isStarted)
         {
-            Outside.Attribution.Start();
+            AdjustSDK.Start();
         }
     }
 }

@@ -91,11 +91,11 @@ public sealed partial class StartPanel : Component
         });
     }
 
-    private void RestoreCloudSave(string userId)
+    private void RestoreCloudSave(AccessToken token)
     {
         btn_Login.Node.ScaleTo(0, 0.3f);
         ShowBusy(true);
-        FirebaseManager.Instance.readUserData(userId, () => ShowBusy(false));
+        FirebaseManager.readUserData(token.UserId, () => ShowBusy(false));
     }
 
     private void ShowBusy(bool busy)
