@@ -17,7 +17,7 @@ public static class SampleSave
     /// <summary>Writes into the save that all levels before this one are won, with their boxes opened, and fills the purse.</summary>
     public static void ReachLevel(this HeadlessGame game, int level)
     {
-        GameProgressData progress = game.Saves.GameProgressData;
+        GameProgressData progress = game.Saves.GameData;
         progress.keyCount = level;
         for (int total = 0; total <= game.Values.maxRestaurantIndex; total++)
         {

@@ -23,7 +23,7 @@ public sealed partial class StartPanel : Component
     {
         GameManager game = GameManager.Instance;
         mask.BlocksPointer = true;
-        if (game.SaveManager.GameProgressData.keyCount != 0)
+        if (game.SaveManager.GameData.keyCount != 0)
         {
             game.LoadSceneWithProgress("Main");
         }
