@@ -23,6 +23,7 @@ public static class Boot
     /// <summary>Ends the game without telling it, as a crash would, though saves already asked for are written.</summary>
     public static void Halt()
     {
+        SaveManager.Flush();
         GameStatics.Reset();
         Outside.Stop();
     }

@@ -45,7 +45,7 @@ public static class SampleSave
 
         restaurant.isUnlocked = true;
         restaurant.isResBoxOpen = level >= config.totalKeyCount;
-        restaurant.currLevelIndex = config.AllLevels.Count(one => one.levelIndex < level);
+        restaurant.currLevelIndex = config.AllLevels().Count(one => one.levelIndex < level);
         restaurant.levels = WinsOf(config.configs);
         restaurant.boxDataList =
             [.. config.boxes.Select(box => new BoxData { isBoxOpen = level >= box.totalKeyCount, levels = WinsOf(box.configs) })];

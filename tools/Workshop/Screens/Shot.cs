@@ -40,7 +40,7 @@ public sealed record Shot(string Name, Action<HeadlessGame> Reach)
             return
             [
                 .. LanguageMgr.Instance.MissingKeys.Select(key => $"no text for \"{key}\""),
-                .. Stage.FindAll<Label>().Where(label => label.Overflows).Select(label => $"\"{label.Text}\" overflows {label.Node}"),
+                .. Stage.FindAll<Label>().Where(IsCutOff).Select(label => $"\"{label.Text}\" overflows {label.Node}"),
             ];
         }
         catch (Exception exception)
@@ -48,4 +48,6 @@ public sealed record Shot(string Name, Action<HeadlessGame> Reach)
             return [exception is HeadlessFailure ? exception.Message : exception.ToString()];
         }
     }
+
+    private static bool IsCutOff(Label label) => label.Overflows && label.Node.GetAbove<TextField>() is null;
 }

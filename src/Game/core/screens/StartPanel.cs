@@ -43,7 +43,7 @@ public sealed partial class StartPanel : Component
         StartRoutine(LoadBundles());
     }
 
-    protected override void OnDestroy() => SDKApiToolClass.LastDiamond();
+    protected override void OnDestroy() => SDKApiToolClass.getInstance().LastDiamond();
 
     private static Sequence PopIn(Component button) =>
         button.Node.ScaleThrough((1.1f, 0.3f, Ease.OutSine), (0.9f, 0.15f, Ease.OutSine), (1, 0.08f, Ease.InSine));
