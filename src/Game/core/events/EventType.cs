@@ -14,9 +14,11 @@ public enum EventType
     START_GAME = 2,
 
     /// <summary>A dish is served: its station (null for loose food), the dish, the node that flies.</summary>
+    [Payload(typeof(FSMSystem), typeof(Food), typeof(Node))]
     SEND_FOOD_TO_CUSTOMER = 3,
 
     /// <summary>The same, served by the auto-feed boost.</summary>
+    [Payload(typeof(FSMSystem), typeof(Food), typeof(Node))]
     AUTO_SEND_FOOD_TO_CUSTOMER = 4,
 
     /// <summary>Customers still to arrive.</summary>
@@ -80,6 +82,7 @@ public enum EventType
     ADD_CHANCE = 21,
 
     /// <summary>The figure of a customer who walked out goes back to the pool.</summary>
+    [Payload(typeof(RigData))]
     RECYCLE_CHARACTER_ANIM = 22,
 
     /// <summary>A restaurant's key box is opened from its level item.</summary>

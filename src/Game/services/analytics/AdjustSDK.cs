@@ -11,5 +11,6 @@ public static class AdjustSDK
 
     public static void PurchaseEvent(double price) => Outside.Attribution.TrackPurchase(price, "USD");
 
-    public static void OnPaidEvent(AdValue value) => Outside.Attribution.TrackAdRevenue("admob_sdk", value.Amount, value.Currency);
+    public static void OnPaidEvent(AdValue value) =>
+        Outside.Attribution.TrackAdRevenue("admob_sdk", value.Amount, value.Currency);
 }

@@ -48,11 +48,14 @@ public sealed partial class OrvaneSdk
     public void ResetPass() => UserDataUpdate(new OrvaneUserData { is_buy_pass = false });
 
     // Whoever knows the team identity can log in as the player, so it never leaves in the clear.
-    private static string Pseudonym(string identity) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)));
+    private static string Pseudonym(string identity) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)));
 
-    private void UserDataSetOnce(OrvaneUserData record) => Send("OrvaneUserSetOnce:", record, Outside.GameAnalytics.OrvaneUserSetOnce);
+    private void UserDataSetOnce(OrvaneUserData record) =>
+        Send("OrvaneUserSetOnce:", record, Outside.GameAnalytics.OrvaneUserSetOnce);
 
-    private void UserDataUpdate(OrvaneUserData? record) => Send("OrvaneUserUpdate:", record, Outside.GameAnalytics.OrvaneUserUpdate);
+    private void UserDataUpdate(OrvaneUserData? record) =>
+        Send("OrvaneUserUpdate:", record, Outside.GameAnalytics.OrvaneUserUpdate);
 
     private void UserDataAdd(OrvaneUserData record) => Send("OrvaneUserAdd:", record, Outside.GameAnalytics.OrvaneUserAdd);
 }

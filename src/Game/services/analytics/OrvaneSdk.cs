@@ -14,8 +14,8 @@ public sealed partial class OrvaneSdk : BaseSingelton<OrvaneSdk>
     /// <summary>A level code is the level plus this much for each part.</summary>
     private const int CodePerPart = 10000;
 
-    private static readonly string[] RewardedTiers = ["high", "middle", "low"];
-    private static readonly string[] InterstitialTiers = ["high", "low"];
+    private static readonly string[] RewardedTiers = ["high", "middle", "low", ""];
+    private static readonly string[] InterstitialTiers = ["high", "low", ""];
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -44,7 +44,7 @@ public sealed partial class OrvaneSdk : BaseSingelton<OrvaneSdk>
 
     public void SetClickRewardADSEvent(string unitId, int tier, int isAdvPlay, string entry, bool isPlayOver)
     {
-        OrvaneEventData record = AdRecord("reward", unitId, RewardedTiers.ElementAtOrDefault(tier), isAdvPlay, entry, isPlayOver);
+        OrvaneEventData record = AdRecord("reward", unitId, RewardedTiers[tier], isAdvPlay, entry, isPlayOver);
         record.orv_ad_duration = isAdvPlay == AdShown ? GetTimeIntervalOfNum(StartAdTime) : 0;
         OrvaneEvent("orv_ad", record);
         UserDataAdd(new OrvaneUserData { total_reward_num = 1 });
@@ -55,7 +55,7 @@ public sealed partial class OrvaneSdk : BaseSingelton<OrvaneSdk>
 
     public void SetInsertADSEvent(string unitId, int tier, int isAdvPlay, string entry, bool isPlayOver)
     {
-        OrvaneEvent("orv_ad", AdRecord("insert", unitId, InterstitialTiers.ElementAtOrDefault(tier), isAdvPlay, entry, isPlayOver));
+        OrvaneEvent("orv_ad", AdRecord("insert", unitId, InterstitialTiers[tier], isAdvPlay, entry, isPlayOver));
         UserDataAdd(new OrvaneUserData { total_insert_num = 1 });
     }
 
@@ -93,16 +93,16 @@ public sealed partial class OrvaneSdk : BaseSingelton<OrvaneSdk>
         return level + (wins + 1) * CodePerPart;
     }
 
-    private static OrvaneEventData AdRecord(string type, string unitId, string? tier, int isAdvPlay, string entry, bool isPlayOver) =>
+    private static OrvaneEventData AdRecord(string type, string unitId, string tier, int isAdvPlay, string entry, bool isOver) =>
         new()
         {
             orv_current_lev = CurrentLevelCode(),
             orv_ad_union_type = "Admob",
             orv_ad_placement_id = unitId,
             orv_ad_type = type,
-            orv_ad_isplayover = isPlayOver,
+            orv_ad_isplayover = isOver,
             play_entry = entry,
-            adv_value = tier ?? "",
+            adv_value = tier,
             is_adv_play = isAdvPlay,
         };
 

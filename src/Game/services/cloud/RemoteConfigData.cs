@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Rivuzav.Services;
 
-/// <summary>Values that can be tuned without a new build. Each field is named after its remote key and starts at its default.</summary>
+/// <summary>Values tuned without a new build. Each field is named after its remote key and starts at its default.</summary>
 public sealed class RemoteConfigData : BaseSingelton<RemoteConfigData>
 {
     /// <summary>A lost level offers its ad only after more level entries than this since the last offer.</summary>
