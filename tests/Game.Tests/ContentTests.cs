@@ -4,10 +4,13 @@ public class ContentTests
 {
     public static TheoryData<string> Screens => [.. Shot.All.Select(shot => shot.Name)];
 
-    [Fact]
-    public void TheContentHasNoProblems()
+    public static TheoryData<string> Checks => [.. ContentChecks.Names];
+
+    [Theory]
+    [MemberData(nameof(Checks))]
+    public void TheContentHasNoProblems(string check)
     {
-        List<string> problems = ContentChecks.FindProblems();
+        List<string> problems = ContentChecks.FindProblems(check);
 
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }

@@ -3,7 +3,11 @@ namespace Rivuzav.Workshop;
 /// <summary>Runs every content check and gathers all that they find.</summary>
 public static class ContentChecks
 {
+    public static IEnumerable<string> Names => Family.Of<IContentCheck>().Select(check => check.GetType().Name);
+
     public static List<string> FindProblems() => [.. Family.Of<IContentCheck>().SelectMany(Run).Distinct()];
+
+    public static List<string> FindProblems(string name) => Run(Family.Of<IContentCheck>().Single(check => check.GetType().Name == name));
 
     private static List<string> Run(IContentCheck check)
     {
