@@ -7,7 +7,7 @@ namespace Rivuzav.Engine;
 /// </summary>
 public sealed class Label : Graphic
 {
-    /// <summary>Magnified beyond this, a label is painted at twice the resolution. One step, so that tweens reuse images.</summary>
+    /// <summary>Magnified beyond this, a label is painted twice as fine. One step, so that tweens reuse images.</summary>
     private const float SharpUpTo = 1.25f;
 
     private TextLayout? layout;
@@ -46,7 +46,7 @@ public sealed class Label : Graphic
     /// <summary>Reads the tags <c>color</c>, <c>b</c> and <c>size</c>. Leave it off for whatever a player typed.</summary>
     public bool Markup { get; set; }
 
-    /// <summary>Bends the text into an arch: its middle stays put, and at the rectangle's sides it would be this much lower.</summary>
+    /// <summary>Bends the text into an arch: its middle stays put, and the rectangle's sides lie this much lower.</summary>
     public float Arc { get; set; }
 
     /// <summary>The width of the longest line, neither wrapped nor shrunk.</summary>

@@ -23,7 +23,7 @@ internal static class TextImages
 
     public static long Bytes { get; private set; }
 
-    /// <summary>Finds the image of a key and marks it as used. <paramref name="last"/> spares the look-up if it still serves.</summary>
+    /// <summary>Finds an image and marks it as used. <paramref name="last"/> spares the look-up if it still serves.</summary>
     public static LinkedListNode<TextImage>? Find(in TextImageKey key, LinkedListNode<TextImage>? last)
     {
         LinkedListNode<TextImage>? entry = last?.List is not null && last.Value.Key == key ? last : ByKey.GetValueOrDefault(key);

@@ -1,6 +1,6 @@
 namespace Rivuzav.Engine;
 
-/// <summary>Shows one of several options; a click drops down the list of them. It reports every real change, also those made by code.</summary>
+/// <summary>One of several options, picked from a list that drops down. It reports changes made by code too.</summary>
 public sealed class ChoiceBox(Label caption) : Component, IClickHandler
 {
     private readonly List<string> options = [];

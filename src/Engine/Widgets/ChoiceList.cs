@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
-/// <summary>The open list of a <see cref="ChoiceBox"/>. It lies over the whole stage, so that nothing clips or covers it.</summary>
+/// <summary>The open list of a <see cref="ChoiceBox"/>. It lies over the whole stage, so nothing clips it.</summary>
 internal sealed class ChoiceList(ChoiceBox box) : Graphic
 {
     private const int MostRows = 8;

@@ -1,6 +1,6 @@
 namespace Rivuzav.Engine;
 
-/// <summary>A value set by pressing or dragging along the node's width. It reports every real change, also those made by code.</summary>
+/// <summary>A value set by pressing or dragging along the node's width. It reports changes made by code too.</summary>
 public sealed class Slider : Component, IPressHandler, IDragHandler
 {
     private float current;

@@ -109,7 +109,8 @@ public sealed partial class TextField
     private void OnText(string typed)
     {
         string before = Text;
-        string accepted = string.Concat(typed.ReplaceLineEndings(" ").Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false));
+        string oneLine = typed.ReplaceLineEndings(" ");
+        string accepted = string.Concat(oneLine.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false));
         composition = "";
         if (accepted.Length > 0)
         {

@@ -26,8 +26,8 @@ public static partial class Kit
         const float ArrowSize = 40;
         Node box = parent.Picture(name, Art.Piece("field"), width, InputHeight).Blocking().Node;
         box.Add<ClickAudio>();
-        Node arrow = box.Picture("Arrow", Art.Piece("round", Accent.Teal), ArrowSize, ArrowSize).At(Anchor.Right, -InputHeight / 2, 0).Node;
-        arrow.Icon("next", ArrowSize * 0.6f).Turned(-90);
+        Node arrow = box.Picture("Arrow", Art.Piece("round", Accent.Teal), ArrowSize, ArrowSize).Node;
+        arrow.At(Anchor.Right, -InputHeight / 2, 0).Icon("next", ArrowSize * 0.6f).Turned(-90);
         TextStyle style = TextStyle.Body(InputTextSize).Left.In(Palette.Ink) with { Wrap = false };
         Label caption = box.Label("Text", style, width - InputHeight - InputInset).At((InputInset - InputHeight) / 2, 0);
         return box.Add(new ChoiceBox(caption) { ListColor = Palette.Cream });

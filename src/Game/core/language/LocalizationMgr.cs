@@ -1,6 +1,6 @@
 namespace Rivuzav.Core;
 
-/// <summary>The languages of <see cref="LocalizationMgr"/>. Their names are those of its preference, tables and bundles.</summary>
+/// <summary>The languages of <see cref="LocalizationMgr"/>. They name its preference's value, tables and bundles.</summary>
 public enum LocalLanguage
 {
     English,

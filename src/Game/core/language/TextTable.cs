@@ -5,7 +5,7 @@ namespace Rivuzav.Core;
 /// <summary>One text of a language, and the area whose file gives it.</summary>
 public readonly record struct TextEntry(string Area, string Key, string Text);
 
-/// <summary>Reads a language's folder under content/text: one flat JSON object of keys and texts for each area of the game.</summary>
+/// <summary>Reads a language's folder under content/text: one flat JSON object of keys and texts for each area.</summary>
 public static class TextTable
 {
     /// <summary>The folder of each language, in <see cref="Language"/> order.</summary>
