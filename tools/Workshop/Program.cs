@@ -5,6 +5,7 @@ var root = new RootCommand("The makers' tools for Rivuzav.")
 {
     CheckVerb.Create(),
     ScreensVerb.Create(),
+    LevelsVerb.Create(),
     SheetVerb.Create(),
     RigVerb.Create(),
 };

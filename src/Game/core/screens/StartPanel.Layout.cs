@@ -8,7 +8,8 @@ public sealed partial class StartPanel
         var panel = Kit.Screen<StartPanel>();
         Node root = panel.Node;
         root.Picture("Backdrop", "ui/start/backdrop");
-        panel.logoTrans = root.Picture("Logo", "ui/start/logo").At(0, 190).Node;
+        root.Rig("Chef", "ui/chef", "wave").At(-440, -330);
+        panel.logoTrans = root.Picture("Logo", "ui/start/logo", 708, 330).At(0, 124).Node;
         panel.logoTrans.Sparkles(520, 150, 4);
 
         ProgressBar progress = root.Bar("Progress", 560, 40).At(0, -262);

@@ -1,0 +1,100 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>Makes the three parts of a restaurant's levels from its plan. The same plan always gives the same parts.</summary>
+internal sealed class PartMaker(RestaurantPlan plan)
+{
+    private const int FirstLevelWithPacks = 6;
+    private const int FirstVariedLevel = 7;
+    private const int FirstLimitedLevel = 14;
+    private const int SecondsPerCustomer = 4;
+    private const int LevelsThatADishIsNew = 2;
+
+    /// <summary>Shifts in difficulty from level to level, so that a hard one is followed by an easier one.</summary>
+    private static readonly float[] Waves = [0, 0.04f, -0.04f, 0.02f, 0.08f, -0.08f];
+
+    private static readonly Goal[] Goals = [Goal.Coins, Goal.Dishes, Goal.Coins, Goal.Likes, Goal.Coins, Goal.Dishes, Goal.Likes];
+
+    private static readonly Limit[] Limits =
+        [Limit.None, Limit.None, Limit.Burn, Limit.None, Limit.None, Limit.Leave, Limit.None, Limit.Discard, Limit.None, Limit.None];
+
+    public LevelConfig Level(int level)
+    {
+        int keyPart = plan.Fixed.FirstOrDefault(part => part.Level == level && part.Key)?.Part ?? 0;
+        return new LevelConfig
+        {
+            levelIndex = level,
+            isRepeat = (level - plan.FirstLevel) % 6 == 2,
+            levelParts = [.. Enumerable.Range(0, LevelConfig.PartCount).Select(part => Part(level, part, part == keyPart))],
+        };
+    }
+
+    private static float Along(float[] range, float progress) => float.Lerp(range[0], range[1], progress);
+
+    private LevelPart Part(int level, int part, bool hasKey)
+    {
+        FixedPart shape = plan.Fixed.FirstOrDefault(one => one.Level == level && one.Part == part) ?? UsualShape(level, part);
+        float progress = Math.Clamp(plan.ProgressAt(level) + Waves[level % Waves.Length] + 0.03f * part, 0, 1);
+        int customers = shape.Customers ?? (int)MathF.Round(Along(plan.Customers, progress)) + part;
+        int room = 3 * customers - (level >= FirstLevelWithPacks ? 2 : 0);
+        int dishCount = Math.Clamp((int)MathF.Round(customers * Along(plan.DishesPerCustomer, progress)), customers, room);
+        DishInfo[] dishes = Pool(level, part, dishCount, shape.With);
+
+        float share = Along(plan.GoalShare, progress) * (shape.Timed ? 0.85f : 1);
+        var target = new LevelTarget
+        {
+            timeLimit = shape.Timed ? (customers * SecondsPerCustomer + 9) / 5 * 5 : 0,
+            leaveCount = shape.Limit == Limit.Leave ? 1 : 0,
+            overCookedCount = shape.Limit == Limit.Burn ? 1 : 0,
+            discardCount = shape.Limit == Limit.Discard ? 1 : 0,
+            coin = shape.Goal is null or Goal.Coins ? (int)(share * dishes.Sum(dish => dish.count * Price(dish.foodIndex, level))) : 0,
+            dishCount = shape.Goal == Goal.Dishes ? (int)(share * dishCount) : 0,
+            likesCount = shape.Goal == Goal.Likes ? (int)(0.8f * share * customers) : 0,
+        };
+        return new LevelPart
+        {
+            winTarget = target,
+            customerCount = shape.Timed ? 0 : customers,
+            reward = new Reward { hasKey = hasKey },
+            dishes = dishes,
+        };
+    }
+
+    private static FixedPart UsualShape(int level, int part)
+    {
+        int turn = level * LevelConfig.PartCount + part;
+        return level < FirstVariedLevel
+            ? new FixedPart(level, part, part == 1 ? Goal.Dishes : Goal.Coins)
+            : new FixedPart(
+                level,
+                part,
+                Goals[turn % Goals.Length],
+                level < FirstLimitedLevel ? Limit.None : Limits[turn % Limits.Length],
+                Timed: turn % 4 == 1);
+    }
+
+    /// <summary>Deals the dishes out in turn over the menu, on which a new dish stands twice.</summary>
+    private DishInfo[] Pool(int level, int part, int count, int? with)
+    {
+        var menu = new List<int>();
+        foreach ((int id, DishPlan dish) in plan.Dishes.Index())
+        {
+            int age = level - plan.FirstLevelOf(dish);
+            if (age >= 0 && !dish.HalfMade && (with is null || dish.Of.Contains(with.Value)))
+            {
+                menu.InsertRange(age < LevelsThatADishIsNew ? 0 : menu.Count, age < LevelsThatADishIsNew ? [id, id] : [id]);
+            }
+        }
+
+        int start = count < menu.Count ? 0 : level + part;
+        return
+        [
+            .. Enumerable.Range(start, count).CountBy(turn => menu[turn % menu.Count])
+                .OrderBy(line => line.Key)
+                .Select(line => new DishInfo(line.Key, line.Value)),
+        ];
+    }
+
+    /// <summary>What a dish pays with the upgrades that a player can be expected to have.</summary>
+    private float Price(int dish, int level) => plan.Dishes[dish].Of.Select(food => plan.Foods[food])
+        .Sum(food => float.Lerp(food.Coins[0], food.Coins[1], Math.Min(1, 2f * (level - food.From) / plan.LevelCount)));
+}
