@@ -1,0 +1,78 @@
+using System.Text.Json.Nodes;
+
+namespace Rivuzav.Game.Tests;
+
+public class AnalyticsTests
+{
+    private static SDKApiToolClass Sdk => SDKApiToolClass.getInstance();
+
+    [Fact]
+    public void LevelBoostAndFirstAdEventsCarryTheirCodes()
+    {
+        using var game = new HeadlessGame();
+
+        Sdk.UMStartLevel(12, 3, true);
+        Sdk.UMFinishLevel(5, 1, false);
+        Sdk.UMFailLevel(5, 4, false);
+        Sdk.UMUseBoost(BoostType.ComboTwist, 5, 1);
+        Sdk.UMUseBoost((BoostType)99, 5, 1);
+        Sdk.UMFirstAdLevel("ad_boost_play", 12, 3);
+        Sdk.UMFirstAdLevel("ad_freegems", 13, 1);
+
+        Assert.Equal(["""{"level":"1203"}"""], game.Reported("analytics", "level_start"));
+        Assert.Equal(["""{"level":"501"}"""], game.Reported("analytics", "level_win"));
+        Assert.Equal(["""{"level":"504"}"""], game.Reported("analytics", "level_fail"));
+        Assert.Equal(["{}"], game.Reported("analytics", "Freezer"));
+        Assert.Equal(["""{"ad_boost_play":"1201"}"""], game.Reported("analytics", "first_ad_impression"));
+        Assert.Equal(["""{"ad_boost_play":"1201"}"""], game.Reported("campaigns", "first_ad_impression"));
+    }
+
+    [Fact]
+    public void TheThirdDayIsReportedOnce()
+    {
+        using var game = new HeadlessGame();
+        var counts = new List<int>();
+        foreach (int daysAway in new[] { 0, 2, 1, 0, 1 })
+        {
+            game.Restart(TimeSpan.FromDays(daysAway));
+            Sdk.LastDiamond();
+            counts.Add(game.Reported("analytics", "first_day3_start").Count);
+        }
+
+        Assert.Equal([0, 0, 1, 1, 1], counts);
+    }
+
+    [Fact]
+    public void ALevelEndReportsItsContextAndThenForgetsIt()
+    {
+        using var game = new HeadlessGame();
+        OrvaneSdk sdk = OrvaneSdk.Instance;
+        (sdk.LevelIndex, sdk.PartIndex, sdk.LevelServered) = (42, 2, 9);
+        sdk.SetEventData(new LevelTarget { coin = 50, dishCount = 100, timeLimit = 60, leaveCount = 1, discardCount = 1 });
+
+        sdk.SetLevelEndEvent("level_win", 120);
+        sdk.SetLevelEndEvent("level_quit", -999);
+
+        string[] keys = ["orv_current_lev", "orv_level_type", "orv_level_limit", "orv_level_gap", "orv_level_cure"];
+        Assert.Equal(
+            ["20042,time_dish,throw,20,9", "20042,,,-999,left out"],
+            game.Reported("gameAnalytics", "orv_level")
+                .Select(json => string.Join(',', keys.Select(key => JsonNode.Parse(json)![key]?.ToString() ?? "left out"))));
+        Assert.Equal("""{"user_current_level":10000}""", game.Reported("gameAnalytics", "userUpdate")[^1]);
+    }
+
+    [Fact]
+    public void UserUpdatesLeaveOutDefaultsExceptWhereTheyAreTheNews()
+    {
+        using var game = new HeadlessGame();
+
+        OrvaneSdk.Instance.ResetPass();
+        OrvaneSdk.Instance.UserTeamChange("");
+        OrvaneSdk.Instance.ResCost("gem", "refill", 5);
+        OrvaneSdk.Instance.ResCost("key", "box", 1);
+
+        Assert.Equal(
+            ["""{"is_buy_pass":false}""", """{"team_id":""}""", """{"user_current_gem":20}""", "{}"],
+            game.Reported("gameAnalytics", "userUpdate")[^4..]);
+    }
+}
