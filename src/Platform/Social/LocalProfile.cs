@@ -23,6 +23,7 @@ internal sealed class LocalProfile(string loginFile, Settings settings, Worker w
     {
         isLoggedIn = true;
         worker.Run(() => LocalFiles.Write(loginFile, ""));
+        Outside.Screens?.AnnounceLogin();
         answered(false, "");
     }
 }

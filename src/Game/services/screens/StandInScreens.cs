@@ -12,4 +12,7 @@ public sealed class StandInScreens : IStandInScreens
     public void ShowAd(AdKind kind, Action watched, Action closed) => Popups.Open<AdCard>(Overlay).Play(kind, watched, closed);
 
     public void AskToBuy(StoreProduct product, Action<bool> answered) => Popups.Open<StoreDialog>(Overlay).Ask(product, answered);
+
+    public void AnnounceLogin() =>
+        AdLoading.ShowLoadingTip(Overlay, LanguageMgr.Instance.GetStringByKey("Login/Local"), delay: 1.5f);
 }

@@ -12,8 +12,8 @@ public sealed partial class StoreDialog
         product.Glow(200).At(-186, 0);
         product.Icon("shop", 132).At(-186, 2);
         dialog.productName = product.Label("Name", TextStyle.Ink(33).Wrapped, 350, 80).At(88, 32);
-        Node tag = product.Capsule("Tag", Art.Piece("tag", Accent.Orange), 190, 50).At(88, -42).Node;
-        dialog.price = tag.Label("Price", TextStyle.Outline(29), 160, 46).At(0, 1);
+        Node tag = product.Capsule("Tag", Art.Piece("pill"), 190, 50).At(88, -42).Node;
+        dialog.price = tag.Label("Price", TextStyle.Ink(28), 160, 46).At(0, 1);
 
         bar.Icon("shield", 68).At(-244, -62);
         bar.Text("Promise", "Store/NoCharge", TextStyle.Ink(25).Left, 476).At(42, -42);

@@ -14,7 +14,7 @@ public static class Purchases
     /// <summary>Asks the store for a product, unless another is being asked for. One callback runs, in a later frame.</summary>
     /// <param name="product">What to buy.</param>
     /// <param name="onPurchaseSuccess">Grants the product; it is given the key.</param>
-    /// <param name="onCancelled">Runs when the player backs out.</param>
+    /// <param name="onCancelled">Runs when the player backs out, which a toast confirms.</param>
     public static void Buy(StoreProduct product, Action<string> onPurchaseSuccess, Action? onCancelled = null)
     {
         if (isAsking)
@@ -32,6 +32,7 @@ public static class Purchases
             }
             else
             {
+                AdLoading.ShowLoadingTip(Scenes.Current!, LanguageMgr.Instance.GetStringByKey("Store/Cancelled"));
                 onCancelled?.Invoke();
             }
         }));
