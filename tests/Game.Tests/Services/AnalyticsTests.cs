@@ -75,4 +75,20 @@ public class AnalyticsTests
             ["""{"is_buy_pass":false}""", """{"team_id":""}""", """{"user_current_gem":20}""", "{}"],
             game.Reported("gameAnalytics", "userUpdate")[^4..]);
     }
+
+    [Fact]
+    public void TheDeviceIdInsideTheTeamIdentityIsNeitherReportedNorLogged()
+    {
+        using var game = new HeadlessGame();
+        var told = new List<string>();
+        DebugMgr.isDebugMode = true;
+        Log.Enabled = true;
+        Log.Written += entry => told.Add(entry.Message);
+
+        OrvaneSdk.Instance.SetFristLoginGameEvent();
+
+        told.AddRange(File.ReadLines(Path.Combine(game.DataFolder, "reports.jsonl")));
+        Assert.Equal(3, told.Count(line => line.Contains("device_id")));
+        Assert.DoesNotContain(told, line => line.Contains(Outside.Device.Id));
+    }
 }

@@ -13,7 +13,7 @@ public sealed partial class OrvaneSdk
     {
         UserDataSetOnce(new OrvaneUserData
         {
-            device_id = Outside.Device.Id,
+            device_id = Pseudonym(Outside.Device.Id),
             first_login_time = CurrrentTime,
             register_time = CurrrentTime,
             channel = "google play",
@@ -47,7 +47,8 @@ public sealed partial class OrvaneSdk
 
     public void ResetPass() => UserDataUpdate(new OrvaneUserData { is_buy_pass = false });
 
-    // Whoever knows the team identity can log in as the player, so it never leaves in the clear.
+    // Whoever knows the team identity can log in as the player, so it never leaves in the clear. Nor does the device id,
+    // from which, with the time of registration, the identity could be put together again.
     private static string Pseudonym(string identity) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)));
 
