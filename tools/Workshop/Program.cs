@@ -8,6 +8,7 @@ var root = new RootCommand("The makers' tools for Rivuzav.")
     LevelsVerb.Create(),
     SheetVerb.Create(),
     RigVerb.Create(),
+    SoundsVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -5,7 +5,8 @@ namespace Rivuzav.Engine;
 /// <summary>Draws a tree back to front, and lends each graphic the canvas in its node's space.</summary>
 public sealed partial class Painter
 {
-    private static readonly SKColor BarColor = new(0x1E, 0x10, 0x22);
+    /// <summary>What a window shows beside a screen that does not fill it.</summary>
+    public static readonly SKColor BarColor = new(0x1E, 0x10, 0x22);
 
     private Matrix3x2 toPixels;
     private Matrix3x2 toScreen;

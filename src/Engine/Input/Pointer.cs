@@ -26,6 +26,7 @@ public static partial class Pointer
         Move,
         Press,
         Release,
+        Cancel,
         SecondPress,
         SecondRelease,
         Wheel,
@@ -46,6 +47,9 @@ public static partial class Pointer
 
     public static void ReportRelease(bool secondButton = false) =>
         Reports.Enqueue((secondButton ? Kind.SecondRelease : Kind.Release, default));
+
+    /// <summary>Ends the press like a release, but makes no click of it.</summary>
+    public static void ReportCancel() => Reports.Enqueue((Kind.Cancel, default));
 
     public static void ReportWheel(Vector2 notches) => Reports.Enqueue((Kind.Wheel, notches));
 
@@ -85,6 +89,11 @@ public static partial class Pointer
                 Press();
                 break;
             case Kind.Release:
+                Release();
+                break;
+            case Kind.Cancel:
+                clickable = null;
+                swipeStart = null;
                 Release();
                 break;
             case Kind.SecondPress:
