@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Rivuzav.Desktop;
+
+/// <summary>
+/// Puts the game's picture in the window. While the window is being dragged to a new size it stretches a still instead,
+/// since every size on the way would have all the art rasterised afresh.
+/// </summary>
+internal sealed class GameView(DesktopWindow window) : IDisposable
+{
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.2);
+
+    private SKSizeI size = window.Pixels;
+    private long resizedAt;
+    private SKImage? still;
+
+    public bool IsResizing => still != null;
+
+    public void Draw()
+    {
+        SKSizeI current = window.Pixels;
+        if (current != size)
+        {
+            still ??= TakeStill();
+            size = current;
+            resizedAt = Stopwatch.GetTimestamp();
+        }
+        else if (still != null && Stopwatch.GetElapsedTime(resizedAt) > SettlingTime)
+        {
+            DropStill();
+        }
+
+        SKCanvas canvas = window.BeginFrame(size);
+        if (still == null)
+        {
+            App.Draw(canvas, size.Width, size.Height);
+        }
+        else
+        {
+            canvas.Clear(Painter.BarColor);
+            canvas.DrawImage(still, ScreenIn(size), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        window.Present();
+    }
+
+    public void Dispose() => DropStill();
+
+    private static SKRect ScreenIn(SKSizeI pixels) => SKRect.Create(pixels).AspectFit(new SKSize(Screen.Width, Screen.Height));
+
+    private SKImage TakeStill()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        App.Draw(surface.Canvas, size.Width, size.Height);
+        return surface.Snapshot(SKRectI.Ceiling(ScreenIn(size), outwards: true));
+    }
+
+    private void DropStill()
+    {
+        still?.Dispose();
+        still = null;
+    }
+}

@@ -1,0 +1,25 @@
+using Rivuzav.Desktop;
+
+TroubleReports.Start();
+try
+{
+    Outside.Start(args);
+    using var window = new DesktopWindow(WindowOptions.From(Outside.Settings));
+    using var host = new DesktopHost(window);
+    host.Run();
+    return 0;
+}
+catch (Exception failure) when (failure is DataFolderException or WindowException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
+catch (Exception crash)
+{
+    TroubleReports.ReportCrash(crash);
+    return 2;
+}
+finally
+{
+    Rivuzav.Core.Boot.Halt();
+}

@@ -1,0 +1,12 @@
+namespace Rivuzav.Desktop;
+
+/// <summary>How a window opens. A side of 0 suits the display, and <paramref name="UseGl"/> false draws on the CPU.</summary>
+public sealed record WindowOptions(int Width = 0, int Height = 0, bool UseGl = true)
+{
+    private const int LargestSide = 8192;
+
+    public static WindowOptions From(Settings settings) => new(
+        settings.GetInt("windowWidth", 0, 0, LargestSide),
+        settings.GetInt("windowHeight", 0, 0, LargestSide),
+        settings.GetFlag("gl", fallback: true));
+}
