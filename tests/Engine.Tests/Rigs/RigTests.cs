@@ -11,7 +11,10 @@ public sealed class RigTests : TextStage
             "reach": { "duration": 0.2, "tracks": { "hand.x": [[0, 20]] } } } }
         """;
 
-    private readonly Rig rig = Box(0, 0).Add(new Rig { Data = Read("""{ "extends": "base", "bones": [{ "name": "hand", "x": 40 }] }""") });
+    private readonly Rig rig;
+
+    public RigTests() =>
+        rig = Box(0, 0).Add(new Rig { Data = Read("""{ "extends": "base", "bones": [{ "name": "hand", "x": 40 }] }""") });
 
     [Fact]
     public void Bones_follow_their_parents_and_hold_the_last_pose_until_reset()
