@@ -62,6 +62,24 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void TheDishSumCountsThePlayedRestaurantsUnlockedFoodsOnly()
+    {
+        using var game = new HeadlessGame();
+        game.ReachLevel(SampleSave.UnderWay);
+        FoodConfig config = game.Values.GetFoodConfig(1)!;
+        UnitData[] units = game.Saves.GetRestaurantData(0, 1).FoodUnits(config);
+        (units[0].currLevel, units[1].currLevel) = (2, 1);
+        config.foods[1].upgradeInfo[0].unlockLevel.levelIndex = SampleSave.UnderWay + 1;
+        Array.ForEach(config.foods[2..], food => food.upgradeInfo[0].unlockLevel.levelIndex = SampleSave.UnderWay);
+        OrvaneSdk.Instance.LevelRes = 1;
+
+        OrvaneSdk.Instance.SetLevelEndEvent("level_lose", 0);
+
+        JsonNode report = JsonNode.Parse(Assert.Single(game.Reported("gameAnalytics", "orv_level")))!;
+        Assert.Equal(3 + config.foods[2..].Length, (int)report["orv_level_dish"]!);
+    }
+
+    [Fact]
     public void UserUpdatesLeaveOutDefaultsExceptWhereTheyAreTheNews()
     {
         using var game = new HeadlessGame();
