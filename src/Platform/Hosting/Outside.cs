@@ -24,6 +24,8 @@ public static class Outside
 
     public static HttpClient Http { get; set; } = null!;
 
+    public static TeamServerLink TeamServer { get; private set; } = null!;
+
     public static IAdService Ads { get; set; } = null!;
 
     public static IStore Store { get; set; } = null!;
@@ -64,6 +66,7 @@ public static class Outside
         reports = new LocalReports(journal);
         Device = new LocalDevice(folder, Settings, journal, worker);
         Http = HttpCall.NewClient();
+        TeamServer = new TeamServerLink(Settings.GetAddress("teamServer"), folder.Combine(TeamServerLink.DatabaseName));
         Ads = new LocalAds(Settings, journal);
         Store = new LocalStore(folder.Combine("vip-end"), journal, worker);
         Analytics = reports;
@@ -88,6 +91,7 @@ public static class Outside
         reports?.Dispose();
         worker?.Finish();
         Http.Dispose();
+        TeamServer.Dispose();
         folder.Dispose();
         folder = null;
         Screens = null;

@@ -52,7 +52,7 @@ public sealed class HttpCall : IDisposable
     /// <summary>Sends the request and waits, a frame at least, until it has ended.</summary>
     public IEnumerator Send()
     {
-        HttpClient client = Outside.Http;
+        HttpClient client = Outside.TeamServer.ClientFor(request.RequestUri!) ?? Outside.Http;
         abort.CancelAfter(Timeout);
         CancellationToken cancellation = abort.Token;
         Task exchange = Task.Run(() => Exchange(client, cancellation));

@@ -12,9 +12,9 @@ internal static class Teams
     public static JsonNode Ranking(Call call) => call.Page(
         "SELECT * FROM TeamData WHERE instr(lower(teamName), lower($1)) > 0 ORDER BY score DESC, id", call.QueryText("keyWord"));
 
-    /// <summary>Open teams with room; those that the caller's level admits come first.</summary>
+    /// <summary>Open teams with room: first those that the caller's level admits, and among them the newest.</summary>
     public static JsonNode WithRoom(Call call) => call.Db.Rows(
-        "SELECT * FROM TeamData WHERE capacity < $1 AND teamType = $2 ORDER BY requiredLevel > $3, random() LIMIT $4",
+        "SELECT * FROM TeamData WHERE capacity < $1 AND teamType = $2 ORDER BY requiredLevel > $3, id DESC LIMIT $4",
         Limits.TeamSize, Open, call.Caller.Level, Suggestions);
 
     public static JsonNode? ById(Call call) => Find(call, call.Id);

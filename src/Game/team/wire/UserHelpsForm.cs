@@ -1,0 +1,7 @@
+namespace MyTeam;
+
+/// <summary>The body of a report that the player has helped.</summary>
+public sealed class UserHelpsForm
+{
+    public int helps;
+}
