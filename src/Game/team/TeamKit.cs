@@ -1,0 +1,55 @@
+namespace Rivuzav.Teams;
+
+/// <summary>The pieces that the team layouts share.</summary>
+internal static class TeamKit
+{
+    public const float PageWidth = 980;
+    public const float PageHeight = 500;
+    public const float RowWidth = 930;
+
+    // The server takes nothing longer than these.
+    public const int NameLength = 20;
+    public const int DescriptionLength = 120;
+    public const int MessageLength = 200;
+
+    /// <summary>A page of the team popup, hidden until its tab is chosen.</summary>
+    public static T Page<T>(this Node parent)
+        where T : Component, new() => parent.Group(typeof(T).Name, PageWidth, PageHeight).Hidden().Add<T>();
+
+    /// <summary>A list in a hollow of the paper. The hollow is its node's parent.</summary>
+    public static ScrollView InsetList(this Node parent, float width, float height, float x, float y) =>
+        parent.Inset("Hollow", width, height).At(x, y).Node.List("List", width - 12, height - 8, spacing: 8);
+
+    /// <summary>The chef with a few words, for a list that has no rows.</summary>
+    public static Node EmptyNote(this ScrollView list, string name, string pose, string key)
+    {
+        Node note = list.Node.Parent!.Group(name).Hidden();
+        note.Picture("Chef", $"ui/chef/{pose}", 220, 250).At(-200, 0);
+        note.Text("Text", key, TextStyle.Body(27), 390, 200).At(120, 0);
+        return note;
+    }
+
+    public static TextField Input(this Node parent, string name, string hintKey, float width, float height, int maxLength)
+    {
+        Node box = parent.Picture(name, Art.Piece("field"), width, height).Blocking().Node;
+        var field = TextField.AddTo(box, new Vector2(18, 10));
+        field.MaxLength = maxLength;
+        field.Label.Weight = field.Placeholder.Weight = FontWeight.Bold;
+        field.Label.Size = field.Placeholder.Size = 24;
+        field.Label.Color = Palette.Ink;
+        field.Placeholder.Keyed(hintKey).Color = Palette.Hint.WithAlpha(0.6f);
+        return field;
+    }
+
+    public static Picture TeamBadge(this Node parent, float height) =>
+        parent.Picture("Logo", TeamArt.Badge(TeamArt.NoTeamBadge), height * 5 / 6, height);
+
+    public static Picture Face(this Node parent, float size) => parent.Picture("Face", TeamArt.Face(0), size, size);
+
+    /// <summary>A place in a ranking, in front of room for its medal.</summary>
+    public static Label Rank(this Node row, float x, out Picture medal)
+    {
+        medal = row.Picture("Medal", (Sprite?)null, 52, 70).At(Anchor.Left, x, 2);
+        return row.Label("Rank", TextStyle.Ink(27), 44).At(Anchor.Left, x, 2);
+    }
+}
