@@ -61,6 +61,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the text sticks out of the rectangle, even after fitting.</summary>
     public bool Overflows => Text.Length > 0 && Layout.Overflows;
 
+    /// <summary>Makes a player's words show literally inside a text with <see cref="Markup"/>.</summary>
+    public static string Escape(string text) => text.Replace("<", $"<{TextMarkup.BracketTag}>");
+
     internal TextLayout Layout
     {
         get

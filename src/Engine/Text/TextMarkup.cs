@@ -10,6 +10,9 @@ internal readonly record struct CharStyle(SKColor? Color, bool Bold, float? Size
 /// <summary>Reads the tags <c>color</c>, <c>b</c> and <c>size</c>. Anything else in angle brackets is ordinary text.</summary>
 internal static class TextMarkup
 {
+    /// <summary>The tag that stands for an opening angle bracket.</summary>
+    public const string BracketTag = "lt";
+
     private const float LargestSize = 300;
 
     public static (string Text, CharStyle[] Styles) Parse(string source)
@@ -37,6 +40,7 @@ internal static class TextMarkup
             {
                 text.Append(source[i]);
                 styles.Add(style);
+                i = tag == BracketTag ? end : i;
             }
         }
 

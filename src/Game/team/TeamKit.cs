@@ -29,18 +29,6 @@ internal static class TeamKit
         return note;
     }
 
-    public static TextField Input(this Node parent, string name, string hintKey, float width, float height, int maxLength)
-    {
-        Node box = parent.Picture(name, Art.Piece("field"), width, height).Blocking().Node;
-        var field = TextField.AddTo(box, new Vector2(18, 10));
-        field.MaxLength = maxLength;
-        field.Label.Weight = field.Placeholder.Weight = FontWeight.Bold;
-        field.Label.Size = field.Placeholder.Size = 24;
-        field.Label.Color = Palette.Ink;
-        field.Placeholder.Keyed(hintKey).Color = Palette.Hint.WithAlpha(0.6f);
-        return field;
-    }
-
     public static Picture TeamBadge(this Node parent, float height) =>
         parent.Picture("Logo", TeamArt.Badge(TeamArt.NoTeamBadge), height * 5 / 6, height);
 

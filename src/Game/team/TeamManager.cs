@@ -37,6 +37,14 @@ public sealed partial class TeamManager : SingletonMonoBase<TeamManager>
         Post(LoginPath, new Identity { googleId = config.userInfo.googleId }, TokenAction, TokenFail);
     }
 
+    /// <summary>Drops the identity of a deleted account, and logs in with a new one.</summary>
+    public void StartAfresh()
+    {
+        StopAllRoutines();
+        UserManager.Instance.DeleteData();
+        GetTokenRequest();
+    }
+
     /// <summary>Adds the player's token to a request that another screen makes, if that request goes to the team server.</summary>
     public void Authorize(HttpCall call, Uri address)
     {

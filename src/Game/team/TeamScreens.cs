@@ -14,7 +14,7 @@ internal static class TeamScreens
     /// <summary>Counted from 0, as a team's required level is.</summary>
     public static int CurrentLevel => GameManager.Instance.GlobalValues.GetCurrentLevel();
 
-    public static Node Canvas => Stage.Search("Canvas")!;
+    public static Node Canvas => Scenes.Current!;
 
     public static string Words(string key) => LanguageMgr.Instance.GetStringByKey(key);
 

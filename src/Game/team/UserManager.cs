@@ -26,6 +26,12 @@ public sealed class UserManager : BaseSingelton<UserManager>
         }
     }
 
+    public void DeleteData()
+    {
+        SaveFile.Delete(FilePath);
+        _userConfig = null;
+    }
+
     /// <summary>The lives waiting to be claimed; 0 before the state is loaded.</summary>
     public int GetTotalHelpCount() => _userConfig?.helpInfoList?.Count(help => !help.isUse) ?? 0;
 

@@ -78,6 +78,7 @@ public sealed partial class SaveManager
         Util.SaveData(GiftFile, GiftData);
         FirebaseManager.UpdateUserData(afterReset: true);
         Prefs.Delete("UserId");
+        TeamManager.Instance.StartAfresh();
     }
 
     /// <summary>Takes over the records of a cloud copy, and brings them up to date as a start does with loaded ones.</summary>

@@ -32,6 +32,7 @@ public sealed partial class GameManager
         // Its host saves on pause and quit, which must not wait until something else happens to need it.
         _ = MonoMgr.Instance;
         SDKApiToolClass.getInstance().initAdSDK();
+        TeamManager.Instance.ContinueNet();
         CheckCurrentMap();
         VersionSave();
         UpdateUnlimitBoost();

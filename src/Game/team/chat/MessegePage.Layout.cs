@@ -23,7 +23,7 @@ public sealed partial class MessegePage
         page.Btn_Chat = request.Button(nameof(Btn_Chat), "Chat", Accent.Blue, 380, 72, "chat").At(200, 0).OnClick(page.OnChatClick);
 
         Node chat = page.Chat = page.Node.Group(nameof(Chat)).At(0, -210).Hidden();
-        page.m_inputField = chat.Input("Input_Messege", "Write to your team", 760, 64, TeamKit.MessageLength).At(-110, 0);
+        page.m_inputField = chat.Field("Input_Messege", "Write to your team", 760, TeamKit.MessageLength).At(-110, 0);
         page.m_inputField.Submitted += _ => page.OnSendClick();
         KitButton send = chat.Button("Btn_Send", "Back", Accent.Green, 204, 72).At(388, 0).OnClick(page.OnSendClick);
         page.m_inputField.Changed += text => send.Caption.Keyed(text.Length > 0 ? "Send" : "Back");

@@ -45,12 +45,10 @@ public sealed partial class MessegePage : Component
     protected override void OnCreate()
     {
         Instance = this;
-        EventMgr.AddEventListener<int>(EventType.UPDATE_INFIENERGY, OnInfiEnergyTimer);
+        this.Listen<int>(EventType.UPDATE_INFIENERGY, OnInfiEnergyTimer);
     }
 
     protected override void OnShow() => StartRoutine(OnChatPoll());
-
-    protected override void OnDestroy() => EventMgr.RemoveEventListener<int>(EventType.UPDATE_INFIENERGY, OnInfiEnergyTimer);
 
     private void OnInfiEnergyTimer(int seconds) => isInfiEnergyTimer = seconds > 0;
 
@@ -120,7 +118,7 @@ public sealed partial class MessegePage : Component
 
         UserManager.Instance.GetUserConfig().requestLivesTime = Clock.Now;
         UserManager.Instance.SaveData();
-        SDKApiToolClass.Instance.UMEvents("team_energy", "request", "times");
+        SDKApiToolClass.getInstance().UMEvents("team_energy", "request", "times");
         if (this.IsOpen())
         {
             request.userName = Me.name;

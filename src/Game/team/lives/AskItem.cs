@@ -53,7 +53,7 @@ public sealed partial class AskItem : Component
 
     public void OnHelpClick()
     {
-        SDKApiToolClass.Instance.UMEvents("team_energy", "request", "times");
+        SDKApiToolClass.getInstance().UMEvents("team_energy", "request", "times");
         Server.SetLivesHelp(liveId, LivesHelpSuccess);
         m_helpBtn!.Interactable = false;
     }

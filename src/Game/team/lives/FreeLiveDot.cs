@@ -23,9 +23,7 @@ public sealed class FreeLiveDot : Component
 
     protected override void OnCreate()
     {
-        EventMgr.AddEventListener<int>(EventType.UpdateFreeLiveNum, OnUpdateFreeLiveNum);
+        this.Listen<int>(EventType.UpdateFreeLiveNum, OnUpdateFreeLiveNum);
         OnUpdateFreeLiveNum(UserManager.Instance.GetTotalHelpCount());
     }
-
-    protected override void OnDestroy() => EventMgr.RemoveEventListener<int>(EventType.UpdateFreeLiveNum, OnUpdateFreeLiveNum);
 }

@@ -45,7 +45,7 @@ public sealed class ChangeNamePopup : PopupBase
         }
     }
 
-    private static void Report(string step) => SDKApiToolClass.Instance.UMEvents("change_name", "change_name", step);
+    private static void Report(string step) => SDKApiToolClass.getInstance().UMEvents("change_name", "change_name", step);
 
     private void Rename(string name)
     {
@@ -96,7 +96,7 @@ public sealed class ChangeNamePopup : PopupBase
         Node note = popup.bar.Inset("Note", 570, 180).At(0, 76).Node;
         note.Picture("Chef", "ui/chef/wave", 150, 166).At(-190, 0);
         note.Text("Text", "What should your teammates call you?", TextStyle.Body(26), 350, 150).At(86, 0);
-        popup.m_nameInput = popup.bar.Input("Input_Name", "Type your name", 570, 68, TeamKit.NameLength).At(0, -62);
+        popup.m_nameInput = popup.bar.Field("Input_Name", "Type your name", 570, TeamKit.NameLength).At(0, -62);
         popup.m_nameInput.Submitted += _ => popup.OnContinueEvent();
         popup.m_continueBtn = popup.bar.Button("Continue", "Continue", Accent.Green, 300).At(0, -158).OnClick(popup.OnContinueEvent);
         return popup;

@@ -21,10 +21,7 @@ public sealed partial class TeamForm
         Caption(form.Node, "Team name", NamePlace.Y);
         Caption(form.Node, "Description", 74);
         form.Input_Dscription = form.Node
-            .Input(nameof(Input_Dscription), "What is your team about?", FieldWidth, 126, TeamKit.DescriptionLength).At(FieldX, 43);
-        form.Input_Dscription.Label.Wrap = true;
-        form.Input_Dscription.Label.Size = 21;
-        form.Input_Dscription.Placeholder.Wrap = true;
+            .Field(nameof(Input_Dscription), "What is your team about?", FieldWidth, TeamKit.DescriptionLength, lines: 4).At(FieldX, 42);
 
         Caption(form.Node, "Team type", -68);
         form.Text_TeamType = Stepper(form.Node, "TeamType", -68, form.OnChangeTeamTypeClick, form.OnChangeTeamTypeClick);
