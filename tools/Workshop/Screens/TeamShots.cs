@@ -1,0 +1,104 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>Every team screen, reached by clicks, on a server with a few teams.</summary>
+internal sealed class TeamShots : IScreens
+{
+    private static readonly (string Name, string Badge, int Members)[] Teams =
+    [
+        ("Night Owls", "teamlogo_pattern_star01", 2), ("La Dolce Pizza", "Flag_Italy", 7), ("Chili Heads", "teamlogo_pattern_chili01", 4),
+        ("The Midnight Waffles", "teamlogo_pattern_cupcake01", 11), ("Harbour Cooks", "teamlogo_pattern_anchor01", 0),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Team("team-join-empty", _ => { }),
+        Team("team-join", game => AddTeams()),
+        Team("team-top", game => AddTeams(), "tog_Topteam"),
+        Team("team-about", game => AddTeams(), "tog_Topteam", "About"),
+        Team("team-search-tip", _ => { }, "Btn_Search"),
+        Shot.OverHome("team-search", (game, parent) =>
+        {
+            AddTeams();
+            Open(game, parent, "Btn_Search", "Input_Name");
+            game.Type("The");
+            game.Click("Find");
+        }),
+        Team("team-create", _ => { }, "tog_Create"),
+        Team("team-badges", _ => { }, "tog_Create", "Btn_Change", "teamlogo_pattern_fish01"),
+        Shot.Popup("team-created", nameof(TipPopup)),
+        Team("team-chat-empty", Found, "Btn_Chat"),
+        Team("team-chat", Chatter),
+        Team("team-chat-asked", Chatter, "Btn_Request"),
+        Team("team-members", Chatter, "tog_Team"),
+        Team("team-details", Chatter, "tog_Team", "Btn_About"),
+        Team("team-edit", Chatter, "tog_Team", "Btn_About", "Change"),
+        Team("team-leave", Chatter, "tog_Team", "Btn_About", "Leave"),
+        Shot.Popup("team-offline", nameof(TeamPopup)) with { Options = new() { Arguments = ["--teamServer", "http://127.0.0.1:1"] } },
+        Shot.Popup("team-name", nameof(ChangeNamePopup)),
+    ];
+
+    private static Shot Team(string name, Action<HeadlessGame> prepare, params string[] clicks) => Shot.OverHome(name, (game, parent) =>
+    {
+        prepare(game);
+        Open(game, parent, clicks);
+    });
+
+    private static void Open(HeadlessGame game, Node parent, params string[] clicks)
+    {
+        Popups.Open<TeamPopup>(parent);
+        foreach (string click in clicks)
+        {
+            game.Click(click);
+        }
+    }
+
+    private static void AddTeams()
+    {
+        string[] names = ["Marisol", "Big Tom", "Yuki", "Chef Olek", "Priya", "Noodle King", "Ines", "Sam", "Bea", "Luca", "Wren"];
+        foreach ((string name, string badge, int members) in Teams)
+        {
+            int id = new Teammate($"Captain {members}", level: 80 + members).Found(name, badge).TeamId;
+            for (int i = 0; i < members; i++)
+            {
+                new Teammate($"{names[i]} {id}{i}", level: 74 - 5 * i).Join(id);
+            }
+        }
+    }
+
+    private static void Found(HeadlessGame game)
+    {
+        game.Saves.SettingData.isChangeName = true;
+        game.Saves.AccountData.energy = 2;
+        TeamManager.Instance.UpdateUserInfo(new UpdateUserInfo { name = "Robin" }, null);
+        var team = new TeamData
+        {
+            teamName = "Harbour Cooks",
+            teamDescribe = "Friendly cooks who play every day. Ask for lives whenever you run out!",
+            teamType = TeamData.Open,
+            requiredLevel = 20,
+            image = "teamlogo_pattern_anchor01",
+        };
+        TeamManager.Instance.CreateTeamRequest(team, null, null);
+    }
+
+    private static void Chatter(HeadlessGame game)
+    {
+        const int teamId = 1;
+        Found(game);
+        Teammate marisol = new Teammate("Marisol", 58).Join(teamId);
+        Teammate yuki = new Teammate("Yuki", 27).Join(teamId);
+        new Teammate("Chef Olek", 24).Join(teamId);
+        Action[] feed =
+        [
+            () => marisol.Say("Good morning! Upgrade the grill before level 30, it makes all the difference. 加油！"),
+            () => new Teammate("Big Tom", 41).Join(teamId).Say(ChatInfo.JoinNotice),
+            () => TeamManager.Instance.SaveChatInfo(new ChatInfo { teamId = teamId, descn = "Welcome aboard, Tom!" }, null),
+            () => marisol.Help(yuki.AskForLives()),
+        ];
+        foreach (Action next in feed)
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(97));
+            next();
+        }
+    }
+}
