@@ -3,6 +3,7 @@ using Rivuzav.Workshop;
 
 var root = new RootCommand("The makers' tools for Rivuzav.")
 {
+    BenchSaveVerb.Create(),
     CheckVerb.Create(),
     ScreensVerb.Create(),
     LevelsVerb.Create(),

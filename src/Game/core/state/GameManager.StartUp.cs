@@ -40,7 +40,7 @@ public sealed partial class GameManager
         ReportReturn();
         SaveManager.TimeData.game_open_time = Clock.Now;
         OrvaneSdk.Instance.SetFristLoginGameEvent();
-        Scenes.Load("Start");
+        SceneMgr.Instance.LoadScene("Start");
         Tween.After(LoginDelay, StartLogin);
     }
 

@@ -1,0 +1,205 @@
+using System.Diagnostics;
+
+namespace Rivuzav.Game.Tests;
+
+public sealed class SaveManagerTests : SmallWorld
+{
+    private static readonly string[] Files = ["AccountData", "GameData", "GiftData", "SettingData", "TimeData"];
+
+    private static string LegacyPath => $"{GamePath.gameDataPath}/SettingData.json";
+
+    [Fact]
+    public void AFirstStartWritesTheFiveFilesAndReachesTheStartScreen()
+    {
+        AccountData account = OnDisk<AccountData>("AccountData");
+
+        Assert.Equal(Files.Select(SavePath), Directory.GetFiles(GamePath.gameDataPath).Order());
+        Assert.Equal((1, 20, 6), (account.userLevel, account.diamonds, account.energy));
+        Assert.Equal(Clock.Today, Saves.TimeData.firstOpenTime);
+        Assert.Equal("Start", Scenes.CurrentName);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut off")]
+    [InlineData("zero-filled")]
+    [InlineData("foreign")]
+    [InlineData("another record")]
+    public void ADamagedFileIsKeptAsideAndTheOthersStillLoad(string damage)
+    {
+        Account.diamonds = 99;
+        Saves.GameData.keyCount = 3;
+        Saves.SaveGameData();
+        byte[] good = NrbfWriter.Write(Account);
+        byte[] bad = damage switch
+        {
+            "empty" => [],
+            "cut off" => good[..^9],
+            "zero-filled" => new byte[good.Length],
+            "foreign" => [.. "<html>Not found</html>"u8],
+            _ => NrbfWriter.Write(Saves.TimeData),
+        };
+
+        RestartAfter(() => File.WriteAllBytes(SavePath("AccountData"), bad));
+        RestartAfter(() => File.WriteAllText(SavePath("AccountData"), "damaged again"));
+
+        Assert.Equal((20, 3), (Account.diamonds, Saves.GameData.keyCount));
+        Assert.Equal(bad, File.ReadAllBytes(SavePath("AccountData") + ".unreadable"));
+        Assert.Equal(20, OnDisk<AccountData>("AccountData").diamonds);
+    }
+
+    [Fact]
+    public void ASaveHoldsTheRecordsAsTheyWereAndNeverOvertakesALaterWrite()
+    {
+        for (int round = 1; round <= 20; round++)
+        {
+            Account.diamonds = round;
+            Saves.SettingData.isRated = true;
+            Saves.SaveGameData();
+            Saves.SaveGameData();
+            Saves.SettingData.isRated = false;
+            Saves.AddInfiEnergy(1);
+
+            AccountData written = OnDisk<AccountData>("AccountData");
+            Assert.Equal((round, round * 60), (written.diamonds, written.boostData.infiniteEnergy));
+            Assert.True(OnDisk<SettingData>("SettingData").isRated);
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteLosesNothingAndTheNextSaveMakesItGood()
+    {
+        DirectoryInfo obstacle = Block("AccountData");
+        Account.diamonds = 50;
+        Saves.GameData.keyCount = 1;
+        Saves.SaveGameData();
+        Assert.Equal((20, 1), (OnDisk<AccountData>("AccountData").diamonds, OnDisk<GameProgressData>("GameData").keyCount));
+
+        obstacle.Delete();
+        Saves.SaveGameData();
+        Assert.Equal(50, OnDisk<AccountData>("AccountData").diamonds);
+    }
+
+    [Fact]
+    public void AtEveryMomentOfSavingAFileIsWhollyOldOrWhollyNew()
+    {
+        LateGameSave.Fill(Saves);
+        byte[] before = File.ReadAllBytes(SavePath("GameData"));
+        byte[] after = NrbfWriter.Write(Saves.GameData);
+        for (int round = 0; round < 50; round++)
+        {
+            Saves.SaveGameData();
+            for (int look = 0; look < 50; look++)
+            {
+                byte[] seen = File.ReadAllBytes(SavePath("GameData"));
+                Assert.True(seen.SequenceEqual(after) || seen.SequenceEqual(before));
+            }
+        }
+    }
+
+    [Fact]
+    public async Task AProcessKilledWhileSavingLeavesEveryFileWhole()
+    {
+        string[] folders = await Task.WhenAll(Enumerable.Range(0, 3).Select(KillWhileSaving));
+
+        foreach (string folder in folders)
+        {
+            byte[] Image(string name) => File.ReadAllBytes($"{folder}/Save/{name}.save");
+            Assert.Equal(735, NrbfReader.Read<GameProgressData>(Image("GameData")).losedLevels.Count);
+            Assert.Equal(35, NrbfReader.Read<GiftData>(Image("GiftData")).seasonData!.passLv);
+            Assert.Equal(6, NrbfReader.Read<AccountData>(Image("AccountData")).coins.Count);
+            Assert.True(NrbfReader.Read<SettingData>(Image("SettingData")).isMusicOn);
+            Assert.Equal(Clock.Today, NrbfReader.Read<TimeData>(Image("TimeData")).firstOpenTime);
+        }
+    }
+
+    [Fact]
+    public void ALegacyFileIsTakenOverAndDeletedOnlyOnceItsSuccessorIsWritten()
+    {
+        DirectoryInfo obstacle = Block("SettingData");
+        RestartAfter(() => File.WriteAllText(LegacyPath, """{ "isMusicOn": false, "dropClickCount": 3 }"""));
+        Assert.Equal((false, 3), (Saves.SettingData.isMusicOn, Saves.SettingData.dropClickCount));
+        Assert.True(File.Exists(LegacyPath));
+
+        obstacle.Delete();
+        Saves.SaveGameData();
+        Assert.False(OnDisk<SettingData>("SettingData").isMusicOn);
+        Assert.False(File.Exists(LegacyPath));
+    }
+
+    [Fact]
+    public void LegacyGiftsKeepWhatWasBoughtAndAnUnreadableLegacyFileIsPassedOver()
+    {
+        Saves.SettingData.isRated = true;
+        Saves.SaveGameData();
+        RestartAfter(() =>
+        {
+            File.WriteAllText(LegacyPath, """{ "isMusicOn": """);
+            File.WriteAllText($"{GamePath.gameDataPath}/GiftData.json", """
+                { "isRemoveAd": true, "shopCandyTime": "2026-03-01T08:00:00", "giftListData": { "m_curGift": { "isShoewd": true } } }
+                """);
+        });
+
+        Assert.True(Saves.SettingData.isRated);
+        Assert.Equal((true, new DateTime(2026, 3, 1, 8, 0, 0), null), (Gifts.isRemoveAd, Gifts.shopCandyTime, Gifts.giftListData));
+        Assert.Equal([LegacyPath], Directory.GetFiles(GamePath.gameDataPath, "*.json"));
+    }
+
+    [Fact]
+    public void InfiniteEnergyIsLengthenedResumedAndClosed()
+    {
+        var announced = new List<int>();
+        Saves.AddInfiEnergy(15);
+        Game.Time.Advance(TimeSpan.FromSeconds(100));
+        Saves.AddInfiEnergy(15);
+        Game.Restart(crash: true);
+        Saves.UpdateEnergy();
+        EventMgr.AddEventListener<int>(EventType.UPDATE_INFIENERGY, announced.Add);
+
+        Game.Step();
+        Game.Time.Advance(TimeSpan.FromSeconds(1700));
+        Game.Step(3);
+        Assert.Equal([1700, 0], announced);
+        Assert.Equal(0, OnDisk<AccountData>("AccountData").boostData.infiniteEnergy);
+
+        Saves.AddInfiEnergy(1);
+        Game.Restart(TimeSpan.FromMinutes(2), crash: true);
+        Assert.Equal(DateTime.MinValue, OnDisk<TimeData>("TimeData").infiEnergyStartTime);
+    }
+
+    [Fact]
+    public void TheAccountResetKeepsOnlyTheDayOfTheFirstStart()
+    {
+        DateTime firstDay = Clock.Today;
+        Game.ReachLevel(9);
+        Prefs.SetString("UserId", "7");
+        Game.Time.Advance(TimeSpan.FromDays(5));
+
+        Saves.ResetAllData();
+
+        Assert.Equal((0, 0), (Values.SelectMap, Values.SelectRestaurant));
+        Assert.Equal((0, 20), (OnDisk<GameProgressData>("GameData").keyCount, OnDisk<AccountData>("AccountData").diamonds));
+        Assert.Equal(firstDay, OnDisk<TimeData>("TimeData").firstOpenTime);
+        Assert.False(Prefs.Has("UserId"));
+    }
+
+    /// <summary>Makes the writes of a file fail, by taking the name of its temporary file.</summary>
+    private static DirectoryInfo Block(string name)
+    {
+        SaveManager.Flush();
+        return Directory.CreateDirectory(SavePath(name) + ".tmp");
+    }
+
+    private async Task<string> KillWhileSaving(int run)
+    {
+        string folder = Path.Combine(Game.DataFolder, "killed" + run);
+        string[] arguments = [typeof(HeadlessGame).Assembly.Location, "bench-save", "--rounds", "100000", "--dataDir", folder];
+        using Process saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string? firstLine = await saver.StandardOutput.ReadLineAsync();
+        await Task.Delay(20 + run * 17);
+        saver.Kill();
+        await saver.WaitForExitAsync();
+        Assert.StartsWith("Saving", firstLine);
+        return folder;
+    }
+}
