@@ -33,7 +33,7 @@ public sealed class EntryAndWinTests : SmallWorld
     [InlineData(true, 0, false, 1, true, 0, 0)]
     [InlineData(true, 2, false, 2, true, 1, 1)]
     [InlineData(false, 2, true, NoAd, false, 2, 0)]
-    public void AChosenBoostIsPaidForByStockTimerOrAd(bool chosen, int stock, bool unlimited, int ad, bool isOn, int left, int uses)
+    public void ABoostIsPaidByStockTimerOrAd(bool chosen, int stock, bool unlimited, int ad, bool isOn, int left, int uses)
     {
         Account.boostData.doublePriceCount = stock;
         Account.boostData.doublePrice_Unlimit.AddTime(unlimited ? 5 : 0);

@@ -113,7 +113,8 @@ public sealed class ProgressTests : SmallWorld
         Assert.Equal([config.foods[1], config.foods[0]], config.totalFoods[1].extendFoods);
         Assert.Equal(1, config.foods[0].upgradeInfo[0].unlockLevel.levelIndex);
         Assert.Null(Values.GetFoodConfig(9));
-        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<FoodConfig>("""{ "totalFoods": [[3]] }""", Bundle.TableFormat));
+        Assert.Throws<JsonException>(
+            () => JsonSerializer.Deserialize<FoodConfig>("""{ "totalFoods": [[3]] }""", Bundle.TableFormat));
     }
 
     [Fact]

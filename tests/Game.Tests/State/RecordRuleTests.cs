@@ -128,7 +128,8 @@ public sealed class RecordRuleTests : SmallWorld
         Account.boostData.doubleDinnerCook_Unlimit.AddTime(5);
         Assert.Equal(2, dinner.SetMultiple(1));
         dinner.AddTotalCollect();
-        Assert.Equal((14, ladder[0].m_upgradeNum, false), (dinner.GetCurrCollect(), dinner.GetCurTotalCount(), dinner.CanLevelUp()));
+        Assert.Equal((14, ladder[0].m_upgradeNum), (dinner.GetCurrCollect(), dinner.GetCurTotalCount()));
+        Assert.False(dinner.CanLevelUp());
 
         for (int step = 0; step < ladder.Length - 1; step++)
         {

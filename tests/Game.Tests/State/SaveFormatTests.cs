@@ -144,7 +144,8 @@ public sealed class SaveFormatTests : SmallWorld
             return;
         }
 
-        foreach (FieldInfo field in value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (FieldInfo field in value.GetType().GetFields(all))
         {
             object? member = field.GetValue(value);
             LeaveDefaults(member, seen);

@@ -136,12 +136,14 @@ public sealed class SaveManagerTests : SmallWorld
         {
             File.WriteAllText(LegacyPath, """{ "isMusicOn": """);
             File.WriteAllText($"{GamePath.gameDataPath}/GiftData.json", """
-                { "isRemoveAd": true, "shopCandyTime": "2026-03-01T08:00:00", "giftListData": { "m_curGift": { "isShoewd": true } } }
+                { "isRemoveAd": true, "shopCandyTime": "2026-03-01T08:00:00",
+                  "giftListData": { "m_curGift": { "isShoewd": true } } }
                 """);
         });
 
         Assert.True(Saves.SettingData.isRated);
-        Assert.Equal((true, new DateTime(2026, 3, 1, 8, 0, 0), null), (Gifts.isRemoveAd, Gifts.shopCandyTime, Gifts.giftListData));
+        Assert.Equal((true, new DateTime(2026, 3, 1, 8, 0, 0)), (Gifts.isRemoveAd, Gifts.shopCandyTime));
+        Assert.Null(Gifts.giftListData);
         Assert.Equal([LegacyPath], Directory.GetFiles(GamePath.gameDataPath, "*.json"));
     }
 

@@ -1,6 +1,6 @@
 namespace Rivuzav.Workshop;
 
-/// <summary>The largest save that play produces: every restaurant finished, many losses, every offer and event under way.</summary>
+/// <summary>A save from the end of the game: every restaurant finished, many losses, every offer and event under way.</summary>
 public static class LateGameSave
 {
     private static readonly int[] RestaurantsPerMap = [3, 4, 4, 4, 5, 5];
@@ -49,7 +49,8 @@ public static class LateGameSave
         gifts.VipData = new VIPData();
         gifts.streakChallengeData = new StreakChallengeData();
         gifts.taskData = SaveJson.Read<TaskData>("""{ "eventTask": 0, "boostTask": 0, "resTask": 0, "currents": [7, 0, 0] }""");
-        gifts.seasonData = new SeasonData { passLv = 35, passFreeClaimList = [.. Enumerable.Range(0, 36)], passGoldClaimList = [] };
+        gifts.seasonData = new SeasonData { passLv = 35, passFreeClaimList = [.. Enumerable.Range(0, 36)] };
+        gifts.seasonData.passGoldClaimList = [];
         gifts.dinnerPeakData = new DinnerPeakData();
         gifts.dinnerPeakData.InitDinnerLevels();
         gifts.dinnerPeakData.Upgrade();

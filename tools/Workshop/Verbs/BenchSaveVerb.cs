@@ -34,6 +34,6 @@ internal static class BenchSaveVerb
         }
 
         costs.Sort();
-        Console.WriteLine($"Main thread: median {costs[rounds / 2]:0.000} ms, 95 in 100 under {costs[rounds * 95 / 100]:0.000} ms");
+        Console.WriteLine($"Main thread: median {costs[rounds / 2]:0.000} ms, 95% under {costs[rounds * 95 / 100]:0.000} ms");
     }
 }

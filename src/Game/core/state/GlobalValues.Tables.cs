@@ -67,7 +67,8 @@ public sealed partial class GlobalValues
 
     public FoodConfig? GetFoodConfig(int index) => Cached(foodConfigs, index, "configs/foods/config", "FoodConfig");
 
-    public MechineConfig? GetMechineConfig(int index) => Cached(mechineConfigs, index, "configs/mechines/config", "MechineConfig");
+    public MechineConfig? GetMechineConfig(int index) =>
+        Cached(mechineConfigs, index, "configs/mechines/config", "MechineConfig");
 
     /// <summary>Applies the remote targets of a restaurant, one entry to each level part in order.</summary>
     public void SetOrvaneRemoteWinTargetConfig(MapConfig mapConfig, int index)
