@@ -12,9 +12,6 @@ public class Particles : Graphic
     private const float FadeInShare = 0.12f;
     private const float FadeOutShare = 0.35f;
 
-    private static int sprays;
-    private static long spraysFrame;
-
     private double startTime;
     private int seed;
 
@@ -54,10 +51,9 @@ public class Particles : Graphic
 
     public virtual void Restart()
     {
-        // Sprays that start in one frame differ, and the same run gives the same sprays.
-        sprays = spraysFrame == Clock.Frame ? sprays + 1 : 0;
-        spraysFrame = Clock.Frame;
-        seed = (int)Clock.Frame * 31 + sprays;
+        // Sprays differ by when and where they start, so that the same run gives the same sprays.
+        Vector2 place = Node.ScreenPosition;
+        seed = (int)Clock.Frame * 131 + (int)place.X * 17 + (int)place.Y;
         startTime = Clock.Elapsed;
     }
 

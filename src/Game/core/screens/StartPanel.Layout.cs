@@ -9,7 +9,7 @@ public sealed partial class StartPanel
         Node root = panel.Node;
         root.Picture("Backdrop", "ui/start/backdrop");
         root.Rig("Chef", "ui/chef", "wave").At(-440, -330);
-        panel.logoTrans = root.Picture("Logo", "ui/start/logo", 708, 330).At(0, 124).Node;
+        panel.logoTrans = root.Picture("Logo", "ui/start/logo", 708, 330).At(0, 184).Node;
         panel.logoTrans.Sparkles(520, 150, 4);
 
         ProgressBar progress = root.Bar("Progress", 560, 40).At(0, -262);
@@ -18,10 +18,10 @@ public sealed partial class StartPanel
         panel.fill = progress.Fill;
         panel.fill.Fill = 0;
 
-        panel.btn_Start = root.Button("Start", "Start", Accent.Green, 340, 104, "play").At(0, -250).Scaled(0);
+        panel.btn_Start = root.Button("Start", "Start", Accent.Green, 340, 100, "play").At(0, -228).Scaled(0);
         panel.btn_Start.Enabled = false;
-        panel.btn_Login = root.Button("Login", "Log in", Accent.Blue, 200, 60, "customer").At(Anchor.BottomRight, -122, 52).Scaled(0);
-        panel.versionText = root.Label("Version", TextStyle.Outline(17).Left, 240).At(Anchor.BottomLeft, 138, 24);
+        panel.btn_Login = root.Button("Login", "Log in", Accent.Blue, 200, 56, "customer").At(0, -318).Scaled(0);
+        panel.versionText = root.Label("Version", TextStyle.Outline(17).Right, 240).At(Anchor.BottomRight, -134, 20);
 
         panel.mask = root.Layer("Mask").Add(new Shade { Color = Rgba.Clear, BlocksPointer = false });
         panel.loadingImg = root.Picture("Busy", Art.Piece("spinner"), 96, 96).Scaled(0).Node;

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Rivuzav.Game.Tests;
+
+public class StartScreenTests
+{
+    [Fact]
+    public void TheLoadingScreenLeavesTheStartScreenAfterAnAccountReset()
+    {
+        using var game = new HeadlessGame();
+        GameManager.Instance.LoadSceneWithProgress("Start");
+        game.WaitFor<LoadingPanel>();
+
+        game.WaitForScene("Start");
+        game.Until(() => HeadlessGame.CanClick(Stage.Find<StartPanel>()!.btn_Start.Node));
+    }
+
+    [Theory]
+    [InlineData("en-US", "US", 2)]
+    [InlineData("pt-BR", "US", 1)]
+    [InlineData("en-US", "BR", 1)]
+    public void AttributionNeedsBothTheDeviceAndTheAddressInAListedCountry(string locale, string country, int decision)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Arguments = ["--locale", locale] });
+        Assert.False(Prefs.Has("exclude_country"));
+
+        Prefs.SetString("COUNTRY", country);
+        game.Restart();
+        Assert.Equal(decision, Prefs.GetInt("exclude_country"));
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputsGiveTheSamePicture()
+    {
+        static byte[] Picture(float seconds)
+        {
+            using var game = new HeadlessGame();
+            RewardPopup.Grant(Scenes.Current!, new() { [RewardType.Coin] = Chance.Range(0, 1000) });
+            game.Advance(seconds);
+            using SKImage image = game.Draw();
+            return image.PeekPixels().GetPixelSpan().ToArray();
+        }
+
+        Assert.True(Picture(1).SequenceEqual(Picture(1)));
+        Assert.False(Picture(1).SequenceEqual(Picture(1.1f)));
+    }
+}
