@@ -175,6 +175,8 @@ public sealed class SaveManagerTests : SmallWorld
         DateTime firstDay = Clock.Today;
         Game.ReachLevel(9);
         Prefs.SetString("UserId", "7");
+        UserManager.Instance.SaveData();
+        string? identity = UserManager.Instance.GetUserInfo().googleId;
         Game.Time.Advance(TimeSpan.FromDays(5));
 
         Saves.ResetAllData();
@@ -183,6 +185,8 @@ public sealed class SaveManagerTests : SmallWorld
         Assert.Equal((0, 20), (OnDisk<GameProgressData>("GameData").keyCount, OnDisk<AccountData>("AccountData").diamonds));
         Assert.Equal(firstDay, OnDisk<TimeData>("TimeData").firstOpenTime);
         Assert.False(Prefs.Has("UserId"));
+        Game.Restart(crash: true);
+        Assert.NotEqual(identity, UserManager.Instance.GetUserInfo().googleId);
     }
 
     /// <summary>Makes the writes of a file fail, by taking the name of its temporary file.</summary>

@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Rivuzav.Core;
 
 /// <summary>Turns a record and all that it refers to into an MS-NRBF stream. An object met twice is written once.</summary>
+/// <remarks>
+/// It runs on the main thread, and too seldom for the runtime to find it worth optimising, so its loops ask for that outright.
+/// </remarks>
 internal sealed partial class NrbfWriter
 {
     private const int GameLibraryId = 2;
@@ -43,6 +48,7 @@ internal sealed partial class NrbfWriter
         return stream.ToArray();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteStream(object root)
     {
         Begin(Tag.Header, RootId);
@@ -71,12 +77,14 @@ internal sealed partial class NrbfWriter
         output.Write((byte)Tag.End);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Begin(Tag tag, int id)
     {
         output.Write((byte)tag);
         output.Write(id);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteClass(object value, int id)
     {
         Type type = value.GetType();
@@ -99,6 +107,7 @@ internal sealed partial class NrbfWriter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteArray(Array array, int id)
     {
         Type itemType = array.GetType().GetElementType()!;
@@ -121,12 +130,23 @@ internal sealed partial class NrbfWriter
             output.Write(ItemDescriptionOf(itemType));
         }
 
-        foreach (object? item in array)
+        if (array is int[] numbers && itemType == typeof(int))
         {
-            WriteValue(item, itemType);
+            foreach (int number in numbers)
+            {
+                output.Write(number);
+            }
+
+            return;
+        }
+
+        for (int i = 0; i < array.Length; i++)
+        {
+            WriteValue(array.GetValue(i), itemType);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteValue(object? value, Type declared)
     {
         switch (value)
@@ -151,6 +171,7 @@ internal sealed partial class NrbfWriter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WriteReference(object value)
     {
         if (!ids.TryGetValue(value, out int id))
@@ -163,6 +184,7 @@ internal sealed partial class NrbfWriter
         Begin(Tag.Reference, id);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void WritePrimitive(object value, Type declared)
     {
         if (declared != value.GetType())

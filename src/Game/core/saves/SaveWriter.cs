@@ -9,7 +9,7 @@ internal sealed class SaveWriter : SingletonBase<SaveWriter>, IDisposable
     private readonly Dictionary<string, string> predecessors = [];
     private bool isWorking;
 
-    /// <summary>Has the files written in the background.</summary>
+    /// <summary>Has the files written in the background. Stopping the game waits for them.</summary>
     public void Enqueue(params ReadOnlySpan<(string Path, byte[] Image)> files)
     {
         lock (waiting)
@@ -27,8 +27,7 @@ internal sealed class SaveWriter : SingletonBase<SaveWriter>, IDisposable
             isWorking = true;
         }
 
-        // A foreground thread, which the process waits for before it ends.
-        new Thread(Flush) { Name = "Save writer", IsBackground = false }.Start();
+        ThreadPool.QueueUserWorkItem(_ => Flush());
     }
 
     public bool WriteNow(string path, byte[] image)
