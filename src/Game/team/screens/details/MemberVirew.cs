@@ -78,7 +78,11 @@ public sealed class MemberVirew : Component
         }
 
         obj_player!.Visible = true;
-        foreach (Label label in new[] { text_Name, text_Rank, text_Level, text_Help! }.SelectMany(text => text.Node.GetAllBelow<Label>(true)))
+
+        // Blue alone would be lost on a medal.
+        text_Rank.Outline = new TextOutline(Rgba.White, 6);
+        Label[] texts = [text_Name, text_Rank, text_Level, text_Help!];
+        foreach (Label label in texts.SelectMany(text => text.Node.GetAllBelow<Label>(includeHidden: true)))
         {
             label.Color = OwnColor;
         }

@@ -28,7 +28,7 @@ public sealed class TeamInfoPopup : PopupBase
     public override void InitView()
     {
         base.InitView();
-        AdLoading.ShowLoadAnim(Canvas);
+        AdLoading.ShowLoadAnim(Node);
         Server.GetTeamInfo(Me.teamId, OnGetTeamInfoSussecess, OnGetTeamInfoFail);
     }
 

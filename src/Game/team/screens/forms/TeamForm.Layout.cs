@@ -5,7 +5,7 @@ public sealed partial class TeamForm
     internal const float FieldWidth = 460;
 
     /// <summary>Where the owner of the form puts the team's name.</summary>
-    internal static readonly Vector2 NamePlace = new(FieldX, 150);
+    internal static readonly Vector2 NamePlace = new(FieldX, 156);
 
     private const float FieldX = 240;
 
@@ -19,14 +19,14 @@ public sealed partial class TeamForm
         badge.Button("Btn_Change", "Change", Accent.Blue, 210, 64, "pencil").At(0, -124).OnClick(form.OnChangeBtnClick);
 
         Caption(form.Node, "Team name", NamePlace.Y);
-        Caption(form.Node, "Description", 74);
+        Caption(form.Node, "Description", 88);
         form.Input_Dscription = form.Node
-            .Field(nameof(Input_Dscription), "What is your team about?", FieldWidth, TeamKit.DescriptionLength, lines: 4).At(FieldX, 42);
+            .Field(nameof(Input_Dscription), "What is your team about?", FieldWidth, TeamKit.DescriptionLength, lines: 4).At(FieldX, 46);
 
-        Caption(form.Node, "Team type", -68);
-        form.Text_TeamType = Stepper(form.Node, "TeamType", -68, form.OnChangeTeamTypeClick, form.OnChangeTeamTypeClick);
-        Caption(form.Node, "Required level", -148);
-        form.Text_RequiredLevel = Stepper(form.Node, "Required", -148, form.OnRequiredReduceClick, form.OnRequiredAddClick);
+        Caption(form.Node, "Team type", -72);
+        form.Text_TeamType = Stepper(form.Node, "TeamType", -72, form.OnChangeTeamTypeClick, form.OnChangeTeamTypeClick);
+        Caption(form.Node, "Required level", -146);
+        form.Text_RequiredLevel = Stepper(form.Node, "Required", -146, form.OnRequiredReduceClick, form.OnRequiredAddClick);
         return form;
     }
 
