@@ -25,7 +25,10 @@ public abstract class ServerUnderTest : IAsyncLifetime
     public async Task InitializeAsync()
     {
         server = TeamWebHost.Build(
-            ["--urls=http://127.0.0.1:0", $"--database={DatabasePath}", $"--revokeCode={RevokeCode}", "--Logging:LogLevel:Default=None"],
+            [
+                "--urls=http://127.0.0.1:0", $"--database={DatabasePath}", $"--revokeCode={RevokeCode}",
+                "--Logging:LogLevel:Default=None",
+            ],
             Time);
         await server.StartAsync();
         Http = new HttpClient { BaseAddress = new Uri(server.Urls.Single()) };
@@ -71,7 +74,8 @@ public abstract class ServerUnderTest : IAsyncLifetime
         string teamName = "Night Owls", string teamDescribe = "Late shift", string teamType = "Open",
         int requiredLevel = 20, string image = "Flag_CN") => new { teamName, teamDescribe, teamType, requiredLevel, image };
 
-    protected async Task<int> Found(string token, object? team = null) => (await Post(token, "/app/team/save", team ?? Team())).Id;
+    protected async Task<int> Found(string token, object? team = null) =>
+        (await Post(token, "/app/team/save", team ?? Team())).Id;
 
     protected Task<Answer> Join(string token, int teamId) => Post(token, "/app/user/team/save", new { teamId });
 

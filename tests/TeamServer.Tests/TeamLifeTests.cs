@@ -21,7 +21,10 @@ public sealed class TeamLifeTests : ServerUnderTest
         await InitializeAsync();
 
         Assert.Equal(
-            """{"id":1,"capacity":2,"image":"Flag_CN","requiredLevel":40,"score":75,"teamDescribe":"Late shift","teamName":"Night Owls","teamType":"Close"}""",
+            """{"id":1,"capacity":2,"image":"Flag_CN","requiredLevel":40,"score":75,"""
+            + """
+              "teamDescribe":"Late shift","teamName":"Night Owls","teamType":"Close"}
+              """,
             (await Get(member, $"/app/team/info/{teamId}")).Data.ToJsonString());
         var chat = await Get(await Login("secret-2"), $"/app/chat/list/team/{teamId}?pageNo=1&limit=30");
         Assert.Equal(["你好 <b>'; DROP TABLE teams", "hello"], chat.Column("descn"));

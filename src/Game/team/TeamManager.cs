@@ -45,7 +45,7 @@ public sealed partial class TeamManager : SingletonMonoBase<TeamManager>
         GetTokenRequest();
     }
 
-    /// <summary>Adds the player's token to a request that another screen makes, if that request goes to the team server.</summary>
+    /// <summary>Adds the player's token to another screen's request, if that request goes to the team server.</summary>
     public void Authorize(HttpCall call, Uri address)
     {
         if (address.AbsoluteUri.StartsWith(server_address + '/', StringComparison.Ordinal))

@@ -17,7 +17,7 @@ public sealed class UserConfig : ICheckedRecord
     public string? teamName;
     public string? teamLogo;
 
-    /// <summary>The lives that teammates have sent, oldest first. <see cref="UserManager.GetUserConfig"/> makes the list.</summary>
+    /// <summary>The lives that teammates have sent, oldest first. Null until <see cref="UserManager"/> hands it out.</summary>
     public List<HelpInfo> helpInfoList = null!;
 
     public DateTime requestLivesTime;

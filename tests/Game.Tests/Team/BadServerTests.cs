@@ -14,7 +14,8 @@ public sealed class BadServerTests : IDisposable
     ];
 
     /// <summary>How to get one press away from a request, that press, the request's path, and what its failure shows.</summary>
-    private static readonly Dictionary<string, (Action<HeadlessGame> Approach, string Press, string Path, string Notice)> Requests = new()
+    private static readonly Dictionary<string, (Action<HeadlessGame> Approach, string Press, string Path, string Notice)>
+        Requests = new()
     {
         ["teams to join"] = (game => game.OpenTeams("tog_Create"), "tog_Join", "/app/team/random", Offline),
         ["ranking"] = (game => game.OpenTeams(), "tog_Topteam", "/app/team/list", Offline),

@@ -121,7 +121,9 @@ public sealed class LivesAndChatTests : IDisposable
         game.Advance(0.5f);
 
         Assert.Equal(Enumerable.Range(0, 30).Select(message => $"Ann: number {message}"), Feed());
-        Assert.Equal(["2026-03-11", "Yesterday", "09:30:00"], Stage.FindAll<ChatItem>().Take(3).Select(row => row.m_timeText.Text));
+        Assert.Equal(
+            ["2026-03-11", "Yesterday", "09:30:00"],
+            Stage.FindAll<ChatItem>().Take(3).Select(row => row.m_timeText.Text));
         Assert.Equal(1, popup.page_Messege.scrollRect.Progress, tolerance: 0.001);
     }
 
@@ -135,7 +137,8 @@ public sealed class LivesAndChatTests : IDisposable
         Assert.DoesNotContain(popup.Node.GetAllBelow<Label>(includeHidden: true), label => label.Markup);
 
         Label shown = ShowLife(new HelpInfo { userName = name }).m_nameText;
-        Label plain = Scenes.Current!.Label("Plain", TextStyle.Body(shown.Size), 0, text: $"Your teammate {name} sent you enegy.");
+        Label plain = Scenes.Current!
+            .Label("Plain", TextStyle.Body(shown.Size), 0, text: $"Your teammate {name} sent you enegy.");
         Assert.Equal(plain.PreferredWidth, shown.PreferredWidth, tolerance: 2);
     }
 

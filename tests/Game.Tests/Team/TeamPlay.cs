@@ -69,7 +69,8 @@ internal static class TeamPlay
     }
 
     /// <summary>The shown messages and join notices, from the top.</summary>
-    public static string[] Feed() => [.. Stage.FindAll<ChatItem>().Select(row => $"{row.m_nameText.Text}: {row.m_contentText.Text}")];
+    public static string[] Feed() =>
+        [.. Stage.FindAll<ChatItem>().Select(row => $"{row.m_nameText.Text}: {row.m_contentText.Text}")];
 
     public static string[] ListedTeams() => [.. Stage.FindAll<TeamTemplate>().Select(row => row.m_nameText.Text)];
 }

@@ -61,8 +61,10 @@ public sealed class TeamRulesTests : IDisposable
     public void JoiningIsRefusedForTheFirstRuleThatFails(int level, string type, int members, string toast)
     {
         // The team exists only in this reply, so a join that the game lets through is refused by the server.
-        server.Replies["/app/team/list"] =
-            $$$"""{"data":{"list":[{"id":5,"requiredLevel":{{{level}}},"teamType":"{{{type}}}","capacity":{{{members}}},"image":"../ui/icons/coin"}]}}""";
+        server.Replies["/app/team/list"] = $$"""
+            {"data": {"list": [{"id": 5, "requiredLevel": {{level}}, "teamType": "{{type}}", "capacity": {{members}},
+                "image": "../ui/icons/coin"}] } }
+            """;
 
         Game.OpenTeams("tog_Topteam", "About", "Join");
 
@@ -100,7 +102,8 @@ public sealed class TeamRulesTests : IDisposable
 
         int completions = 0;
         Popups.Open(nameof(ChangeNamePopup), server.Home, () => completions++);
-        foreach ((string name, string toast) in new[] { ("  ", "Name cannot be empty!"), ("Zoë", "Cannot contain special characters!") })
+        (string, string)[] refused = [("  ", "Name cannot be empty!"), ("Zoë", "Cannot contain special characters!")];
+        foreach ((string name, string toast) in refused)
         {
             Game.Fill("Input_Name", name);
             Game.ClickThrough("Continue");

@@ -61,7 +61,8 @@ public sealed class TwoPlayersTests : IDisposable
             Assert.False(Stage.Find<AskItem>()!.m_helpBtn!.Interactable);
             game.ClickThrough("tog_Team", "Btn_About");
             TeamInfoPopup details = Stage.Find<TeamInfoPopup>()!;
-            Assert.Equal(("Fish only", "Close", "2/30"), (details.facts.m_dsc.Text, details.facts.m_type.Text, details.facts.m_capacity.Text));
+            TeamFacts facts = details.facts;
+            Assert.Equal(("Fish only", "Close", "2/30"), (facts.m_dsc.Text, facts.m_type.Text, facts.m_capacity.Text));
             Assert.False(details.m_change.Visible);
             game.ClickThrough("Leave", "Yes");
             Assert.True(popup.page_Teams.Visible && !popup.tog_Messege.Visible);
@@ -71,7 +72,8 @@ public sealed class TwoPlayersTests : IDisposable
         {
             Assert.Equal("1/50", game.OpenTeams("tog_Team").page_MyTeam.m_capacity.Text);
             game.ClickThrough("Btn_About", "Leave");
-            Assert.Matches(@"^If you leave,the team will disband\. {47}Are you sure\?$", Stage.Find<NoticePopup>()!.m_content.Text);
+            string question = Stage.Find<NoticePopup>()!.m_content.Text;
+            Assert.Matches(@"^If you leave,the team will disband\. {47}Are you sure\?$", question);
             game.ClickThrough("Yes", "tog_Topteam");
             Assert.Empty(ListedTeams());
         });
@@ -84,7 +86,8 @@ public sealed class TwoPlayersTests : IDisposable
             ["--urls=http://127.0.0.1:0", $"--database={folder["teams.db"]}", "--Logging:LogLevel:Default=None"], serverTime);
         await server.StartAsync();
 
-        using var game = new HeadlessGame(new() { DataFolder = folder[player], Arguments = ["--teamServer", server.Urls.Single()] });
+        using var game = new HeadlessGame(
+            new() { DataFolder = folder[player], Arguments = ["--teamServer", server.Urls.Single()] });
         Node home = game.GoHome();
         if (!game.Saves.SettingData.isChangeName)
         {

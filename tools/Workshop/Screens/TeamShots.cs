@@ -5,8 +5,9 @@ internal sealed class TeamShots : IScreens
 {
     private static readonly (string Name, string Badge, int Members)[] Teams =
     [
-        ("Night Owls", "teamlogo_pattern_star01", 2), ("La Dolce Pizza", "Flag_Italy", 7), ("Chili Heads", "teamlogo_pattern_chili01", 4),
-        ("The Midnight Waffles", "teamlogo_pattern_cupcake01", 11), ("Harbour Cooks", "teamlogo_pattern_anchor01", 0),
+        ("Night Owls", "teamlogo_pattern_star01", 2), ("La Dolce Pizza", "Flag_Italy", 7),
+        ("Chili Heads", "teamlogo_pattern_chili01", 4), ("The Midnight Waffles", "teamlogo_pattern_cupcake01", 11),
+        ("Harbour Cooks", "teamlogo_pattern_anchor01", 0),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -33,15 +34,17 @@ internal sealed class TeamShots : IScreens
         Team("team-details", Chatter, "tog_Team", "Btn_About"),
         Team("team-edit", Chatter, "tog_Team", "Btn_About", "Change"),
         Team("team-leave", Chatter, "tog_Team", "Btn_About", "Leave"),
-        Shot.Popup("team-offline", nameof(TeamPopup)) with { Options = new() { Arguments = ["--teamServer", "http://127.0.0.1:1"] } },
+        Shot.Popup("team-offline", nameof(TeamPopup))
+            with { Options = new() { Arguments = ["--teamServer", "http://127.0.0.1:1"] } },
         Shot.Popup("team-name", nameof(ChangeNamePopup)),
     ];
 
-    private static Shot Team(string name, Action<HeadlessGame> prepare, params string[] clicks) => Shot.OverHome(name, (game, parent) =>
-    {
-        prepare(game);
-        Open(game, parent, clicks);
-    });
+    private static Shot Team(string name, Action<HeadlessGame> prepare, params string[] clicks) =>
+        Shot.OverHome(name, (game, parent) =>
+        {
+            prepare(game);
+            Open(game, parent, clicks);
+        });
 
     private static void Open(HeadlessGame game, Node parent, params string[] clicks)
     {
@@ -54,7 +57,7 @@ internal sealed class TeamShots : IScreens
 
     private static void AddTeams()
     {
-        string[] names = ["Marisol", "Big Tom", "Yuki", "Chef Olek", "Priya", "Noodle King", "Ines", "Sam", "Bea", "Luca", "Wren"];
+        string[] names = ["Marisol", "Big Tom", "Yuki", "Chef Olek", "Priya", "Noodle", "Ines", "Sam", "Bea", "Luca", "Wren"];
         foreach ((string name, string badge, int members) in Teams)
         {
             int id = new Teammate($"Captain {members}", level: 80 + members).Found(name, badge).TeamId;

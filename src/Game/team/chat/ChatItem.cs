@@ -39,7 +39,8 @@ public sealed class ChatItem : Component
         Node bubble = row.m_bgObj = row.Node.FeedBubble(own, 100, out row.face);
         row.m_nameText = bubble.Label("Name", TextStyle.Ink(22).In(Palette.Deep).Left, 400)
             .Pivoted(Anchor.Left).At(Anchor.TopLeft, margin, -28);
-        row.m_timeText = bubble.Label("Time", TextStyle.Body(16).Right, 160).Pivoted(Anchor.Right).At(Anchor.TopRight, -margin, -28);
+        row.m_timeText = bubble.Label("Time", TextStyle.Body(16).Right, 160)
+            .Pivoted(Anchor.Right).At(Anchor.TopRight, -margin, -28);
         row.m_contentText = bubble.Label("Content", TextStyle.Body(23).In(Palette.Ink).Left, FeedKit.BubbleWidth - 2 * margin)
             .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, margin, -48);
         return row;

@@ -7,7 +7,7 @@ internal static class FeedKit
 
     private static readonly Rgba OwnTint = Rgba.Hex(0xD2F7EC);
 
-    /// <summary>A face and a bubble, both hung from the top of a row: at its right for the player, at its left for others.</summary>
+    /// <summary>A face and a bubble, hung from a row's top: at the right for the player, at the left for others.</summary>
     public static Node FeedBubble(this Node row, bool own, float height, out Picture face)
     {
         Vector2 corner = own ? Anchor.TopRight : Anchor.TopLeft;

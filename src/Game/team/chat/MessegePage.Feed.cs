@@ -108,7 +108,9 @@ public sealed partial class MessegePage
             return false;
         }
 
-        ChatItem template = message.descn == ChatInfo.JoinNotice ? obj_info : message.userId == Me.id ? obj_mymessege : obj_messege;
+        ChatItem template = message.descn == ChatInfo.JoinNotice ? obj_info
+            : message.userId == Me.id ? obj_mymessege
+            : obj_messege;
         m_chatItemDict[message.id] = scrollRect.AddRow(template);
         m_chatItemDict[message.id].InitData(message);
         emptyNote.Visible = false;

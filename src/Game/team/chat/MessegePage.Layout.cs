@@ -18,9 +18,12 @@ public sealed partial class MessegePage
         Node request = page.Request = page.Node.Group(nameof(Request)).At(0, -210);
         page.Btn_Request = request.Button(nameof(Btn_Request), "Ask for lives", Accent.Green, 380, 72, "energy")
             .At(-200, 0).OnClick(page.OnRequestLivesEvent);
-        KitButton wait = request.Button("Btn_Wait", "", Accent.Grey, 380, 72, "clock").At(-200, 0).OnClick(page.OnRequestLivesEvent);
-        page.m_livesTimeMgr = request.Add(new LivesTimeMgr { requestBtn = page.Btn_Request, waitBtn = wait, m_timeText = wait.Caption });
-        page.Btn_Chat = request.Button(nameof(Btn_Chat), "Chat", Accent.Blue, 380, 72, "chat").At(200, 0).OnClick(page.OnChatClick);
+        KitButton wait = request.Button("Btn_Wait", "", Accent.Grey, 380, 72, "clock")
+            .At(-200, 0).OnClick(page.OnRequestLivesEvent);
+        page.m_livesTimeMgr = request.Add(
+            new LivesTimeMgr { requestBtn = page.Btn_Request, waitBtn = wait, m_timeText = wait.Caption });
+        page.Btn_Chat = request.Button(nameof(Btn_Chat), "Chat", Accent.Blue, 380, 72, "chat")
+            .At(200, 0).OnClick(page.OnChatClick);
 
         Node chat = page.Chat = page.Node.Group(nameof(Chat)).At(0, -210).Hidden();
         page.m_inputField = chat.Field("Input_Messege", "Write to your team", 760, TeamKit.MessageLength).At(-110, 0);

@@ -26,7 +26,8 @@ public sealed class AcceptLiveItem : Component
         row.m_nameText = card.Label("Name", TextStyle.Body(21).Left, textWidth, 54).Pivoted(Anchor.Left).At(Anchor.Left, 94, 15);
         row.m_nameText.Markup = true;
         row.m_date = card.Label("Date", TextStyle.Body(16).Left, textWidth).Pivoted(Anchor.Left).At(Anchor.Left, 94, -26);
-        row.btn_accept = card.Button("Accept", "Accept", Accent.Green, 160, 64).At(Anchor.Right, -98, 2).OnClick(row.OnAcceptClick);
+        row.btn_accept = card.Button("Accept", "Accept", Accent.Green, 160, 64)
+            .At(Anchor.Right, -98, 2).OnClick(row.OnAcceptClick);
         return row;
     }
 

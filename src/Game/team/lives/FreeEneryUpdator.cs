@@ -3,7 +3,7 @@ using static Rivuzav.Teams.TeamScreens;
 
 namespace Rivuzav.Teams;
 
-/// <summary>While its node is shown, collects the lives that teammates have sent and tells the badges how many are waiting.</summary>
+/// <summary>While its node is shown, collects the lives that teammates have sent and keeps the badges up to date.</summary>
 public sealed class FreeEneryUpdator : Component
 {
     private static readonly Wait Interval = Wait.Seconds(10);

@@ -2,7 +2,7 @@ using static Rivuzav.Teams.TeamScreens;
 
 namespace Rivuzav.Teams;
 
-/// <summary>The team feature's main screen: chat and members for a player in a team, joining and founding for one without.</summary>
+/// <summary>The main team screen: chat and members for a player in a team, joining and founding for one without.</summary>
 public sealed partial class TeamPopup : PopupBase
 {
     public CreatePage page_Create = null!;

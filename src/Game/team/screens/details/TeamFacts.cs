@@ -32,7 +32,8 @@ public sealed class TeamFacts : Component
         head.Glow(190).At(Anchor.Left, 88, 0);
         facts.m_logoImage = head.TeamBadge(156).At(Anchor.Left, 88, 0);
         facts.m_name = head.Label("Name", TextStyle.Ink(34).Left, width - 194).Pivoted(Anchor.Left).At(Anchor.Left, 174, 58);
-        facts.m_dsc = head.Label("Description", TextStyle.Body().Left, width - 194, 114).Pivoted(Anchor.Left).At(Anchor.Left, 174, -26);
+        facts.m_dsc = head.Label("Description", TextStyle.Body().Left, width - 194, 114)
+            .Pivoted(Anchor.Left).At(Anchor.Left, 174, -26);
         facts.m_dsc.VerticalAlign = VerticalAlign.Top;
 
         Node row = facts.Node.Row("Figures", gap).At(0, -101);

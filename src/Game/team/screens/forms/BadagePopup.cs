@@ -38,7 +38,8 @@ public sealed class BadagePopup : PopupBase
     {
         var popup = Kit.Popup<BadagePopup>("Choose a badge", 1020, 620);
         var cellSize = new Vector2(106, 122);
-        popup.m_scrollRect = popup.bar.Inset("Hollow", 910, 368).At(0, 28).Node.GridList("Grid", 898, 360, 8, cellSize, spacing: 3);
+        popup.m_scrollRect = popup.bar.Inset("Hollow", 910, 368).At(0, 28).Node
+            .GridList("Grid", 898, 360, 8, cellSize, spacing: 3);
 
         Node cell = popup.m_scrollRect.Content.Group("Btn_Badage", cellSize.X, cellSize.Y).Hidden();
         Node chosen = cell.Card("Chosen", cellSize.X, cellSize.Y, Accent.Green).Node;

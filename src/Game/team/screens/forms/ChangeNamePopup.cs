@@ -98,7 +98,8 @@ public sealed class ChangeNamePopup : PopupBase
         note.Text("Text", "What should your teammates call you?", TextStyle.Body(26), 350, 150).At(86, 0);
         popup.m_nameInput = popup.bar.Field("Input_Name", "Type your name", 570, TeamKit.NameLength).At(0, -62);
         popup.m_nameInput.Submitted += _ => popup.OnContinueEvent();
-        popup.m_continueBtn = popup.bar.Button("Continue", "Continue", Accent.Green, 300).At(0, -158).OnClick(popup.OnContinueEvent);
+        popup.m_continueBtn = popup.bar.Button("Continue", "Continue", Accent.Green, 300)
+            .At(0, -158).OnClick(popup.OnContinueEvent);
         return popup;
     }
 }

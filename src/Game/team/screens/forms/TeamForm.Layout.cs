@@ -21,7 +21,8 @@ public sealed partial class TeamForm
         Caption(form.Node, "Team name", NamePlace.Y);
         Caption(form.Node, "Description", 88);
         form.Input_Dscription = form.Node
-            .Field(nameof(Input_Dscription), "What is your team about?", FieldWidth, TeamKit.DescriptionLength, lines: 4).At(FieldX, 46);
+            .Field(nameof(Input_Dscription), "What is your team about?", FieldWidth, TeamKit.DescriptionLength, lines: 4)
+            .At(FieldX, 46);
 
         Caption(form.Node, "Team type", -72);
         form.Text_TeamType = Stepper(form.Node, "TeamType", -72, form.OnChangeTeamTypeClick, form.OnChangeTeamTypeClick);
@@ -30,7 +31,8 @@ public sealed partial class TeamForm
         return form;
     }
 
-    private static void Caption(Node form, string key, float y) => form.Text(key, key, TextStyle.Ink(24).Left.Wrapped, 190, 60).At(-98, y);
+    private static void Caption(Node form, string key, float y) =>
+        form.Text(key, key, TextStyle.Ink(24).Left.Wrapped, 190, 60).At(-98, y);
 
     private static Label Stepper(Node form, string name, float y, Action left, Action right)
     {

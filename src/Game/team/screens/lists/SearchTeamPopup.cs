@@ -72,7 +72,8 @@ public sealed class SearchTeamPopup : PopupBase
         var popup = Kit.Popup<SearchTeamPopup>("Find a team", 1000, 610);
         popup.m_nameInput = popup.bar.Field("Input_Name", "Team name", 630, TeamKit.NameLength).At(-130, 172);
         popup.m_nameInput.Submitted += _ => popup.OnSearchEvent();
-        popup.m_find = popup.bar.Button("Find", "Search", Accent.Green, 244, 72, "search").At(323, 170).OnClick(popup.OnSearchEvent);
+        popup.m_find = popup.bar.Button("Find", "Search", Accent.Green, 244, 72, "search")
+            .At(323, 170).OnClick(popup.OnSearchEvent);
         popup.m_scrollRect = popup.bar.InsetList(890, 366, 0, -62);
         popup.m_item = TeamTemplate.Template(popup.m_scrollRect.Content, 840, hasJoinBtn: true);
         popup.m_noresult = popup.m_scrollRect.EmptyNote("NoResult", "sad", "No team goes by that name.");

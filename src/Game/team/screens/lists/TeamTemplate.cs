@@ -38,12 +38,15 @@ public sealed class TeamTemplate : Component
         var row = card.Add<TeamTemplate>();
         float left = hasJoinBtn ? 0 : 76;
         row.m_iconImage = card.TeamBadge(76).At(Anchor.Left, left + 56, 2);
-        row.m_nameText = card.Label("Name", TextStyle.Ink(28).Left, width - left - 570).Pivoted(Anchor.Left).At(Anchor.Left, left + 106, 2);
+        row.m_nameText = card.Label("Name", TextStyle.Ink(28).Left, width - left - 570)
+            .Pivoted(Anchor.Left).At(Anchor.Left, left + 106, 2);
         row.m_capacityText = card.Counter("Capacity", "team", 150, 44).At(Anchor.Right, -352, 2).Value;
-        row.m_About = card.RoundButton("About", "info", Accent.Blue, 60).At(Anchor.Right, hasJoinBtn ? -226 : -50, 2).OnClick(row.OnAboutClick);
+        row.m_About = card.RoundButton("About", "info", Accent.Blue, 60)
+            .At(Anchor.Right, hasJoinBtn ? -226 : -50, 2).OnClick(row.OnAboutClick);
         if (hasJoinBtn)
         {
-            row.m_joinTeam = card.Button("Join", "Join", Accent.Green, 164, 64).At(Anchor.Right, -100, 2).OnClick(row.OnJoinClick);
+            row.m_joinTeam = card.Button("Join", "Join", Accent.Green, 164, 64)
+                .At(Anchor.Right, -100, 2).OnClick(row.OnJoinClick);
         }
         else
         {

@@ -34,7 +34,8 @@ public sealed class TipPopup : PopupBase
         popup.m_title = popup.Title;
         popup.chef = note.Picture("Chef", "ui/chef/cheer", 170, 196).At(-186, 0);
         popup.m_content = note.Text(
-            "Content", "You are the leader now. Gather your cooks and help each other out!", TextStyle.Body(24), 350, 190).At(92, 0);
+            "Content", "You are the leader now. Gather your cooks and help each other out!", TextStyle.Body(24), 350, 190)
+            .At(92, 0);
         popup.Btn_Ok = popup.bar.Button(nameof(Btn_Ok), "OK", Accent.Green, 260).At(0, -134).OnClick(popup.OnCloseClick);
         return popup;
     }
