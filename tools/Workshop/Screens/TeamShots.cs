@@ -37,6 +37,13 @@ internal sealed class TeamShots : IScreens
         Shot.Popup("team-offline", nameof(TeamPopup))
             with { Options = new() { Arguments = ["--teamServer", "http://127.0.0.1:1"] } },
         Shot.Popup("team-name", nameof(ChangeNamePopup)),
+        Shot.OverHome("team-life", (_, parent) =>
+        {
+            AcceptLiveItem row = AcceptLiveItem.Template(parent.Panel("Panel", 720, 260), 600).At(0, 8);
+            row.InitData(new HelpInfo { userName = "Marisol", createTime = "2026-03-10 11:42:07" }, _ => { }, isinfiTimer: false);
+            row.Visible = true;
+            FreeLiveDot.AddTo(row.Node).OnUpdateFreeLiveNum(3);
+        }),
     ];
 
     private static Shot Team(string name, Action<HeadlessGame> prepare, params string[] clicks) =>

@@ -22,11 +22,7 @@ public sealed partial class MessegePage : Component
     /// <summary>The page that was created last; it may be gone.</summary>
     public static MessegePage? Instance { get; private set; }
 
-    public void OnChatClick()
-    {
-        ShowChatPanel(true);
-        m_inputField.Focus();
-    }
+    public void OnChatClick() => ShowChatPanel(true);
 
     public void OnSendClick()
     {
@@ -56,6 +52,10 @@ public sealed partial class MessegePage : Component
     {
         Chat.Visible = shown;
         Request.Visible = !shown;
+        if (shown)
+        {
+            m_inputField.Focus();
+        }
     }
 
     private void OnMessageEvent()
@@ -79,6 +79,11 @@ public sealed partial class MessegePage : Component
         else if (this.IsOpen())
         {
             m_inputField.Text = "";
+            if (Chat.Visible)
+            {
+                m_inputField.Focus();
+            }
+
             message.id = saved.id;
             message.time = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
             AddChat(message);
