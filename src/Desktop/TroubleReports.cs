@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Rivuzav.Desktop;
 
-/// <summary>Puts warnings and errors on the standard error stream, and leaves a dated report of a crash in the data folder.</summary>
+/// <summary>
+/// Puts warnings and errors on the standard error stream, and leaves a dated report of a crash in the data folder.
+/// </summary>
 internal static class TroubleReports
 {
     private const int Remembered = 50;
@@ -21,7 +23,8 @@ internal static class TroubleReports
         {
             string folder = Directory.CreateDirectory(Path.Combine(Outside.DataPath, "Crashes")).FullName;
             string path = Path.Combine(folder, FormattableString.Invariant($"crash-{Clock.Now:yyyy-MM-dd-HHmmss}.txt"));
-            string system = $"Rivuzav {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}";
+            string system =
+                $"Rivuzav {App.Version} on {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}";
             lock (Recent)
             {
                 File.WriteAllLines(path, [system, "", $"{exception}", "", "Before that:", .. Recent]);

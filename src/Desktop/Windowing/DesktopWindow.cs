@@ -1,6 +1,8 @@
 namespace Rivuzav.Desktop;
 
-/// <summary>A resizable native window with a Skia canvas of its real pixels, on GL or else on the CPU. It knows no game.</summary>
+/// <summary>
+/// A resizable native window with a Skia canvas of its real pixels, on GL or else on the CPU. It knows no game.
+/// </summary>
 public sealed unsafe class DesktopWindow : IDisposable
 {
     private const string Title = "Rivuzav";
@@ -38,13 +40,17 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
 
         Handle = Create(size, 0);
-        surface = Handle != null ? new CpuSurface(Handle) : throw new WindowException($"Rivuzav cannot open a window: {SDL_GetError()}");
+        surface = Handle != null
+            ? new CpuSurface(Handle)
+            : throw new WindowException($"Rivuzav cannot open a window: {SDL_GetError()}");
         Show();
     }
 
     public GraphicsInfo Graphics => surface.Graphics;
 
-    /// <summary>The size in the units that the mouse is reported in, which a dense display makes larger than its pixels.</summary>
+    /// <summary>
+    /// The size in the units that the mouse is reported in, which a dense display makes larger than its pixels.
+    /// </summary>
     public Vector2 Size
     {
         get
@@ -67,7 +73,9 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>The canvas for a frame of the size that <see cref="Pixels"/> gave; it is good until <see cref="Present"/>.</summary>
+    /// <summary>
+    /// The canvas for a frame of the size that <see cref="Pixels"/> gave; it is good until <see cref="Present"/>.
+    /// </summary>
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         SKCanvas canvas = surface.BeginFrame(pixels);
@@ -89,7 +97,8 @@ public sealed unsafe class DesktopWindow : IDisposable
         SKImage image = sprite.ImageAt(IconSide / Math.Max(sprite.Size.X, sprite.Size.Y));
         using var square = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         square.Erase(SKColors.Transparent);
-        image.ReadPixels(square.Info, square.GetPixels(), square.RowBytes, (image.Width - IconSide) / 2, (image.Height - IconSide) / 2);
+        image.ReadPixels(
+            square.Info, square.GetPixels(), square.RowBytes, (image.Width - IconSide) / 2, (image.Height - IconSide) / 2);
         SDL_Surface* icon = SDL_CreateSurfaceFrom(
             IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, square.GetPixels(), square.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
@@ -136,7 +145,8 @@ public sealed unsafe class DesktopWindow : IDisposable
         Title,
         size.Width,
         size.Height,
-        kind | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        kind | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private void Show()
     {

@@ -64,7 +64,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         {
             size = pixels;
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target =
+                new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface.Canvas;
         }
@@ -87,5 +88,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>Under X11 the loader answers for EGL's names too, with functions that crash when Skia calls them.</summary>
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

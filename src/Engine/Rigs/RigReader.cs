@@ -5,7 +5,8 @@ namespace Rivuzav.Engine;
 /// <summary>Reads a rig's JSON together with that of the rigs it extends, and notes every fault.</summary>
 internal sealed class RigReader
 {
-    private static readonly string[] BoneFields = ["name", "parent", "x", "y", "rotation", "scaleX", "scaleY", "alpha", "sprite", "clip"];
+    private static readonly string[] BoneFields =
+        ["name", "parent", "x", "y", "rotation", "scaleX", "scaleY", "alpha", "sprite", "clip"];
 
     private readonly List<string> faults = [];
     private readonly List<string> lineage = [];
@@ -23,7 +24,8 @@ internal sealed class RigReader
             var animations = reader.animations.ToDictionary(pair => pair.Key, pair => reader.ReadAnimation(pair.Key, pair.Value));
             return new RigData(name, bones, animations, [.. reader.faults.Distinct()]);
         }
-        catch (Exception exception) when (exception is JsonException or IOException or InvalidDataException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is JsonException or IOException or InvalidDataException or InvalidOperationException)
         {
             return new RigData(name, [], [], [exception.Message.TrimEnd('.')]);
         }
@@ -79,7 +81,8 @@ internal sealed class RigReader
         Dictionary<string, JsonElement> fields = bones[name];
         faults.AddRange(fields.Keys.Except(BoneFields).Select(field => $"bone \"{name}\" has the unknown field \"{field}\""));
 
-        float Number(string field, float fallback) => fields.TryGetValue(field, out JsonElement value) ? value.GetSingle() : fallback;
+        float Number(string field, float fallback) =>
+            fields.TryGetValue(field, out JsonElement value) ? value.GetSingle() : fallback;
 
         var rest = new BoneState(
             Number("x", 0),
@@ -156,7 +159,8 @@ internal sealed class RigReader
     private RigKey ReadKey(JsonElement key, BoneProperty property)
     {
         KeyEase ease = KeyEase.Smooth;
-        if (key.GetArrayLength() < 2 || (key.GetArrayLength() > 2 && !Enum.TryParse(key[2].GetString(), ignoreCase: true, out ease)))
+        if (key.GetArrayLength() < 2
+            || (key.GetArrayLength() > 2 && !Enum.TryParse(key[2].GetString(), ignoreCase: true, out ease)))
         {
             throw new InvalidDataException($"{key} is not [seconds, value] with an optional known ease");
         }

@@ -26,7 +26,8 @@ public static class Rigs
 
     /// <summary>The rig with whatever faults it has, or null if it has no file.</summary>
     public static RigData? Find(string name) =>
-        Known.GetOrAdd(name, static key => File.Exists(PathOf(key)) ? RigReader.Read(key, other => File.ReadAllText(PathOf(other))) : null);
+        Known.GetOrAdd(name, static key =>
+            File.Exists(PathOf(key)) ? RigReader.Read(key, other => File.ReadAllText(PathOf(other))) : null);
 
     private static string PathOf(string name) => ContentFolder.PathOf($"{Folder}/{name}{Extension}");
 }

@@ -23,7 +23,9 @@ internal sealed record Chord(int Root, int[] Tones)
     public static Chord Parse(string symbol)
     {
         int root = ReadLetter(symbol, out string kind);
-        return Kinds.TryGetValue(kind, out int[]? tones) ? new Chord(root, tones) : throw new FormatException($"\"{symbol}\" is no chord.");
+        return Kinds.TryGetValue(kind, out int[]? tones)
+            ? new Chord(root, tones)
+            : throw new FormatException($"\"{symbol}\" is no chord.");
     }
 
     /// <summary>Reads a pitch such as "C4" (60) or "F#5".</summary>
@@ -35,7 +37,9 @@ internal sealed record Chord(int Root, int[] Tones)
             : throw new FormatException($"\"{name}\" is no note.");
     }
 
-    /// <summary>The pitch of a degree (1, 3, 5, 7 or 8) above the root that lies in the octave from <paramref name="lowest"/>.</summary>
+    /// <summary>
+    /// The pitch of a degree (1, 3, 5, 7 or 8) above the root that lies in the octave from <paramref name="lowest"/>.
+    /// </summary>
     public int Degree(char degree, int lowest) => Lift(Root, lowest) + degree switch
     {
         '1' => 0,
@@ -46,7 +50,9 @@ internal sealed record Chord(int Root, int[] Tones)
         _ => throw new FormatException($"{degree} is no degree of a chord."),
     };
 
-    /// <summary>All tones within the octave from <paramref name="lowest"/>, so that one chord leads smoothly to the next.</summary>
+    /// <summary>
+    /// All tones within the octave from <paramref name="lowest"/>, so that one chord leads smoothly to the next.
+    /// </summary>
     public int[] Voicing(int lowest) => [.. Tones.Select(tone => Lift(Root + tone, lowest)).Order()];
 
     private static int Lift(int pitchClass, int lowest) => lowest + ((((pitchClass - lowest) % Octave) + Octave) % Octave);

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Rivuzav.Engine;
 
-/// <summary>A timbre from content/instruments.json: sine partials and a band of noise under one envelope. Times are seconds.</summary>
+/// <summary>
+/// A timbre from content/instruments.json: sine partials and a band of noise under one envelope. Times are seconds.
+/// </summary>
 internal sealed record Instrument
 {
     public const int MostPartials = 12;

@@ -12,7 +12,8 @@ internal sealed class Reverb(int offset)
     /// <summary>Keeps a dying echo out of the denormal numbers, which are very slow.</summary>
     private const float Floor = 1e-18f;
 
-    private readonly Delay[] echoes = [.. new[] { 1093, 1201, 1319, 1451, 1571, 1693 }.Select(frames => new Delay(frames + offset))];
+    private readonly Delay[] echoes =
+        [.. new[] { 1093, 1201, 1319, 1451, 1571, 1693 }.Select(frames => new Delay(frames + offset))];
     private readonly Delay[] smears = [.. new[] { 547, 379, 211 }.Select(frames => new Delay(frames + offset))];
 
     public void Add(float[] input, float[] output)

@@ -35,7 +35,11 @@ internal sealed record ScorePart(Instrument Instrument, float Level, float Pan, 
         }
 
         return steps.Where(step => step.Sign != ".").SelectMany(step =>
-            Sound(step.Sign, ChordAt(chords, step.From), metre.SecondsAt(firstBar + step.From), metre.SecondsAt(firstBar + step.To)));
+            Sound(
+                step.Sign,
+                ChordAt(chords, step.From),
+                metre.SecondsAt(firstBar + step.From),
+                metre.SecondsAt(firstBar + step.To)));
     }
 
     private static Chord? ChordAt(Chord[][] chords, double position)

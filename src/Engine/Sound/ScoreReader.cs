@@ -62,7 +62,8 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
                 break;
             case ["part", var name, var instrument, var level, .. { Length: <= 2 } rest]:
                 parts[name] = new ScorePart(
-                    instruments.GetValueOrDefault(instrument) ?? throw new FormatException($"There is no instrument \"{instrument}\"."),
+                    instruments.GetValueOrDefault(instrument)
+                        ?? throw new FormatException($"There is no instrument \"{instrument}\"."),
                     Number(level) * volume,
                     Pan: rest.Length > 0 ? Number(rest[0]) : 0,
                     Lowest: Chord.ParsePitch(rest.Length > 1 ? rest[1] : "C4"));
@@ -105,7 +106,8 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
                 throw new FormatException($"The line \"{uneven}\" does not fit the {barCount} bars that follow bar {firstBar}.");
             }
 
-            Chord[][] chords = Array.ConvertAll(lines.GetValueOrDefault(ChordLine, []), bar => Array.ConvertAll(bar, Chord.Parse));
+            Chord[][] chords =
+                Array.ConvertAll(lines.GetValueOrDefault(ChordLine, []), bar => Array.ConvertAll(bar, Chord.Parse));
             foreach (var (partName, bars) in lines.Where(line => line.Key != ChordLine && line.Value.Length > 0))
             {
                 notes.AddRange(parts[partName].Play(bars, chords, metre, firstBar, barCount));

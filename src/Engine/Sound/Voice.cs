@@ -1,6 +1,8 @@
 namespace Rivuzav.Engine;
 
-/// <summary>Synthesises one note at a time. Pitch and levels are worked out once a block, and the levels ramp in between.</summary>
+/// <summary>
+/// Synthesises one note at a time. Pitch and levels are worked out once a block, and the levels ramp in between.
+/// </summary>
 internal sealed class Voice
 {
     private const int TableBits = 13;

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
-/// <summary>Keeps rasterised sprites on disk between runs. It is only ever a shortcut: whatever fails here is drawn again.</summary>
+/// <summary>
+/// Keeps rasterised sprites on disk between runs. It is only ever a shortcut: whatever fails here is drawn again.
+/// </summary>
 public static class RasterCache
 {
     /// <summary>Part of every key. Raise it when the same markup would come out differently, as after a library update.</summary>
@@ -20,8 +22,8 @@ public static class RasterCache
     internal static string KeyOf(string markup, SKRect box, SKSizeI size)
     {
         string identity = FormattableString.Invariant(
-            $"{Edition} {SKImageInfo.PlatformColorType} {box.Left} {box.Top} {box.Width} {box.Height} {size.Width} {size.Height} {markup}");
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)), 0, 16);
+            $"{Edition} {SKImageInfo.PlatformColorType} {box.Left} {box.Top} {box.Width} {box.Height} {size.Width} {size.Height}");
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{identity} {markup}")), 0, 16);
     }
 
     internal static bool TryRead(string key, Span<byte> pixels)

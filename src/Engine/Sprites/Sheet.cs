@@ -76,7 +76,8 @@ public sealed partial class Sheet
     private static float[]? FourNumbers(string text)
     {
         string[] words = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        float[] numbers = Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN);
+        float[] numbers =
+            Array.ConvertAll(words, word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN);
         return numbers.Length == 4 && numbers.All(float.IsFinite) ? numbers : null;
     }
 
@@ -141,7 +142,8 @@ public sealed partial class Sheet
     {
         List<XElement> originals = UseChain(drawing);
         int boxOwner = originals.FindIndex(e => e.Attribute("data-box") != null);
-        if (boxOwner < 0 || FourNumbers((string)originals[boxOwner].Attribute("data-box")!) is not [var x, var y, > 0 and var w, > 0 and var h])
+        if (boxOwner < 0
+            || FourNumbers((string)originals[boxOwner].Attribute("data-box")!) is not [var x, var y, > 0 and var w, > 0 and var h])
         {
             faults.Add($"{name}: needs data-box=\"x y width height\"");
             return null;
@@ -150,7 +152,8 @@ public sealed partial class Sheet
         SliceInsets? slice = null;
         if (originals.Take(boxOwner + 1).Attributes("data-slice").FirstOrDefault() is { } insets)
         {
-            if (FourNumbers(insets.Value) is not [var left, var top, var right, var bottom] || left + right > w || top + bottom > h)
+            if (FourNumbers(insets.Value) is not [var left, var top, var right, var bottom]
+                || left + right > w || top + bottom > h)
             {
                 faults.Add($"{name}: needs data-slice=\"left top right bottom\" that fits its box");
                 return null;

@@ -11,7 +11,8 @@ namespace Rivuzav.Engine;
 internal sealed partial class SpriteDocument
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly string[] Resources = ["linearGradient", "radialGradient", "pattern", "filter", "clipPath", "mask", "marker"];
+    private static readonly string[] Resources =
+        ["linearGradient", "radialGradient", "pattern", "filter", "clipPath", "mask", "marker"];
 
     private readonly Sheet sheet;
     private readonly XElement definitions = new(Svg + "defs");
@@ -27,7 +28,8 @@ internal sealed partial class SpriteDocument
         this.sheet = sheet;
         XElement copy = Copy(drawing);
         string style = Style();
-        Markup = $"<style>{style}</style>{definitions.ToString(SaveOptions.DisableFormatting)}{copy.ToString(SaveOptions.DisableFormatting)}";
+        Markup =
+            $"<style>{style}</style>{definitions.ToString(SaveOptions.DisableFormatting)}{copy.ToString(SaveOptions.DisableFormatting)}";
     }
 
     /// <summary>The content of the root element.</summary>

@@ -38,7 +38,9 @@ internal static class SpriteImages
         return image;
     }
 
-    /// <summary>Disposes images last used before <paramref name="idleSince"/>, oldest first, until the rest fit the budget.</summary>
+    /// <summary>
+    /// Disposes images last used before <paramref name="idleSince"/>, oldest first, until the rest fit the budget.
+    /// </summary>
     internal static void Sweep(long idleSince, long budgetBytes)
     {
         long total = 0;
@@ -52,7 +54,8 @@ internal static class SpriteImages
             return;
         }
 
-        foreach (var (key, entry) in Entries.ToArray().Where(pair => pair.Value.LastUsed < idleSince).OrderBy(pair => pair.Value.LastUsed))
+        var idle = Entries.ToArray().Where(pair => pair.Value.LastUsed < idleSince).OrderBy(pair => pair.Value.LastUsed);
+        foreach (var (key, entry) in idle)
         {
             if (total > budgetBytes && Entries.TryRemove(key, out _))
             {
@@ -68,7 +71,8 @@ internal static class SpriteImages
         string prefix = sheet + "/";
         foreach (var (key, entry) in Entries)
         {
-            if (entry.Image.IsValueCreated && key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal) && Entries.TryRemove(key, out _))
+            if (entry.Image.IsValueCreated
+                && key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal) && Entries.TryRemove(key, out _))
             {
                 entry.Image.Value.Dispose();
             }

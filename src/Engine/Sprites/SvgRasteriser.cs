@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Rivuzav.Engine;
 
-/// <summary>The only user of the SVG library, which is slow to load and so stays unloaded while the raster cache serves.</summary>
+/// <summary>
+/// The only user of the SVG library, which is slow to load and so stays unloaded while the raster cache serves.
+/// </summary>
 internal static class SvgRasteriser
 {
     /// <summary>Draws the part <paramref name="box"/> of a sprite's markup over the whole of a cleared bitmap.</summary>

@@ -68,7 +68,8 @@ public sealed class RigTests : TextStage
     [InlineData("""{ "bones": [{ "name": "a", "sprite": "no/thing" }] }""", "no/thing")]
     [InlineData("""{ "bones": [{ "name": "a", "scale": 2 }] }""", "scale")]
     [InlineData("""{ "animations": { "a": { "duration": 1, "tracks": { "leg.x": [[0, 0]] } } } }""", "leg.x")]
-    [InlineData("""{ "extends": "base", "animations": { "a": { "duration": 1, "tracks": { "arm.x": [[1, 0], [0, 0]] } } } }""", "order")]
+    [InlineData(
+        """{ "extends": "base", "animations": { "a": { "duration": 1, "tracks": { "arm.x": [[1, 0], [0, 0]] } } } }""", "order")]
     public void Faults_are_named(string json, string culprit) => Assert.Contains(culprit, Assert.Single(Read(json).Faults));
 
     private static RigData Read(string json) => RigReader.Read("trial", name => name == "base" ? Skeleton : json);
@@ -81,5 +82,6 @@ public sealed class RigTests : TextStage
         }
     }
 
-    private void AssertHandAt(float x, float y) => Assert.InRange(Vector2.Distance(new Vector2(x, y), rig.BonePosition("hand")), 0, 0.01f);
+    private void AssertHandAt(float x, float y) =>
+        Assert.InRange(Vector2.Distance(new Vector2(x, y), rig.BonePosition("hand")), 0, 0.01f);
 }

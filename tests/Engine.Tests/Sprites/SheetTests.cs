@@ -4,7 +4,8 @@ namespace Rivuzav.Engine.Tests;
 
 public sealed class SheetTests : IDisposable
 {
-    private const string Square = """<rect id="square" data-box="-5 -5 10 10" x="-5" y="-5" width="10" height="10" fill="#F00"/>""";
+    private const string Square =
+        """<rect id="square" data-box="-5 -5 10 10" x="-5" y="-5" width="10" height="10" fill="#F00"/>""";
 
     private readonly string folder = Directory.CreateTempSubdirectory("rivuzav-").FullName;
     private readonly string? usersCache = RasterCache.Folder;

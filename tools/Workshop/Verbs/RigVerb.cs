@@ -18,7 +18,11 @@ internal static class RigVerb
         var only = new Option<string>("--only") { Description = "Only the animations whose name holds this text." };
         var command = new Command("rig", "Draws the animations of a rig.") { name, output, scale, frames, only };
         command.SetAction(line => Run(
-            line.GetRequiredValue(name), line.GetRequiredValue(output), line.GetValue(scale), line.GetValue(frames), line.GetValue(only) ?? ""));
+            line.GetRequiredValue(name),
+            line.GetRequiredValue(output),
+            line.GetValue(scale),
+            line.GetValue(frames),
+            line.GetValue(only) ?? ""));
         return command;
     }
 
@@ -30,10 +34,12 @@ internal static class RigVerb
         Sprites.Preload(rig.Sprites, scale).Wait();
 
         var page = new ContactSheet();
-        List<RigAnimation> animations = [.. rig.Animations.Where(animation => animation.Name.Contains(only, StringComparison.Ordinal))];
+        List<RigAnimation> animations =
+            [.. rig.Animations.Where(animation => animation.Name.Contains(only, StringComparison.Ordinal))];
         foreach (RigAnimation animation in animations)
         {
-            AddStrip(page, rig, animation, [.. Enumerable.Range(0, frames).Select(i => animation.Duration * (i + 0.5f) / frames)], scale);
+            float[] times = [.. Enumerable.Range(0, frames).Select(i => animation.Duration * (i + 0.5f) / frames)];
+            AddStrip(page, rig, animation, times, scale);
         }
 
         AddStrip(page, rig, null, [0], scale);

@@ -31,7 +31,8 @@ internal static class SheetVerb
         var page = new ContactSheet();
         foreach (Sprite sprite in sprites)
         {
-            page.Add(IdOf(sprite), sprite.ImageAt(scale).Info.Size, canvas => canvas.DrawImage(sprite.ImageAt(scale), 0, 0, SKSamplingOptions.Default));
+            page.Add(IdOf(sprite), sprite.ImageAt(scale).Info.Size, canvas =>
+                canvas.DrawImage(sprite.ImageAt(scale), 0, 0, SKSamplingOptions.Default));
         }
 
         page.Save(output);

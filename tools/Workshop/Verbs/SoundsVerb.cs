@@ -23,29 +23,22 @@ internal static class SoundsVerb
     private static int Run(string folder, string only)
     {
         Directory.CreateDirectory(folder);
-        var scores = new[] { AudioMgr.MusicBundle, AudioMgr.EffectBundle }
-            .SelectMany(bundle => ContentFolder.Names($"bundles/{bundle}", ".txt"), (bundle, name) => (Bundle: bundle, Name: name))
-            .Where(score => score.Name.Contains(only, StringComparison.Ordinal))
-            .ToList();
+        var scores = SoundCheck.Scores.Where(score => score.Name.Contains(only, StringComparison.Ordinal)).ToList();
         int problems = scores.Count(score => !Record(score.Bundle, score.Name, folder));
         Console.WriteLine($"{scores.Count} sounds, {problems} problems");
         return problems == 0 ? 0 : 1;
     }
 
-    private static bool Record(string bundle, string name, string folder)
+    private static bool Record(Bundle bundle, string name, string folder)
     {
-        SoundClip clip;
-        try
+        if (SoundCheck.FaultOf(bundle, name) is { } broken)
         {
-            clip = Bundle.Open(bundle)!.Sound(name);
-        }
-        catch (ContentException exception)
-        {
-            Console.WriteLine(exception.Message);
+            Console.WriteLine(broken);
             return false;
         }
 
-        bool loops = bundle == AudioMgr.MusicBundle;
+        SoundClip clip = bundle.Sound(name);
+        bool loops = bundle.Name == AudioMgr.MusicBundle;
         var mixer = new Mixer();
         float[] samples = new float[(int)((clip.Seconds + ExtraSeconds) * Mixer.SampleRate) * Channels];
         mixer.Play(clip, loops);
@@ -53,10 +46,12 @@ internal static class SoundsVerb
         WriteWave(Path.Combine(folder, name + ".wav"), samples);
 
         float peak = samples.Max(Math.Abs);
-        double meanSquare = samples.Take((int)(clip.Seconds * Mixer.SampleRate) * Channels).Average(sample => (double)sample * sample);
+        int clipSamples = (int)(clip.Seconds * Mixer.SampleRate) * Channels;
+        double meanDb = 10 * Math.Log10(samples.Take(clipSamples).Average(sample => (double)sample * sample));
+        double peakDb = 20 * Math.Log10(peak);
         string fault = peak < FaintestPeak ? "too faint" : peak >= Mixer.Ceiling * 0.99f ? "reaches the limiter" : "";
         Console.WriteLine(FormattableString.Invariant(
-            $"{name,-18} {clip.Seconds,5:0.0} s  peak {20 * Math.Log10(peak),5:0.0} dB  mean {10 * Math.Log10(meanSquare),5:0.0} dB  {fault}"));
+            $"{name,-18} {clip.Seconds,5:0.0} s  peak {peakDb,5:0.0} dB  mean {meanDb,5:0.0} dB  {fault}"));
         return fault == "";
     }
 

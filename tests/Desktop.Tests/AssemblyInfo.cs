@@ -1,0 +1,2 @@
+// A process has one stage, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
