@@ -68,6 +68,9 @@ public sealed class GameLogic
 
     public bool IsRepeatLevel { get; set; }
 
+    /// <summary>The kitchen, once the level scene has built it.</summary>
+    public TableMgr? CurrentTable { get; set; }
+
     public int CurrentLevel => LevelIndex;
 
     /// <summary>Looks up the part being played and notes its level's number.</summary>

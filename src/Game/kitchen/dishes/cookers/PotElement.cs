@@ -1,0 +1,84 @@
+namespace Rivuzav.Kitchen;
+
+/// <summary>The many cookers that swap one food picture, steam from the start of the cook and smoke when it burns.</summary>
+public abstract class PotElement : CookElementBase
+{
+    public Picture food = null!;
+    public Node cookSmoke = null!;
+    public Node overcookSmoke = null!;
+    public Node? ultraCook;
+
+    /// <summary>Shown only while the food cooks.</summary>
+    public Node? oil;
+    public Sprite[] rivuzavSps = [];
+    public Sprite[] completeSps = [];
+    public Sprite[] overcookSps = [];
+    public Sprite[] mechineSps = [];
+
+    protected override Node? UltraDecoration => ultraCook;
+
+    public override void OnIdle() => Hide(food.Node, cookSmoke, overcookSmoke, oil);
+
+    public override void OnCook()
+    {
+        Show(food, rivuzavSps[FoodIndex]);
+        Show(cookSmoke, oil);
+    }
+
+    public override void OnComplete()
+    {
+        food.Sprite = completeSps[FoodIndex];
+        Hide(oil);
+    }
+
+    public override void OnOvercooked()
+    {
+        food.Sprite = overcookSps[FoodIndex];
+        Show(overcookSmoke);
+        Hide(cookSmoke);
+    }
+
+    protected override void OnBound() => OwnPicture.Sprite = mechineSps[MechineIndex];
+}
+
+/// <summary>A wok of oil for battered food.</summary>
+public sealed class BatterElementBase : PotElement;
+
+/// <summary>A griddle for savoury pancakes.</summary>
+public sealed class OkoElement : PotElement;
+
+/// <summary>A stockpot.</summary>
+public sealed class SoupMaker : PotElement;
+
+/// <summary>A noodle boiler, whose water shows while it is idle.</summary>
+public sealed class RamenCooker : PotElement
+{
+    public Sprite waterSp = null!;
+
+    public override void OnIdle()
+    {
+        base.OnIdle();
+        Show(food, waterSp);
+    }
+}
+
+/// <summary>A skillet that takes any of several ingredients, with a set of looks for each.</summary>
+public sealed class BBQCooker : PotElement
+{
+    public CookFoodItem[] cookFoodItems = [];
+
+    public override void OnCook()
+    {
+        if (Array.Find(cookFoodItems, candidate => candidate.id == _mechine._food!.id) is not { } item)
+        {
+            DebugMgr.Log("MixFood没找到食物");
+            Show(cookSmoke);
+            return;
+        }
+
+        (_, rivuzavSps, completeSps, overcookSps) = item;
+        base.OnCook();
+    }
+
+    public sealed record CookFoodItem(int id, Sprite[] rivuzavSps, Sprite[] completeSps, Sprite[] overcookSps);
+}

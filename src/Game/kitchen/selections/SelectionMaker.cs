@@ -1,0 +1,54 @@
+namespace Rivuzav.Kitchen;
+
+/// <summary>Makes a batch of one ingredient on a tap, and fills its slots with it.</summary>
+public sealed class SelectionMaker : BatchMaker
+{
+    public ExtendFood _foodInfo = null!;
+    public Selection[] _selections = [];
+
+    /// <summary>A marker for each slot, shown while that slot is not yet bought.</summary>
+    public Node[] lockObjs = [];
+
+    public int MechineLevel => _mechineInfo.Level();
+
+    public int FoodLevel => _foodInfo.Level();
+
+    public int SelectionCount => _mechineInfo.Owned();
+
+    private SelectionMakerElementBase? ElementBase => Node.Get<SelectionMakerElementBase>();
+
+    protected override void OnCreate()
+    {
+        this.Listen<bool>(EventType.GAME_PAUSE_COUNTINUE, isPause => IsPauseGame = isPause);
+        this.Listen(EventType.REFRESH_INSTANTCOOK_STATE, FinishIfInstant);
+        bool unlocked = _mechineInfo.IsUnlocked();
+        Array.ForEach(_selections, static slot => slot.Visible = false);
+        foreach ((int index, Node marker) in lockObjs.Index())
+        {
+            marker.Visible = unlocked && index >= SelectionCount;
+        }
+
+        if (unlocked)
+        {
+            ElementBase?.SetMechine(this);
+            StartWorking(takesTaps: true);
+        }
+        else
+        {
+            ElementBase?.Locked();
+            Visible = false;
+        }
+    }
+
+    protected override void ShowIdle() => ElementBase?.OnIdle();
+
+    protected override void ShowMaking() => ElementBase?.OnMaking();
+
+    protected override void HandOutBatch()
+    {
+        foreach (Selection slot in _selections.Take(SelectionCount))
+        {
+            slot.Visible = true;
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Rivuzav.Kitchen;
+
+/// <summary>A station that a tap sets to work for a while, and that then hands out a whole batch and is idle again.</summary>
+public abstract class BatchMaker : Component
+{
+    public MechineInfo _mechineInfo = null!;
+    public FSMSystem? m_fsm;
+    public Node progress = null!;
+    public Picture fill = null!;
+    public Rig instantAnim = null!;
+
+    /// <summary>The effect that a batch starts with, if any.</summary>
+    public string? cookAudio;
+
+    public float MakingTime => _mechineInfo.Row().seconds;
+
+    public bool IsIdle => m_fsm.Is(StateID.Idle_State);
+
+    protected bool IsPauseGame { get; set; }
+
+    public void StartBatch()
+    {
+        if (IsIdle)
+        {
+            m_fsm!.ChangeStste(StateID.Cook_State);
+        }
+    }
+
+    protected abstract void ShowIdle();
+
+    protected abstract void ShowMaking();
+
+    protected abstract void HandOutBatch();
+
+    protected void StartWorking(bool takesTaps)
+    {
+        m_fsm = new FSMSystem(Node);
+        m_fsm.AddState(StateID.Idle_State, new EntryState(m_fsm, Rest));
+        m_fsm.AddState(StateID.Cook_State, new Making(m_fsm, this));
+        m_fsm.AddState(StateID.Comlpete_State, new EntryState(m_fsm, Complete));
+        if (takesTaps)
+        {
+            Node.Need<MyClickEvent>().onClick += StartBatch;
+        }
+    }
+
+    protected void FinishIfInstant()
+    {
+        if (m_fsm.Is(StateID.Cook_State) && GameLogic.Current.BoostInfo.isInstantCookOn)
+        {
+            instantAnim.Flash();
+            m_fsm!.ChangeStste(StateID.Comlpete_State);
+        }
+    }
+
+    protected override void Update() => m_fsm?.Update();
+
+    private void Rest()
+    {
+        ShowIdle();
+        progress.Visible = false;
+    }
+
+    private void Complete()
+    {
+        HandOutBatch();
+        m_fsm!.ChangeStste(StateID.Idle_State);
+    }
+
+    private sealed class Making(FSMSystem machine, BatchMaker maker) : FSMState(machine)
+    {
+        private float timer;
+
+        public override void OnEnter()
+        {
+            maker.ShowMaking();
+            maker.progress.Visible = true;
+            maker.fill.Fill = timer = 0;
+            if (maker.cookAudio is { } effect)
+            {
+                AudioMgr.Instance.PlayEffect(effect);
+            }
+
+            maker.FinishIfInstant();
+        }
+
+        public override void OnAction()
+        {
+            if (maker.IsPauseGame)
+            {
+                return;
+            }
+
+            timer += Clock.Delta;
+            maker.fill.Fill = timer / maker.MakingTime;
+            if (timer >= maker.MakingTime)
+            {
+                m_fsm.ChangeStste(StateID.Comlpete_State);
+            }
+        }
+    }
+}
