@@ -1,0 +1,16 @@
+namespace Rivuzav.Core;
+
+/// <summary>The short way to a text in the player's language.</summary>
+public static class Words
+{
+    public static string Of(string key) => LanguageMgr.Instance.GetStringByKey(key);
+
+    public static string Of(string key, params ReadOnlySpan<object?> values) => LanguageMgr.Instance.Format(key, values);
+
+    /// <summary>"Level 12-3", from a level number and a part that both count from 0.</summary>
+    public static string Level(int level, int part) => $"{Of("level")} {level + 1}-{part + 1}";
+
+    /// <summary>"27:05:09", with as many hours as there are, and never below zero.</summary>
+    public static string Clock(TimeSpan left) =>
+        left <= TimeSpan.Zero ? "00:00:00" : $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+}

@@ -1,0 +1,31 @@
+namespace Rivuzav.Levels;
+
+/// <summary>What tutorials and hints need in order to point at things.</summary>
+public static class Pointing
+{
+    /// <summary>A hand that keeps tapping at its node's pivot, from the bottom right.</summary>
+    public static Node TappingHand(this Node parent, string name)
+    {
+        Node tip = parent.Group(name);
+        tip.Rig("Ring", "level/highlight", "HighLine");
+        tip.Cutout("Glove", Art.Piece("hand")).Node
+            .Add(new Clip(glove => glove.MoveTo(new Vector2(16, -16), 0.4f).Eased(Ease.InOutSine).Loop(backAndForth: true)));
+        return tip;
+    }
+
+    /// <summary>The node's rectangle on the screen or, if it has no size of its own, the box around its shown children.</summary>
+    public static Area Extent(this Node node)
+    {
+        Area box = node.ScreenRect;
+        for (int i = 0; node.Rect.Size == Vector2.Zero && i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Visible && node.Children[i].Extent() is { Width: > 0 } part)
+            {
+                Vector2 min = box.Width > 0 ? Vector2.Min(box.Min, part.Min) : part.Min;
+                box = new Area(min, (box.Width > 0 ? Vector2.Max(box.Max, part.Max) : part.Max) - min);
+            }
+        }
+
+        return box;
+    }
+}
