@@ -32,21 +32,33 @@ public sealed partial class RewardPopup : Component
     public static RewardPopup Grant(Node parent, Dictionary<RewardType, int> bundle, Action? onClaimed = null) =>
         ShowReward(parent).SetReward(bundle).CanShowRewardAnim(true).OnClaimComplete(onClaimed);
 
-    /// <summary>Credits one entry, without saving.</summary>
-    public static void SaveData(RewardType type, int amount) => RewardLedger.Credit(type, amount);
+    /// <summary>Credits a bundle, without saving.</summary>
+    public static void Credit(Dictionary<RewardType, int> bundle)
+    {
+        foreach ((RewardType type, int amount) in bundle)
+        {
+            RewardLedger.Credit(type, amount);
+        }
+    }
 
     /// <summary>Credits and shows the bundle. Its save also stores whatever the caller changed just before.</summary>
     public RewardPopup SetReward(Dictionary<RewardType, int> bundle)
     {
+        Credit(bundle);
+        Player.Save();
+        return Present(bundle);
+    }
+
+    /// <summary>Shows a bundle that has been credited already.</summary>
+    public RewardPopup Present(Dictionary<RewardType, int> bundle)
+    {
         rewardDic = bundle;
         foreach ((RewardType type, int amount) in bundle)
         {
-            SaveData(type, amount);
             AddItem(type, amount);
         }
 
         AudioMgr.Instance.PlayEffect("base_reward");
-        GameManager.Instance.SaveManager.SaveGameData();
         float delay = 0.4f + 0.1f * bundle.Count;
         Util.PopupButton(btn_Claim.Node, delay, () => mask.Visible = isClaimed);
         Util.PopupButton(btn_DoubleReward.Node, delay);
@@ -129,9 +141,9 @@ public sealed partial class RewardPopup : Component
     private void Double()
     {
         onDoubleComplete?.Invoke();
+        Credit(rewardDic);
         foreach ((RewardType type, RewardTile tile) in items)
         {
-            SaveData(type, rewardDic[type]);
             tile.Show(type, 2 * rewardDic[type]);
         }
 

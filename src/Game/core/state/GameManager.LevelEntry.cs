@@ -58,28 +58,31 @@ public sealed partial class GameManager
         LoadSceneWithProgress("Game");
     }
 
+    /// <summary>Takes one of a boost, or none while it is unlimited. False means that the player has none.</summary>
+    public bool TrySpendBoost(BoostType type, int levelNumber, int partNumber)
+    {
+        BoostData stock = SaveManager.AccountData.boostData;
+        bool isUnlimited = stock.Unlimited(type).IsUnlimit();
+        if (!isUnlimited && stock.Count(type) <= 0)
+        {
+            return false;
+        }
+
+        ReduceBoost(ref stock.Count(type), isUnlimited);
+        SDKApiToolClass.getInstance().UMUseBoost(type, levelNumber, partNumber);
+        SaveManager.GiftData.taskData?.CountBoost(type);
+        return true;
+    }
+
     /// <summary>Pays for the chosen boosts and returns those that are on in the level.</summary>
     private BoostInfo SpendBoosts(BoostInfo chosen, int adRewardBoost, int levelNumber, int partNumber)
     {
-        BoostData stock = SaveManager.AccountData.boostData;
         for (int index = BoostInfo.Order.Count - 1; index >= 0; index--)
         {
             BoostType type = BoostInfo.Order[index];
-            bool isUnlimited = stock.Unlimited(type).IsUnlimit();
-            if (!chosen.IsOn(type) || index == adRewardBoost)
+            if (chosen.IsOn(type) && index != adRewardBoost)
             {
-                continue;
-            }
-
-            if (isUnlimited || stock.Count(type) > 0)
-            {
-                ReduceBoost(ref stock.Count(type), isUnlimited);
-                SDKApiToolClass.getInstance().UMUseBoost(type, levelNumber, partNumber);
-                SaveManager.GiftData.taskData?.CountBoost(type);
-            }
-            else
-            {
-                chosen = chosen.With(type, false);
+                chosen = chosen.With(type, TrySpendBoost(type, levelNumber, partNumber));
             }
         }
 

@@ -27,7 +27,7 @@ public sealed class Goaltip : TipSource
     private void OnToggle(bool isOn)
     {
         ShowBubble(tex_tip, isOn);
-        if (Tips.TryGetValue(Path.GetFileName(img_goal.Sprite?.Name ?? ""), out string? key))
+        if (Tips.TryGetValue(Path.GetFileName(img_goal.Sprite?.Name ?? "").Split('_')[0], out string? key))
         {
             tex_tip.Keyed(key);
         }

@@ -19,6 +19,7 @@ public sealed partial class GameUI
         hud.candyObj = Booster(root, "Candy", "candy", -605).OnClick(hud.OnCandyClick);
         hud.cakeObj = Booster(root, "Cake", "lollipop", -543).OnClick(hud.OnCakeClick);
         hud.text_ComboCoins = root.Label("ComboCoins", TextStyle.Outline(18), 220, text: "Combo金币:0").At(400, 272);
+        DinnerCollectBarCtrl.AddTo(root).At(-566, 268);
         hud.limitContent = LimitContent.AddTo(root.Group("LimitContent").At(596, 250));
 
         hud.targetBar = root.Layer("Target").Add(new Shade { Color = Palette.Dim.WithAlpha(0) });

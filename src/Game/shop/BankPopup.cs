@@ -1,0 +1,72 @@
+namespace Rivuzav.Shop;
+
+/// <summary>The piggy bank, which wins fill. The first is opened for free and the others for money.</summary>
+public sealed class BankPopup : OfferPopup
+{
+    public static readonly TimeSpan TOTAL_TIME = TimeSpan.FromHours(36);
+
+    public KitButton btn_Buy = null!;
+
+    private Node body = null!;
+
+    private static BankData Bank => Player.Gifts.bankData!;
+
+    private static int RewardDiamonds => Math.Min(Bank.collectedDiamonds, Bank.GetTotalValue());
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        (int collected, int middle, int total) = (Bank.collectedDiamonds, Bank.GetMiddleValue(), Bank.GetTotalValue());
+        body.Label("Info", TextStyle.Body(21), 400, 90, Words.Of("pig1", middle, total)).At(0, 120);
+        body.Counter("Get", "diamond", 200, 58).At(collected > total ? -80 : 0, 36).Value.Text = $"{RewardDiamonds}";
+        if (collected > total)
+        {
+            body.Tag("Lost", "", Accent.Red, 140, 38).At(116, 36).Label.Text = Words.Of("{0} lost", collected - total);
+        }
+
+        ProgressBar fill = body.Bar("Fill", 380, 34, Accent.Blue).At(0, -30);
+        fill.Fill.Fill = (float)collected / total;
+        fill.Node.Tag("Middle", "", Accent.Green, 70).At(Anchor.Left, 380f * middle / total, -32).Label.Text = $"{middle}";
+        fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
+        btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : Product.Of($"pb{Bank.progressIndex}").Price;
+        btn_Buy.Interactable = collected >= middle;
+        bar.Search("Main")!.Need<Picture>().Grey = btn_Buy.Interactable ? 0 : 0.35f;
+        foreach (Node pile in bar.Search("Hero")!.Children.Where(node => node.Name == "Prop"))
+        {
+            pile.Visible = btn_Buy.Interactable;
+        }
+    }
+
+    [Popup(nameof(BankPopup))]
+    private static BankPopup Layout()
+    {
+        var popup = Frame<BankPopup>("Piggy bank", Accent.Pink, Accent.Violet, out Node body, "ui/icons/piggy", "ui/piles/diamonds-1", "ui/piles/diamonds-2");
+        popup.body = body;
+        popup.btn_Buy = body.Button("Buy", "", Accent.Green, 260).At(0, -142).OnClick(popup.OnBuyClick);
+        popup.bar.Timer(() => TimeWindow.Left(Bank.startTime, TOTAL_TIME), () => Bank.startTime = Clock.Now).At(-216, -200);
+        Node tip = popup.bar.Card("Tip", 420, 380).At(172, -16).Blocking().Hidden().Node;
+        tip.Text("Text", "Every level that you win drops diamonds into the bank. Open it before it overflows!", TextStyle.Body(25), 350, 220).At(0, 50);
+        tip.Button("TipClose", "OK", Accent.Green, 200).At(0, -120).OnClick(() => tip.Visible = false);
+        popup.bar.RoundButton("Help", "question", Accent.Blue, 56).At(-366, 144).OnClick(() => tip.Visible = true);
+        return popup;
+    }
+
+    private void OnBuyClick()
+    {
+        if (Bank.progressIndex == 0)
+        {
+            PayOut();
+        }
+        else
+        {
+            Product.Of($"pb{Bank.progressIndex}").Buy(_ => PayOut());
+        }
+    }
+
+    private void PayOut()
+    {
+        int diamonds = RewardDiamonds;
+        Bank.Next();
+        Grant(new() { [RewardType.Diamond] = diamonds });
+    }
+}

@@ -1,0 +1,28 @@
+namespace Rivuzav.Shop;
+
+/// <summary>The pack beside the continue offer: diamonds and six of the boost that would save the level.</summary>
+public sealed class BoosterPackPopup : Component
+{
+    /// <summary>Fills the pack in. Once it is bought and claimed, <paramref name="useOne"/> plays the level on.</summary>
+    public void SetLoseType(LoseType type, string levelKey, Action useOne)
+    {
+        Product product = Product.Of(type.Pick("bp1", "bp2", "bp3"));
+        Node.Rewards(product.grant, 110, 2).At(0, -40);
+        product.Button(Node, width: 220, onPurchaseSuccess: bundle =>
+        {
+            Player.Gifts.boughtBoostPackLevels.Add(levelKey);
+            Visible = false;
+            RewardPopup.ShowReward(Node.Parent!.Parent!).SetReward(bundle).OnClaimComplete(useOne);
+        }).At(0, -156);
+    }
+
+    internal static BoosterPackPopup AddTo(Node parent)
+    {
+        Node card = parent.Card("BoosterPack", 280, 440, Accent.Pink).Blocking().Node;
+        card.Text("Title", "Booster pack", TextStyle.Outline(30), 240).At(0, 182);
+        card.Glow(240).At(0, 90);
+        card.Picture("Gift", "ui/piles/gift-violet-open", 150, 140).At(0, 96);
+        card.Sticker("Off", "Sale", Accent.Red, 84).At(104, 110).Node.Pulsing();
+        return card.Add<BoosterPackPopup>();
+    }
+}

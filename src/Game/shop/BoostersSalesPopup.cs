@@ -1,0 +1,50 @@
+namespace Rivuzav.Shop;
+
+/// <summary>Sells one boost: three for diamonds, or a pack for money. The popups behind it hide meanwhile.</summary>
+public sealed class BoostersSalesPopup : OfferPopup
+{
+    public void SetBoostType(BoostType type)
+    {
+        BoostPrice price = BoostPrice.Of(type);
+        Title.Keyed(price.Title);
+        bar.Text("About", $"About/{type}", TextStyle.Body(22), 540, 60).At(-50, 156);
+        Counter stock = bar.Counter("Stock", "gift", 120, 42).At(290, 156);
+        stock.Icon.Sprite = type.Icon();
+        stock.Value.Text = $"{Player.Boosts.Count(type)}";
+        this.Listen<Dictionary<RewardType, int>, bool>(EventType.ON_GET_REWARD, (_, _) => stock.Value.CountTo(Player.Boosts.Count(type)));
+
+        Node left = bar.Card("Left", 250, 320, Accent.Blue).At(-220, -52).Node;
+        left.Glow(240).At(0, 50);
+        left.RewardIcon(type.AsReward(), BoostPrice.Amount, 150).At(0, 48);
+        left.PriceButton("BuyDiamond", "diamond", 200, 70).At(0, -104).OnClick(() => Buy(price)).Caption.Text = $"{price.Diamonds}";
+
+        Product pack = Product.Of(price.Pack);
+        Node right = bar.Card("Right", 420, 320, Accent.Violet).At(136, -52).Node;
+        right.Rewards(pack.grant, 120, 3).At(0, 44);
+        right.Sticker("Off", "Sale", Accent.Red, 80).At(Anchor.BottomRight, -36, 60);
+        pack.Button(right, bundle => GrantAndStay(bundle), 220, 70).At(0, -104);
+    }
+
+    public override void OnCloseClick()
+    {
+        Vanish(0);
+        EventType.TOP_HIDE_ALL.Send();
+        EventType.SHOW_HIDED_POPUP.Send();
+    }
+
+    [Popup(nameof(BoostersSalesPopup))]
+    private static BoostersSalesPopup Layout()
+    {
+        var popup = Kit.Popup<BoostersSalesPopup>("", 800, 540, Accent.Blue, Accent.Orange);
+        popup.bar.At(0, -52);
+        return popup;
+    }
+
+    private void Buy(BoostPrice price)
+    {
+        if (TrySpend(price.Diamonds, price.Reason))
+        {
+            GrantAndStay(price.Bundle);
+        }
+    }
+}

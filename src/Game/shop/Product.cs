@@ -1,0 +1,42 @@
+namespace Rivuzav.Shop;
+
+/// <summary>Something that the store sells, as the table "Products" describes it.</summary>
+/// <param name="key">What the store is asked for.</param>
+/// <param name="name">Its name in the analytics.</param>
+/// <param name="revenue">Its price in dollars.</param>
+/// <param name="grant">What it gives, in the order shown.</param>
+public sealed record Product(string key, string name, string revenue, Dictionary<RewardType, int> grant)
+{
+    private static readonly Lazy<Product[]> Table = new(() => Bundle.BuiltIn.Table<Product[]>("Products"));
+
+    public static IReadOnlyList<Product> All => Table.Value;
+
+    public string Price => $"${revenue}";
+
+    /// <summary>False for the one offer that does not make its buyer count as one.</summary>
+    public bool marksBuyer { get; init; } = true;
+
+    public static Product Of(string key) => Array.Find(Table.Value, product => product.key == key) ?? throw new ContentException($"There is no product \"{key}\".");
+
+    /// <summary>Asks the store. Once it is bought and reported, the caller marks what it must and grants the bundle.</summary>
+    public void Buy(Action<Dictionary<RewardType, int>> onPurchaseSuccess) => Purchases.Buy(new StoreProduct(key, name, Price), _ =>
+    {
+        Player.Gifts.isBought |= marksBuyer;
+        Sdk.Api.UMPurchase(name, Player.Level + 1, Player.Account.diamonds);
+        Sdk.Api.AppsFlyerEvents("af_purchase", new Dictionary<string, string>
+        {
+            ["af_currency"] = "USD",
+            ["af_revenue"] = revenue,
+            ["af_quantity"] = "1",
+        });
+        onPurchaseSuccess(new Dictionary<RewardType, int>(grant));
+    });
+
+    /// <summary>A button with the price on it, named after the key.</summary>
+    public KitButton Button(Node parent, Action<Dictionary<RewardType, int>> onPurchaseSuccess, float width = 240, float height = 76)
+    {
+        KitButton button = parent.Button(key, "", Accent.Green, width, height).OnClick(() => Buy(onPurchaseSuccess));
+        button.Caption.Text = Price;
+        return button;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Rivuzav.Shop;
+
+/// <summary>Stops interstitials: for a week against diamonds, or for good against money.</summary>
+public sealed class RemoveAdPopup : OfferPopup
+{
+    public const string ProductKey = "noad_3";
+
+    private const int WeekPrice = 150;
+
+    private Node timeObj = null!;
+
+    public override void InitView()
+    {
+        base.InitView();
+        timeObj.Visible = Player.Account.IsRemovingAd();
+    }
+
+    [Popup(nameof(RemoveAdPopup))]
+    private static RemoveAdPopup Layout()
+    {
+        var popup = Frame<RemoveAdPopup>("Remove ads", Accent.Red, Accent.Blue, out Node body, "ui/icons/no-ads", "ui/chef/head", "ui/piles/diamonds-2");
+        Node week = body.Inset("Week", 410, 172).At(0, 96).Node;
+        week.Text("Text", "No ads for 7 days", TextStyle.Ink(28), 370).At(0, 50);
+        week.PriceButton("Buy", "diamond", 230).At(0, -26).OnClick(popup.OnBuy1Click).Caption.Text = $"{WeekPrice}";
+
+        Product forever = Product.Of(ProductKey);
+        Node always = body.Inset("Forever", 410, 180).At(0, -92).Node;
+        always.Text("Text", "No ads for ever", TextStyle.Ink(28), 370).At(0, 54);
+        always.Rewards(forever.grant, 76, bare: true).At(-130, -22);
+        forever.Button(always, popup.OnPurchaseSuccess, 230).At(56, -26);
+
+        Counter timer = popup.bar.Counter("Timer", "clock", 180, 38, dark: true).At(-216, -200);
+        timer.Value.Node.Add(new Countdown(() => Player.Account.lastRemoveAdTime - Clock.Now)
+        {
+            Format = left => Util.GetTimeFormat((int)left.TotalSeconds),
+            Ended = () => timer.Visible = false,
+        });
+        popup.timeObj = timer.Node;
+        return popup;
+    }
+
+    private void OnBuy1Click()
+    {
+        if (Player.Account.diamonds < WeekPrice)
+        {
+            OpenOver<BuyDiamondPopup>();
+            return;
+        }
+
+        Player.Account.diamonds -= WeekPrice;
+        Sdk.Api.UMEvents("gem_use", "gem_noads", $"{Player.Values.SelectRestaurant + 1}");
+        GrantAndStay(new() { [RewardType.NoAd] = 1 }).CanShowRewardAnim(false);
+        EventType.REFRESH_ACCOUNT.Send();
+    }
+
+    private void OnPurchaseSuccess(Dictionary<RewardType, int> bundle)
+    {
+        AdjustSDK.PurchaseEvent(2.99);
+        Player.Gifts.isRemoveAd = true;
+        Grant(bundle);
+    }
+}

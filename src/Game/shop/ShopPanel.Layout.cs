@@ -1,0 +1,112 @@
+namespace Rivuzav.Shop;
+
+public sealed partial class ShopPanel
+{
+    private const float CardHeight = 440;
+    private const float SmallHeight = 214;
+
+    private static readonly (string Key, string Title, string Dish, Accent Colour)[] Packs =
+    [
+        ("icp", "Ice Coke Pack", "restaurants/grill/food/icon-cola-3", Accent.Red),
+        ("ffp", "French Fries Pack", "restaurants/grill/food/icon-chips-3", Accent.Orange),
+        ("ssp", "Sweet Sundae Pack", "restaurants/scoop/food/sundae-3", Accent.Pink),
+        ("jsp", "Juicy Steak Pack", "restaurants/hotpot/food/icon-chop-3", Accent.Violet),
+    ];
+
+    [Layout(BundleName, nameof(ShopPanel))]
+    private static ShopPanel Layout()
+    {
+        var shop = Kit.Screen<ShopPanel>();
+        Node root = shop.Node;
+        root.Picture("Backdrop", "ui/start/loading").Blocking();
+        Node tabs = root.Row("Tabs", 8).At(0, 226);
+        var group = tabs.Add<ToggleGroup>();
+        Toggle bundles = tabs.Tab("Bundles", "Bundles", group, 250, 64);
+        tabs.Tab("Boosts", "Boosts", group, 250, 64);
+        bundles.IsOn = true;
+        bundles.Changed += shop.OnTogSelectValueChanged;
+        Node panel = root.Panel("Panel", 1230, 560).At(0, -80);
+        root.CloseButton().At(596, 196).OnClick(shop.OnCloseClick);
+
+        shop.bundleView = panel.Row("BundleView", 12).At(0, 8);
+        Node entries = shop.bundleView.Column("Entries", 12).Sized(230, CardHeight);
+        shop.surpriseGoldBar = shop.GoldEntry(entries);
+        shop.freeDiamondBar = Entry(entries, "Free diamonds", "ui/piles/diamonds-1", Accent.Teal);
+        shop.freeDiamondBar.AdButton("FreeDiamond", "free", 190, 60).At(0, -62).OnClick(() => shop.OpenOver("FreeDiamondPopup"));
+        shop.removeadBar = Entry(entries, "Remove ads", "ui/icons/no-ads", Accent.Red);
+        shop.removeadBar.Child("Picture").At(-44, 20);
+        shop.removeadBar.Rewards(Product.Of(RemoveAdPopup.ProductKey).grant, 62, bare: true).At(50, 16);
+        shop.Sell(shop.removeadBar, RemoveAdPopup.ProductKey, 190).At(0, -62);
+        shop.PackCard(shop.bundleView, Packs[0]);
+        shop.PackCard(shop.bundleView, Packs[1]);
+        Node last = shop.bundleView.Column("Diamonds", 12).Sized(230, CardHeight);
+        shop.DiamondCard(last, 1);
+        Entry(last, "More offers", "ui/piles/chest-gold-open", Accent.Yellow).Button("More", "More", Accent.Blue, 190, 60).At(0, -62).OnClick(shop.OnMoreClick);
+
+        ScrollView all = panel.List("BundleScroll", 1150, 470, 12, horizontal: true).At(0, 6);
+        shop.bundleScroll = all.Node;
+        for (int column = 0; column < 3; column++)
+        {
+            Node pair = all.Content.Column("Diamonds", 12).Sized(230, CardHeight);
+            shop.DiamondCard(pair, 2 * column + 1);
+            shop.DiamondCard(pair, 2 * column + 2);
+        }
+
+        Array.ForEach(Packs, pack => shop.PackCard(all.Content, pack));
+        shop.boostsView = ShopBoostView.AddTo(panel, shop).At(0, 8);
+        return shop;
+    }
+
+    private static Node Entry(Node column, string title, string picture, Accent accent)
+    {
+        Node card = column.Card("Entry", 230, SmallHeight, accent).Node;
+        card.Glow(170).At(0, 20);
+        card.Picture("Picture", picture, 110, 92).At(0, 20);
+        card.Text("Title", title, TextStyle.Outline(22), 200).At(0, 80);
+        return card;
+    }
+
+    private Node GoldEntry(Node column)
+    {
+        Node card = Entry(column, "Gold chest", "ui/piles/chest-gold", Accent.Violet);
+        KitButton open = card.Button("Btn_Open", "", Accent.Orange, 190, 60).At(0, -62).OnClick(() => OpenOver(nameof(SurpriseGoldPopup)));
+        Label timer = card.Label("Text_Timer", TextStyle.Outline(22), 160).At(0, -16);
+        timer.Node.Add(new Countdown(() => SurpriseGoldPopup.Left)
+        {
+            Format = left =>
+            {
+                open.Caption.Text = left > TimeSpan.Zero ? "Speed up" : "Claim";
+                return left > TimeSpan.Zero ? Words.Clock(left) : "";
+            },
+        });
+        return card;
+    }
+
+    private void DiamondCard(Node column, int size)
+    {
+        Node card = column.Card("Diamonds", 230, SmallHeight, Accent.Blue).Node;
+        Dictionary<RewardType, int> grant = Product.Of($"dm{size}").grant;
+        card.Glow(190).At(0, 34);
+        card.Picture("Pile", $"ui/piles/diamonds-{size}", 130, 112).At(0, 44);
+        card.Label("Amount", TextStyle.Outline(32), 150, text: $"{grant[RewardType.Diamond]}").At(0, -10);
+        if (grant.TryGetValue(RewardType.InifLife, out int minutes))
+        {
+            card.RewardIcon(RewardType.InifLife, minutes, 46).At(80, 66);
+        }
+
+        Sell(card, $"dm{size}", 190).At(0, -62);
+    }
+
+    private void PackCard(Node row, (string Key, string Title, string Dish, Accent Colour) pack)
+    {
+        Node card = row.Card("Pack", 320, CardHeight, pack.Colour).Node;
+        card.Text("Title", pack.Title, TextStyle.Outline(27), 280).At(0, 186);
+        card.Glow(240).At(0, 104);
+        card.Picture("Gems", "ui/piles/diamonds-2", 110, 96).At(56, 88);
+        card.Picture("Dish", pack.Dish, 130, 124).At(-24, 102);
+        card.Inset("Goods", 286, 164).At(0, -50).Node.Rewards(Product.Of(pack.Key).grant, 46, 5, bare: true);
+        Sell(card, pack.Key, 220).At(0, -172);
+    }
+
+    private KitButton Sell(Node card, string key, float width) => Product.Of(key).Button(card, bundle => OnPurchaseSuccess(key, bundle), width, 60);
+}

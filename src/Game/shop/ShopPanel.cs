@@ -1,0 +1,91 @@
+namespace Rivuzav.Shop;
+
+/// <summary>The shop: a tab of diamonds and bundles for money, and a tab of boosts for diamonds.</summary>
+public sealed partial class ShopPanel : Component
+{
+    private const string BundleName = "prefabs/panels";
+    private const int FirstLevelWithFreeDiamonds = 11;
+
+    public Action? onComplete;
+
+    private Node bundleView = null!;
+    private Node bundleScroll = null!;
+    private Node boostsView = null!;
+    private Node freeDiamondBar = null!;
+    private Node removeadBar = null!;
+    private Node surpriseGoldBar = null!;
+    private bool isBundleView = true;
+
+    public static ShopPanel Open(Node parent, Action? onComplete = null)
+    {
+        var shop = AssetBundleMgr.Instance.Need(BundleName).Layout(nameof(ShopPanel)).Spawn<ShopPanel>(parent);
+        shop.onComplete = onComplete;
+        return shop;
+    }
+
+    public void ShowView()
+    {
+        Visible = true;
+        EventType.TOP_SHOW_SHOP.Send();
+        surpriseGoldBar.Visible = Player.Gifts.surpriseGoldData is { isRewarded: false };
+        freeDiamondBar.Visible = !surpriseGoldBar.Visible && Player.Level >= FirstLevelWithFreeDiamonds;
+        removeadBar.Visible = !Player.Gifts.isRemoveAd;
+    }
+
+    /// <summary>Hides behind a popup, and comes back when that is done.</summary>
+    public void OpenOver(string popup)
+    {
+        Visible = false;
+        Popups.Open(popup, Node.Parent!, ShowView);
+    }
+
+    public void Grant(Dictionary<RewardType, int> bundle)
+    {
+        Visible = false;
+        RewardPopup.Grant(Node.Parent!, bundle, ShowView);
+    }
+
+    protected override void OnCreate()
+    {
+        ShowView();
+        OnTogSelectValueChanged(true);
+        PopEntries(bundleView);
+    }
+
+    private static void PopEntries(Node list)
+    {
+        foreach ((int index, Node entry) in list.Children.Where(entry => entry.Visible).Index())
+        {
+            entry.Scaled(0.5f).Alpha = 0;
+            Util.PopupBar(entry, 0.15f * index);
+            entry.FadeTo(1, 0.4f).Delayed(0.15f * index);
+        }
+    }
+
+    private void OnCloseClick()
+    {
+        Node.Destroy();
+        (onComplete ?? (static () => EventType.TOP_SHOW_DEFAULT.Send()))();
+    }
+
+    private void OnTogSelectValueChanged(bool isBundles)
+    {
+        bundleView.Visible = isBundles && isBundleView;
+        bundleScroll.Visible = isBundles && !isBundleView;
+        boostsView.Visible = !isBundles;
+    }
+
+    private void OnMoreClick()
+    {
+        isBundleView = false;
+        OnTogSelectValueChanged(true);
+        PopEntries(bundleScroll.Need<ScrollView>().Content);
+    }
+
+    private void OnPurchaseSuccess(string key, Dictionary<RewardType, int> bundle)
+    {
+        FirebaseManager.FirebaseEvent("Test");
+        Player.Gifts.isRemoveAd |= key == RemoveAdPopup.ProductKey;
+        Grant(bundle);
+    }
+}

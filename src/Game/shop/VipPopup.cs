@@ -1,0 +1,66 @@
+namespace Rivuzav.Shop;
+
+/// <summary>Sells the VIP subscription or, while it runs, hands out its daily gift.</summary>
+public sealed class VipPopup : OfferPopup
+{
+    public const string LayoutName = "VIPPopup";
+
+    private static readonly (string Key, string Term)[] Terms = [("vipw", "1 week"), ("vipm", "1 month"), ("vipy", "1 year")];
+
+    private Node body = null!;
+
+    /// <summary>The VIP gift of the day has not been taken yet.</summary>
+    public static bool HasClaim => Purchases.IsVip && Player.Gifts.VipData is { } vip && (!vip.isRewarded || (Clock.Now - vip.lastTime).Days >= 1);
+
+    protected override EventType TopBarLook => EventType.TOP_HIDE_ALL;
+
+    private static Dictionary<RewardType, int> DailyGift => new(Product.Of(Terms[0].Key).grant);
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        if (!Purchases.IsVip)
+        {
+            ShowOffers(body.Row("Offers", 8).At(0, -122));
+            return;
+        }
+
+        VIPData vip = Player.Gifts.VipData ??= new VIPData();
+        if ((Clock.Now - vip.lastTime).Days >= 1)
+        {
+            vip.RefreshTime();
+        }
+
+        string left = $"{Words.Of("Remain")}: {Math.Max(0, (Purchases.VipEnd - Clock.Now).Days)} Days";
+        body.Counter("Time", "clock", 300, 42, dark: true).At(0, -66).Value.Text = left;
+        body.Button("Claim", "Claim", Accent.Green, 260).At(0, -142).OnClick(() =>
+        {
+            vip.isRewarded = true;
+            Grant(DailyGift);
+        }).Interactable = !vip.isRewarded;
+    }
+
+    [Popup(LayoutName)]
+    private static VipPopup Layout()
+    {
+        var popup = Frame<VipPopup>("VIP club", Accent.Violet, Accent.Yellow, out Node body, "ui/chef/cheer", "ui/icons/crown", "ui/piles/diamonds-3");
+        popup.body = body;
+        body.Text("Text", "A gift every day, and no ads between levels.", TextStyle.Body(22), 400, 60).At(0, 148);
+        body.Rewards(DailyGift, 124).At(0, 42);
+        return popup;
+    }
+
+    private void ShowOffers(Node row)
+    {
+        foreach ((string key, string term) in Terms)
+        {
+            Node card = row.Inset("Offer", 138, 122).Node;
+            card.Text("Term", term, TextStyle.Ink(22), 126).At(0, 36);
+            Product.Of(key).Button(card, width: 130, height: 60, onPurchaseSuccess: bundle =>
+            {
+                Player.Gifts.VipData = new VIPData();
+                Grant(bundle);
+            }).At(0, -20);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Rivuzav.Ui;
+
+public static partial class Kit
+{
+    /// <summary>A dark capsule with a clock that counts down.</summary>
+    public static Counter Timer(this Node parent, Func<TimeSpan> left, Action? ended = null, float width = 180, float height = 38)
+    {
+        Counter timer = parent.Counter("Timer", "clock", width, height, dark: true);
+        timer.Value.Node.Add(new Countdown(left) { Ended = ended });
+        return timer;
+    }
+
+    /// <summary>An illustration: one picture in a burst of light, with smaller ones at its feet, left and right in turn.</summary>
+    public static Node Hero(this Node parent, float size, string main, params ReadOnlySpan<string> props)
+    {
+        Node hero = parent.Group("Hero", size, size);
+        hero.Glow(size * 1.25f);
+        hero.Rays(size * 1.3f);
+        hero.Picture("Main", main, size * 0.8f, size * 0.84f).At(0, size * 0.05f).Node.Bobbing(4, 1.5f);
+        for (int i = 0; i < props.Length; i++)
+        {
+            float side = i % 2 == 0 ? -1 : 1;
+            hero.Picture("Prop", props[i], size * 0.42f, size * 0.42f).At(side * size * 0.3f, size * (i < 2 ? -0.28f : 0.3f)).Turned(-8 * side);
+        }
+
+        hero.Sparkles(size * 0.9f, size * 0.9f);
+        return hero;
+    }
+
+    /// <summary>A bundle's rewards as tiles in centred rows.</summary>
+    public static Node Rewards(this Node parent, IReadOnlyDictionary<RewardType, int> bundle, float tile, int columns = 4, bool bare = false)
+    {
+        Node grid = parent.Grid("Rewards", columns, new Vector2(tile, tile * (bare ? 1.15f : 1.07f)), tile * (bare ? 0.2f : 0.08f));
+        foreach ((RewardType type, int amount) in bundle)
+        {
+            _ = bare ? grid.RewardIcon(type, amount, tile) : grid.RewardTile(type, amount, tile);
+        }
+
+        return grid;
+    }
+
+    /// <summary>Counts the number that a label shows up or down to another.</summary>
+    public static Tween CountTo(this Label label, int target, float seconds = 0.3f)
+    {
+        label.Node.KillTweens();
+        float from = int.TryParse(label.Text, out int shown) ? shown : 0;
+        return Tween.Value(from, target, seconds, value => label.Text = $"{(int)value}").OwnedBy(label.Node);
+    }
+
+    /// <summary>The quick pop of a button from nothing, after which it takes clicks.</summary>
+    public static Tween PopIn(this Button button, float delay = 0)
+    {
+        button.Enabled = false;
+        button.Node.KillTweens();
+        return button.Node.Scaled(0).ScaleThrough((1.1f, 0.2f, Ease.OutSine), (0.9f, 0.1f, Ease.InSine), (1, 0.05f, Ease.OutQuad))
+            .Delayed(delay)
+            .OnComplete(() => button.Enabled = true);
+    }
+}
