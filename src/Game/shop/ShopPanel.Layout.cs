@@ -69,9 +69,9 @@ public sealed partial class ShopPanel
     private Node GoldEntry(Node column)
     {
         Node card = Entry(column, "Gold chest", "ui/piles/chest-gold", Accent.Violet);
-        KitButton open = card.Button("Btn_Open", "", Accent.Orange, 190, 60).At(0, -62).OnClick(() => OpenOver(nameof(SurpriseGoldPopup)));
+        KitButton open = card.Button("Btn_Open", "", Accent.Orange, 190, 60).At(0, -62).OnClick(() => OpenOver("SurpriseGoldPopup"));
         Label timer = card.Label("Text_Timer", TextStyle.Outline(22), 160).At(0, -16);
-        timer.Node.Add(new Countdown(() => SurpriseGoldPopup.Left)
+        timer.Node.Add(new Countdown(() => Player.Gifts.surpriseGoldData!.Left)
         {
             Format = left =>
             {

@@ -16,12 +16,14 @@ public sealed class UnlimitedBoostData
     [NonSerialized]
     private (long Seconds, bool IsMin)? timerShows;
 
+    public TimeSpan Left => TimeWindow.Left(startTime, totalTime);
+
     public void AddTime(int minutes) => TimeWindow.Extend(ref startTime, ref totalTime, minutes);
 
     /// <summary>Whether the window runs now. The first call after its end announces the end.</summary>
     public bool IsUnlimit()
     {
-        isUnLimit = TimeWindow.Left(startTime, totalTime) > TimeSpan.Zero;
+        isUnLimit = Left > TimeSpan.Zero;
         if (isUnLimit)
         {
             isCallEvent = false;
@@ -35,7 +37,7 @@ public sealed class UnlimitedBoostData
         return isUnLimit;
     }
 
-    /// <summary>The time left as hours, minutes and seconds; <paramref name="isMin"/> drops the hours.</summary>
+    /// <summary>The time left as hours, minutes and seconds; <paramref name="isMin"/> drops an hour count of 0.</summary>
     public string GetTimer(bool isMin)
     {
         if (!IsUnlimit())
@@ -43,12 +45,12 @@ public sealed class UnlimitedBoostData
             return "00:00:00";
         }
 
-        TimeSpan left = TimeWindow.Left(startTime, totalTime);
+        TimeSpan left = Left;
         (long, bool) shows = ((long)left.TotalSeconds, isMin);
         if (timer == null || timerShows != shows)
         {
             timerShows = shows;
-            timer = isMin
+            timer = isMin && left.TotalHours < 1
                 ? $"{left.Minutes:00}:{left.Seconds:00}"
                 : $"{(long)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
         }

@@ -12,6 +12,11 @@ public sealed class SurpriseGoldData
     public int watchedAdCount;
     public bool isFirstShowed;
 
+    /// <summary>How long the pack takes to open by itself.</summary>
+    public static TimeSpan Wait => TimeSpan.FromHours(10);
+
+    public TimeSpan Left => TimeWindow.Left(startTime, Wait);
+
     /// <summary>The pack's contents; every call draws the boost anew.</summary>
     public Dictionary<RewardType, int> GetRewards() => new()
     {
