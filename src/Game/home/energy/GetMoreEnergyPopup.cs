@@ -1,0 +1,76 @@
+using static Rivuzav.Home.HomeState;
+
+namespace Rivuzav.Home;
+
+/// <summary>Offers energy to a player who lacks it: for diamonds, for free, or in a bundle.</summary>
+public sealed partial class GetMoreEnergyPopup : PopupBase
+{
+    private const int RefillPrice = 50;
+    private const string SpendReason = "gem_energy";
+
+    private static readonly StoreProduct Sale = new("gs", "Grand Sale", "$1.99");
+
+    public Button btn_GetMore = null!;
+    public Button btn_Refill = null!;
+    public Button btn_Buy = null!;
+
+    private static Dictionary<RewardType, int> SaleBundle => new()
+    {
+        [RewardType.Diamond] = 50,
+        [RewardType.UltraCooker] = 3,
+        [RewardType.DoublePrice] = 3,
+        [RewardType.InstantCook] = 3,
+        [RewardType.AutoFeed] = 2,
+        [RewardType.InifLife] = 60,
+    };
+
+    public override void OnRegister() => EventMgr.TriggerEvent(EventType.TOP_SHOW_SHOP);
+
+    public override void OnCloseClick() => CompleteOrClose();
+
+    public void OnRefillClick()
+    {
+        if (Account.IsFullEnergy())
+        {
+            AdLoading.ShowLoadingTip(Parent, LanguageMgr.Instance.GetStringByKey("Your energy is full."));
+            return;
+        }
+
+        Vanish();
+        if (Account.diamonds < RefillPrice)
+        {
+            OpenShop(Parent, onComplete);
+            return;
+        }
+
+        Account.diamonds -= RefillPrice;
+        OrvaneSdk.Instance.ResCost("gem", SpendReason, RefillPrice);
+        SDKApiToolClass.getInstance().UMUseDiamonds(SpendReason);
+        EventMgr.TriggerEvent(EventType.REFRESH_ACCOUNT);
+        RewardPopup.Grant(Parent, new() { [RewardType.Energy] = AccountData.FullEnergy - Account.energy }, () =>
+        {
+            EventMgr.TriggerEvent(EventType.REFRESH_ACCOUNT);
+            onComplete?.Invoke();
+        });
+    }
+
+    public void OnGetMoreClick()
+    {
+        PlayClose();
+
+        // In a level nobody hears a quick start, and the popup that sent the player here waits to come back.
+        Popups.Open<FreeEnergyPopup>(Parent).onComplete =
+            Values.IsInGaming ? onComplete : () => EventMgr.TriggerEvent(EventType.Quick_Start);
+    }
+
+    public void OnBuyClick() => Purchases.Buy(Sale, _ => GrantSale());
+
+    private void GrantSale()
+    {
+        Gifts.isBought = true;
+        (Gifts.grandSaleData ??= new GrandSaleData()).isRewarded = true;
+        SDKApiToolClass.getInstance().UMPurchase(Sale.Name, Values.GetCurrentLevel() + 1, Account.diamonds);
+        RewardPopup.Grant(Node.Parent ?? Canvas, SaleBundle, onComplete);
+        Vanish();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Rivuzav.Home;
+
+// Places are given as on the maps' sheets: from the top left corner, y down.
+public sealed partial class MapView
+{
+    [Layout("prefabs/map/map0", "Map0")]
+    private static MapView Harbour()
+    {
+        const string sheet = "maps/harbour";
+        MapView map = Backdrop(sheet);
+        map.Drifting($"{sheet}/cloud", 180, 128, speed: 7, scale: 0.8f);
+        map.Drifting($"{sheet}/cloud", 720, 142, speed: 10);
+        map.Drifting($"{sheet}/cloud", 1130, 118, speed: 5, scale: 0.6f);
+        map.Drifting($"{sheet}/gull", 820, 160, speed: 24, scale: 0.7f).Bobbing(12, 1.7f);
+        map.Drifting($"{sheet}/gull", 770, 185, speed: 24, scale: 0.5f).Bobbing(9, 1.3f);
+        map.Afloat($"{sheet}/boat", 1090, 500);
+        map.Afloat($"{sheet}/boat", 1140, 232, scale: 0.5f);
+
+        // The first visit's tutorial points at the second house, which must be the first restaurant.
+        map.House(1, 530, 312);
+        map.House(0, 290, 505);
+        map.House(2, 1020, 335);
+        map.House(HouseView.ComingSoon, 850, 590);
+        return map;
+    }
+
+    [Layout("prefabs/map/map1", "Map1")]
+    private static MapView LanternQuarter()
+    {
+        const string sheet = "maps/lanterns";
+        MapView map = Backdrop(sheet);
+        map.Drifting($"{sheet}/cloud", 220, 135, speed: 6);
+        map.Drifting($"{sheet}/cloud", 940, 120, speed: 9, scale: 0.8f);
+        foreach ((float x, float y, float scale) in (ReadOnlySpan<(float, float, float)>)
+            [(180, 190, 0.6f), (505, 150, 0.8f), (560, 205, 0.5f), (660, 135, 0.6f), (905, 185, 0.8f), (1150, 160, 0.55f)])
+        {
+            map.Scenery($"{sheet}/lantern", x, y, scale).Bobbing(18, 2 + 2 * scale).Rocking(6, 3 - scale);
+        }
+
+        map.Afloat($"{sheet}/boat", 590, 664, scale: 0.8f);
+        map.House(4, 350, 322);
+        map.House(5, 770, 322);
+        map.House(6, 1040, 332);
+        map.House(3, 250, 575);
+        map.House(HouseView.ComingSoon, 880, 590);
+        return map;
+    }
+
+    private static MapView Backdrop(string sheet)
+    {
+        var map = Kit.Screen<MapView>();
+        map.Node.Picture("Backdrop", $"{sheet}/backdrop");
+        return map;
+    }
+
+    private static Vector2 Place(float x, float y) => new(x - Screen.Width / 2f, Screen.Height / 2f - y);
+
+    private Node Scenery(string sprite, float x, float y, float scale)
+    {
+        Picture piece = Node.Cutout("Scenery", sprite).Scaled(scale);
+        piece.Node.Size = piece.Sprite!.Size;
+        piece.Node.Position = Place(x, y);
+        return piece.Node;
+    }
+
+    private Node Drifting(string sprite, float x, float y, float speed, float scale = 1) =>
+        Scenery(sprite, x, y, scale).Add(new CloudMove { speed = speed }).Node;
+
+    private void Afloat(string sprite, float x, float y, float scale = 1) =>
+        Scenery(sprite, x, y, scale).Turned(-3).Rocking(6, 1.9f).Bobbing(4 * scale, 1.4f);
+
+    private void House(int index, float x, float y) => HouseView.AddTo(Node, index).Node.Position = Place(x, y);
+}

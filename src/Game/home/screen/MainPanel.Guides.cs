@@ -1,0 +1,76 @@
+using static Rivuzav.Home.HomeState;
+
+namespace Rivuzav.Home;
+
+// The tutorials of the home screen.
+public sealed partial class MainPanel
+{
+    /// <summary>Ends the arrival, with the first visit's tutorial or with the entry popups.</summary>
+    public void CheckGuide()
+    {
+        int part = 0;
+        int level = Values.GetCurrentLevel(ref part);
+        if (level != 1 || part != 0)
+        {
+            MaskedFor(0.2f, () => ShowPopups(level, part));
+            return;
+        }
+
+        mask.Visible = false;
+        Guide(Click(currMap!.houses[1].Building).SetStep(Words("g_choose"), TextPosition.Top_Right));
+    }
+
+    private static GuideStep Click(Node? target, FingerPosition? finger = FingerPosition.Top_Left) =>
+        GuideStep.Tap(target, finger, PointerType.PointClick);
+
+    private static string Words(string key) => LanguageMgr.Instance.GetStringByKey(key);
+
+    private GuidePopup Guide(GuideStep step) => GuidePopup.CreateGuide(Parent).Append(step);
+
+    private void MaskedFor(float seconds, Action then)
+    {
+        mask.Visible = true;
+        Node.After(seconds, () =>
+        {
+            mask.Visible = false;
+            then();
+        });
+    }
+
+    /// <summary>Leads through the map list to the first restaurant of a new map.</summary>
+    private void GuideToMap(int map, int firstRestaurant)
+    {
+        EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        MaskedFor(0.4f, () => Guide(Click(btn_Maplist.Node, FingerPosition.Top_Right)).OnComplete(PickMap));
+
+        void PickMap() => MaskedFor(0.4f, () => Guide(Click(_mapBar.GetItem(map))).OnComplete(Enter));
+
+        void Enter()
+        {
+            LoadMap();
+            MaskedFor(0.5f, () => ShowRestaurant(firstRestaurant));
+        }
+    }
+
+    /// <summary>Leads through the piggy bank's first opening, which is free.</summary>
+    private void GuideToBank(Action onComplete)
+    {
+        EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        buttonScroll.Reveal(btn_Bank.Node);
+        MaskedFor(0.4f, () => Guide(
+            Click(btn_Bank.Node, finger: null).SetStep(Words("Your Piggy Bank is full. Let's open it!"), TextPosition.Middle_Center))
+            .OnComplete(() =>
+            {
+                Times.GuideBankPopup = true;
+                Node.After(0.35f, PointAtBuy);
+            }));
+
+        void PointAtBuy()
+        {
+            var bank = Parent.Child("BankPopup(Clone)").Need<PopupBase>();
+            bank.onComplete = onComplete;
+            string words = Words("Now, let's open the piggy bank filled with gems. This time for free!");
+            Guide(Click(bank.Node.Search("Buy")).SetStep(words, TextPosition.Top_Left));
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using static Rivuzav.Home.HomeState;
+
+namespace Rivuzav.Home;
+
+// The map that is shown, and the way on from a finished restaurant.
+public sealed partial class MainPanel
+{
+    private const float NextFrame = 0.01f;
+
+    private MapView? currMap;
+
+    /// <summary>Turns to the map of the furthest restaurant.</summary>
+    public void ShowCurrentMap()
+    {
+        if (Progress.currMap != Values.SelectMap)
+        {
+            Values.SetSelectMap(Progress.currMap);
+            LoadMap();
+        }
+    }
+
+    /// <summary>Replaces the map by the selected one. Each map has coins of its own.</summary>
+    public void LoadMap()
+    {
+        currMap?.Node.Hidden().Destroy();
+        currMap = Manager.LoadMapPrefab(mapParent).Need<MapView>();
+        topBar.Coins.ShowNumber(Account.GetCoins(Values.SelectMap));
+        EventMgr.TriggerEvent(EventType.REFRESH_COIN_ICON);
+    }
+
+    /// <summary>A restaurant's last box has been opened; the index is that of the next one within the map.</summary>
+    public void OnClickRes(int resIndex)
+    {
+        int map = Values.SelectMap;
+        if (resIndex < Values.MapLists[map].restaurants.Count)
+        {
+            int total = Manager.TotalResIndex(map, resIndex);
+            ReportFinished(total);
+            Node.After(NextFrame, () => ShowRestaurant(total));
+            return;
+        }
+
+        map++;
+        int first = Manager.TotalResIndex(map, 0);
+        Values.SetSelectMap(map);
+        Values.SetSelectRestaurant(first);
+        _mapBar.UnlockItem(map);
+        if (map < Values.maxMapCount)
+        {
+            GuideToMap(map, first);
+            return;
+        }
+
+        LoadMap();
+        Node.After(NextFrame, () => ShowRestaurant(first));
+    }
+
+    private static void ReportFinished(int restaurants)
+    {
+        string? token = restaurants switch
+        {
+            1 => AdjustTokens.FirstRestaurant,
+            2 => AdjustTokens.SecondRestaurant,
+            3 => AdjustTokens.ThirdRestaurant,
+            _ => null,
+        };
+        if (token is not null)
+        {
+            AdjustSDK.Event(token);
+            FirebaseManager.FirebaseEvent("finish_restaurant", $"finish_restaurant_{restaurants}", "");
+        }
+    }
+
+    private void InitMap()
+    {
+        _mapBar.onLoadMap = LoadMap;
+        LoadMap();
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections;
+using static Rivuzav.Home.HomeState;
+
+namespace Rivuzav.Home;
+
+// The queue of popups that greet the player, one at a time. Each entry opens a popup whose completion goes on, or goes on at once.
+public sealed partial class MainPanel
+{
+    private readonly Queue<Action<int, int>> orderList = new();
+
+    /// <summary>An automatic test cannot go on, for the reason given.</summary>
+    public event Action<string>? TestEnded;
+
+    public bool HasPreparePopup() => orderList.Count > 0;
+
+    public void ShowPopups(int level, int part)
+    {
+        Values.ShowPopupTime++;
+        Action<int, int>[] entries =
+        [
+            ShowReturnReward, ShowChangeName, ShowTeam, ShowDaily, ShowSurpriseSliver, ShowLoseGift, ShowSurpriseGold, ShowBank,
+            ShowFreeDiamonds, ShowRemoveAd, ShowGift, ShowOnlyGift, ShowRate, ShowDinnerPeak, ShowStreakStop, ShowStreakReward,
+            ShowStreakChallenge, ShowDinnerCollectPopup, ShowMysteriousGift, ShowKeyPack,
+        ];
+        Array.ForEach(entries, orderList.Enqueue);
+        Next(level, part);
+    }
+
+    public void Next(int level, int part)
+    {
+        if (orderList.TryDequeue(out Action<int, int>? entry))
+        {
+            entry(level, part);
+        }
+        else if (isRequestNetTime)
+        {
+            StartRoutine(WaitForGoldPass(level, part));
+        }
+        else
+        {
+            ShowLevel();
+        }
+    }
+
+    /// <summary>Ends the queue in the restaurant that the player is busy with.</summary>
+    public void ShowLevel()
+    {
+        if (isAutoTesting)
+        {
+            ShowLevelForTest();
+        }
+        else if ((Values.WinGameData?.lastPlayedLevel.resIndex ?? Values.LoseGameData?.lastPlayRes) is { } played)
+        {
+            ShowRestaurant(played);
+        }
+        else if (Values.IsPlayedGame)
+        {
+            EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        }
+        else
+        {
+            int current = Progress.GetCurrentResIndex();
+            bool isFinished = Saves.GetRestaurantData(Values.SelectMap, Manager.LocalResIndex(current)).isResBoxOpen;
+            ShowRestaurant(Math.Min(isFinished ? current + 1 : current, Values.maxRestaurantIndex));
+        }
+    }
+
+    private void ShowLevelForTest()
+    {
+        if (Values.LoseGameData is { } loss)
+        {
+            ShowRestaurant(loss.lastPlayRes);
+            TestEnded?.Invoke("关卡失败");
+            return;
+        }
+
+        int current = Progress.GetCurrentResIndex();
+        if (current > Values.maxRestaurantIndex)
+        {
+            TestEnded?.Invoke("打完全部关卡");
+        }
+
+        ShowRestaurant(Math.Min(current, Values.maxRestaurantIndex));
+    }
+
+    /// <summary>The reply to the date request may still queue the season's page.</summary>
+    private IEnumerator WaitForGoldPass(int level, int part)
+    {
+        while (isRequestNetTime)
+        {
+            yield return Wait.FixedStep;
+        }
+
+        Next(level, part);
+    }
+
+    /// <summary>Opens an entry's popup, after writing what must be written first, or goes on to the next entry.</summary>
+    private PopupBase? OpenIf(bool isDue, string popup, int level, int part, Action? before = null)
+    {
+        if (!isDue)
+        {
+            Next(level, part);
+            return null;
+        }
+
+        before?.Invoke();
+        return Popups.Open(popup, Parent, () => Next(level, part));
+    }
+}

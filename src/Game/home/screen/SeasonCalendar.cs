@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Rivuzav.Home;
+
+/// <summary>The arithmetic of the season pass, whose days are days of the year by the network's date.</summary>
+public static class SeasonCalendar
+{
+    /// <summary>The days from a season's first day to its last.</summary>
+    public const int Span = 30;
+
+    public const int TopLevel = 35;
+
+    /// <summary>The local day of the year of an HTTP date, if it is one.</summary>
+    public static int? DayOf(string? httpDate) =>
+        DateTimeOffset.TryParseExact(httpDate, "r", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+            ? TimeZoneInfo.ConvertTime(date, Clock.Source.LocalTimeZone).DayOfYear
+            : null;
+
+    /// <summary>
+    /// A saved last day as a day of this year. A season begun in December ends on a day beyond its year's length, which
+    /// after New Year is counted on from that year.
+    /// </summary>
+    public static int LastDay(int savedLastDay, int today)
+    {
+        int lastYearsLength = DateTime.IsLeapYear(Clock.Now.Year - 1) ? 366 : 365;
+        bool isPastNewYear = savedLastDay > 365 && today < savedLastDay - Span;
+        return isPastNewYear ? savedLastDay - lastYearsLength : savedLastDay;
+    }
+
+    /// <summary>The experience that completes a pass level. The table is read by position, not by name.</summary>
+    public static int ExperienceFor(int passLv)
+    {
+        using var table = JsonDocument.Parse(Bundle.BuiltIn.Text("skiseason"));
+        return At(At(At(table.RootElement, 0), passLv), 1).GetInt32();
+    }
+
+    private static JsonElement At(JsonElement parent, int index) =>
+        parent.ValueKind == JsonValueKind.Array ? parent[index] : parent.EnumerateObject().ElementAt(index).Value;
+}
