@@ -35,6 +35,7 @@ public sealed class GamePanel : Component
 
         FingerTip.AddTo(scene, customers);
         GameUI.AddTo(scene, customers);
+        TopBar.AddTo<TopBarInGame>(scene);
         return scene;
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Rivuzav.Workshop;
 
 /// <summary>Puts a headless game into the state of a player who has come some way.</summary>
@@ -10,8 +12,49 @@ public static class SampleSave
     public static Node GoHome(this HeadlessGame game, int level = UnderWay)
     {
         game.ReachLevel(level);
-        game.Until(() => game.WaitFor<StartPanel>().canClickStartButton);
-        return Scenes.Current!;
+        game.SeeEverything();
+        return game.ArriveHome();
+    }
+
+    /// <summary>Loads the home screen with the save as it is, and runs until its first popup opens or it takes taps.</summary>
+    public static Node ArriveHome(this HeadlessGame game)
+    {
+        Scenes.Load("Main");
+        game.Step();
+        var home = game.WaitFor<MainPanel>();
+        game.Until(() => !home.mask.Visible);
+        return home.Parent;
+    }
+
+    /// <summary>Marks every tutorial and entry popup as seen, and the player as back from a level, so that no hub opens.</summary>
+    public static void SeeEverything(this HeadlessGame game)
+    {
+        TimeData times = game.Saves.TimeData;
+        foreach (FieldInfo flag in typeof(TimeData).GetFields().Where(field => field.Name.Contains("Guide")))
+        {
+            flag.SetValue(times, true);
+        }
+
+        times.ShowFreeDiamond = times.FirstShowKeyPack = true;
+        times.lastDailyTime = Clock.Today;
+        game.Saves.AccountData.isShowedChangeName = game.Saves.AccountData.isShowedTeam = true;
+        game.Values.IsPlayedGame = true;
+        game.Values.netDayOfYear = Clock.Today.DayOfYear;
+
+        GiftData gifts = game.Saves.GiftData;
+        gifts.isShowedOnlyGift = true;
+        gifts.seasonData ??= new SeasonData { firstShow = true, passStartDay = Clock.Today.DayOfYear + SeasonCalendar.Span };
+        if ((gifts.giftListData ??= new GiftListData()).m_curGift is var offer && offer.isUnlock() && !offer.IsShowed())
+        {
+            offer.StartGift();
+            offer.SetIsShowed();
+        }
+
+        if (game.Values.GetCurrentLevel() >= MainPanel.EventLevel && gifts.dinnerPeakData is null)
+        {
+            gifts.dinnerPeakData = new DinnerPeakData { isShowed = true };
+            gifts.dinnerPeakData.InitDinnerLevels();
+        }
     }
 
     /// <summary>Writes into the save that all levels before this one are won, with their boxes opened, and fills the purse.</summary>

@@ -25,7 +25,9 @@ public static class Player
     /// <summary>The coins of the selected map.</summary>
     public static int Coins => Account.GetCoins(Values.SelectMap);
 
-    public static bool HasEnergy => Boosts.infiniteEnergy > 0 || Account.energy > 0;
+    public static bool HasInfiniteEnergy => Boosts.infiniteEnergy > 0;
+
+    public static bool HasEnergy => HasInfiniteEnergy || Account.energy > 0;
 
     public static void AddCoins(int amount, string reason = "") => Account.SetCoinsValue(Values.SelectMap, Coins + amount, reason);
 

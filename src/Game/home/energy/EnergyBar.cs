@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -21,9 +21,9 @@ public sealed class EnergyBar : EnergyDisplay
         return bar;
     }
 
-    public static void OnAddEnergyClick() => Popups.Open<GetMoreEnergyPopup>(Canvas);
+    public static void OnAddEnergyClick() => Popups.Open<GetMoreEnergyPopup>(MainPanel.Canvas);
 
-    public static void OnFullEnergyClick() => Popups.Open<FullEnergyPopup>(Canvas);
+    public static void OnFullEnergyClick() => Popups.Open<FullEnergyPopup>(MainPanel.Canvas);
 
     public void OnClick()
     {

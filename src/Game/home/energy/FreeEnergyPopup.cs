@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -17,7 +17,7 @@ public sealed partial class FreeEnergyPopup : PopupBase
     private Node emptyNote = null!;
     private Node lockedTip = null!;
 
-    public override void OnRegister() => EventMgr.TriggerEvent(EventType.TOP_SHOWENERGY_HIDEDIAMOND);
+    public override void OnRegister() => EventType.TOP_SHOWENERGY_HIDEDIAMOND.Send();
 
     public override void InitView()
     {
@@ -39,10 +39,10 @@ public sealed partial class FreeEnergyPopup : PopupBase
 
     public void AddLiveSuccess(int helpId)
     {
-        SDKApiToolClass.getInstance().UMEvents("team_energy", "accept", "times");
+        Sdk.Api.UMEvents("team_energy", "accept", "times");
         Helps().Find(help => help.id == helpId)?.isUse = true;
         UserManager.Instance.SaveData();
-        EventMgr.TriggerEvent(EventType.UpdateFreeLiveNum, UserManager.Instance.GetTotalHelpCount());
+        EventType.UpdateFreeLiveNum.Send(UserManager.Instance.GetTotalHelpCount());
         foreach (Node row in m_scrollRect.Content.Children.Where(row => row != m_liveItem.Node).ToList())
         {
             row.Hidden().Destroy();
@@ -55,7 +55,7 @@ public sealed partial class FreeEnergyPopup : PopupBase
 
     private void OnRequestClick()
     {
-        EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        EventType.TOP_SHOW_DEFAULT.Send();
         PlayClose();
 
         // In a level, the popup that sent the player here waits to come back.
@@ -69,7 +69,7 @@ public sealed partial class FreeEnergyPopup : PopupBase
         RewardedAd.ReportPayout(AdEntry);
         RewardPopup.Grant(Parent, new() { [RewardType.Energy] = 1 }, () =>
         {
-            EventMgr.TriggerEvent(EventType.REFRESH_ACCOUNT);
+            EventType.REFRESH_ACCOUNT.Send();
             Action? complete = onComplete;
             onComplete = null;
             complete?.Invoke();

@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -10,7 +10,7 @@ public sealed class FullEnergyPopup : PopupBase
     public Label text_EnergyCount = null!;
     public Picture icon = null!;
 
-    public override void OnRegister() => EventMgr.TriggerEvent(EventType.TOP_SHOW_SHOP);
+    public override void OnRegister() => EventType.TOP_SHOW_SHOP.Send();
 
     public override void InitView()
     {
@@ -25,7 +25,7 @@ public sealed class FullEnergyPopup : PopupBase
     public void OnStartClick()
     {
         OnCloseClick();
-        Parent.After(0.1f, () => ShowRestaurant(Progress.GetCurrentResIndex()));
+        Parent.After(0.1f, () => EventType.SHOW_LEVEL_POPUP.Send(Progress.GetCurrentResIndex()));
     }
 
     public void OnFreeBtnClick()

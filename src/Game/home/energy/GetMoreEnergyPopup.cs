@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -6,7 +6,6 @@ namespace Rivuzav.Home;
 public sealed partial class GetMoreEnergyPopup : PopupBase
 {
     private const int RefillPrice = 50;
-    private const string SpendReason = "gem_energy";
 
     private static readonly StoreProduct Sale = new("gs", "Grand Sale", "$1.99");
 
@@ -24,7 +23,7 @@ public sealed partial class GetMoreEnergyPopup : PopupBase
         [RewardType.InifLife] = 60,
     };
 
-    public override void OnRegister() => EventMgr.TriggerEvent(EventType.TOP_SHOW_SHOP);
+    public override void OnRegister() => EventType.TOP_SHOW_SHOP.Send();
 
     public override void OnCloseClick() => CompleteOrClose();
 
@@ -32,24 +31,21 @@ public sealed partial class GetMoreEnergyPopup : PopupBase
     {
         if (Account.IsFullEnergy())
         {
-            AdLoading.ShowLoadingTip(Parent, LanguageMgr.Instance.GetStringByKey("Your energy is full."));
+            AdLoading.ShowLoadingTip(Parent, Words.Of("Your energy is full."));
             return;
         }
 
         Vanish();
-        if (Account.diamonds < RefillPrice)
+        if (!TrySpendDiamonds(RefillPrice, "gem_energy"))
         {
-            OpenShop(Parent, onComplete);
+            ShopPanel.Open(Parent, onComplete);
             return;
         }
 
-        Account.diamonds -= RefillPrice;
-        OrvaneSdk.Instance.ResCost("gem", SpendReason, RefillPrice);
-        SDKApiToolClass.getInstance().UMUseDiamonds(SpendReason);
-        EventMgr.TriggerEvent(EventType.REFRESH_ACCOUNT);
+        EventType.REFRESH_ACCOUNT.Send();
         RewardPopup.Grant(Parent, new() { [RewardType.Energy] = AccountData.FullEnergy - Account.energy }, () =>
         {
-            EventMgr.TriggerEvent(EventType.REFRESH_ACCOUNT);
+            EventType.REFRESH_ACCOUNT.Send();
             onComplete?.Invoke();
         });
     }
@@ -60,7 +56,7 @@ public sealed partial class GetMoreEnergyPopup : PopupBase
 
         // In a level nobody hears a quick start, and the popup that sent the player here waits to come back.
         Popups.Open<FreeEnergyPopup>(Parent).onComplete =
-            Values.IsInGaming ? onComplete : () => EventMgr.TriggerEvent(EventType.Quick_Start);
+            Values.IsInGaming ? onComplete : () => EventType.Quick_Start.Send();
     }
 
     public void OnBuyClick() => Purchases.Buy(Sale, _ => GrantSale());
@@ -69,8 +65,8 @@ public sealed partial class GetMoreEnergyPopup : PopupBase
     {
         Gifts.isBought = true;
         (Gifts.grandSaleData ??= new GrandSaleData()).isRewarded = true;
-        SDKApiToolClass.getInstance().UMPurchase(Sale.Name, Values.GetCurrentLevel() + 1, Account.diamonds);
-        RewardPopup.Grant(Node.Parent ?? Canvas, SaleBundle, onComplete);
+        Sdk.Api.UMPurchase(Sale.Name, Values.GetCurrentLevel() + 1, Account.diamonds);
+        RewardPopup.Grant(Node.Parent ?? MainPanel.Canvas, SaleBundle, onComplete);
         Vanish();
     }
 }

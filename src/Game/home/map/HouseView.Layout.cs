@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -25,7 +25,7 @@ public sealed partial class HouseView
         view.house = building.Face.Pivoted(new Vector2(0.5f, view.newImage.Box.Bottom / size.Y));
         view.house.AlphaThreshold = 0.5f;
 
-        Caption plate = plot.Tag("Name", RestaurantNameKey(index), Accent.Red, 184, 36).At(0, -42);
+        Caption plate = plot.Tag("Name", Restaurants.NameKey(index), Accent.Red, 184, 36).At(0, -42);
         view.plate = plate.Node.Need<Picture>().Blocking();
         plate.Node.Add<Button>().Clicked += view.OnHouseClick;
         view.padlock = plot.Icon("lock", 54).At(-102, -34).Node;

@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -31,22 +31,22 @@ public sealed partial class HouseView : Component
 
     private bool IsOpen => HouseIndex == 0
         || (Progress.GetCurrentResIndex() >= HouseIndex
-            && Saves.GetRestaurantData(Values.SelectMap, Manager.LocalResIndex(HouseIndex)).isUnlocked);
+            && Saves.GetRestaurantData(Values.SelectMap, GameManager.Instance.LocalResIndex(HouseIndex)).isUnlocked);
 
     public void OnHouseClick()
     {
         if (!IsPlayable)
         {
-            Popups.Open<ResCommingPopup>(Canvas);
+            Popups.Open<ResCommingPopup>(MainPanel.Canvas);
         }
         else if (IsOpen)
         {
             Values.SetSelectRestaurant(HouseIndex);
-            Popups.Open("LevelPopup", Canvas);
+            Popups.Open("LevelPopup", MainPanel.Canvas);
         }
         else
         {
-            var popup = Popups.Open<NewRestaurantPopup>(Canvas);
+            var popup = Popups.Open<NewRestaurantPopup>(MainPanel.Canvas);
             popup.ViewRestaurant(HouseIndex, newImage);
             popup.onUnlock = OnUnlockRestaurant;
         }
@@ -66,11 +66,11 @@ public sealed partial class HouseView : Component
     {
         if (resIndex != HouseIndex)
         {
-            EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+            EventType.TOP_SHOW_DEFAULT.Send();
             return;
         }
 
-        Node mask = Canvas.Child("MainPanel/Mask");
+        Node mask = MainPanel.Canvas.Child("MainPanel/Mask");
         mask.Visible = true;
         Node.GetAbove<MapView>()!.houses.ForEach(each => each.ShowState());
         anim.Visible = true;
@@ -98,7 +98,7 @@ public sealed partial class HouseView : Component
         padlock.Visible = keyBar.Visible = IsPlayable && !isOpen;
         if (keyBar.Visible)
         {
-            int need = KeysToOpen(HouseIndex);
+            int need = Restaurants.KeysToOpen(HouseIndex);
             text_Open.Visible = Progress.keyCount >= need;
             text_Key.Node.Parent!.Visible = !text_Open.Visible;
             text_Key.Text = $"<color=#CACACA>{Progress.keyCount}/</color>{need}";

@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -26,7 +26,7 @@ public sealed partial class MapBar : Component, IClickHandler
 
         mapScroll.Visible = true;
         mask.BlocksPointer = true;
-        EventMgr.TriggerEvent(EventType.TOP_HIDE_ALL);
+        EventType.TOP_HIDE_ALL.Send();
         Slide(-mapScroll.Size.X, shade: 0.45f);
         ScrollItem(Values.SelectMap);
     }
@@ -38,7 +38,7 @@ public sealed partial class MapBar : Component, IClickHandler
             return;
         }
 
-        EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        EventType.TOP_SHOW_DEFAULT.Send();
         Slide(0, shade: 0).OnComplete(() => mapScroll.Visible = mask.BlocksPointer = false);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class MapBar : Component, IClickHandler
         if (index != Values.SelectMap)
         {
             Values.SetSelectMap(index);
-            Values.SetSelectRestaurant(FurthestOn(index));
+            Values.SetSelectRestaurant(Restaurants.FurthestOn(index));
             onLoadMap?.Invoke();
         }
     }
@@ -85,8 +85,8 @@ public sealed partial class MapBar : Component, IClickHandler
     /// <summary>A map whose keys are won counts too, so that a player who put off its opening can still get there.</summary>
     private static bool IsReached(int map) =>
         Progress.currMap >= map
-        || (Progress.GetCurrentResIndex() + 1 == Manager.TotalResIndex(map, 0)
-            && Progress.keyCount >= KeysToOpen(Manager.TotalResIndex(map, 0)));
+        || (Progress.GetCurrentResIndex() + 1 == GameManager.Instance.TotalResIndex(map, 0)
+            && Progress.keyCount >= Restaurants.KeysToOpen(GameManager.Instance.TotalResIndex(map, 0)));
 
     private void ShowItem(int map, bool isReached)
     {

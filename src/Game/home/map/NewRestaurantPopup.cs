@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -25,13 +25,13 @@ public sealed partial class NewRestaurantPopup : PopupBase
         [RewardType.UltraCooker] = 1,
     };
 
-    public override void OnRegister() => EventMgr.TriggerEvent(EventType.TOP_HIDE_ALL);
+    public override void OnRegister() => EventType.TOP_HIDE_ALL.Send();
 
     public void ViewRestaurant(int resIndex, Sprite sprite)
     {
-        int need = KeysToOpen(resIndex);
+        int need = Restaurants.KeysToOpen(resIndex);
         picture.Sprite = sprite;
-        Title.Keyed(RestaurantNameKey(resIndex));
+        Title.Keyed(Restaurants.NameKey(resIndex));
         text_Key.Text = $"<color=#0F550B>{Progress.keyCount}/</color>{need}";
         obj_girl.Visible = btn_Open.Visible = Progress.keyCount >= need;
         missingKeys.Visible = btn_Find.Visible = !btn_Open.Visible;
@@ -47,15 +47,15 @@ public sealed partial class NewRestaurantPopup : PopupBase
 
     public override void OnCloseClick()
     {
-        EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        EventType.TOP_SHOW_DEFAULT.Send();
         PlayClose();
     }
 
     public void OnFindClick()
     {
         Vanish();
-        Values.SetSelectRestaurant(FurthestOn(Values.SelectMap));
-        ShowRestaurant(Values.SelectRestaurant);
+        Values.SetSelectRestaurant(Restaurants.FurthestOn(Values.SelectMap));
+        EventType.SHOW_LEVEL_POPUP.Send(Values.SelectRestaurant);
     }
 
     /// <summary>The progress moves before the gift is credited, so that one save holds both.</summary>
@@ -75,6 +75,6 @@ public sealed partial class NewRestaurantPopup : PopupBase
         Progress.UnlockNewRes();
         int map = Progress.currMap;
         Saves.GetRestaurantData(map, Progress.mapList.GrownAt(map).currRestaurant).isUnlocked = true;
-        return FurthestOn(map);
+        return Restaurants.FurthestOn(map);
     }
 }

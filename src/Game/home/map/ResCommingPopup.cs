@@ -3,13 +3,13 @@ namespace Rivuzav.Home;
 /// <summary>Answers a tap on a building site, and leads back to the current restaurant.</summary>
 public sealed class ResCommingPopup : PopupBase
 {
-    public override void OnRegister() => EventMgr.TriggerEvent(EventType.TOP_HIDE_ALL);
+    public override void OnRegister() => EventType.TOP_HIDE_ALL.Send();
 
     public override void OnCloseClick()
     {
         // The current restaurant may lie on another map than the one shown, and its hub counts that map's coins.
         Stage.Find<MainPanel>()?.ShowCurrentMap();
-        HomeState.Values.SetMaxRes();
+        Player.Values.SetMaxRes();
         HandOverTo<PopupBase>("LevelPopup");
     }
 

@@ -40,7 +40,7 @@ public sealed class FeatureButton : Component
         if (isRunning && seconds != shownSeconds)
         {
             shownSeconds = seconds;
-            Caption.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+            Caption.Text = Words.Clock(left);
         }
     }
 }

@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -6,17 +6,15 @@ namespace Rivuzav.Home;
 public sealed partial class MainPanel
 {
     // The level, counted from 0, at which each feature opens.
+    public const int EventLevel = 22;
     private const int BankLevel = 5;
     private const int FreeDiamondsLevel = 7;
     private const int VipLevel = 15;
     private const int TeamLevel = 20;
-    private const int EventLevel = 22;
 
     private const int TaskKeys = 15;
     private const int RefreshEveryFrames = 5;
     private const int ButtonsWithoutScrolling = 3;
-
-    private static readonly TimeSpan BankPeriod = TimeSpan.FromHours(36);
 
     /// <summary>Keeps timers and buttons up to date.</summary>
     public void OnUpdate()
@@ -62,7 +60,7 @@ public sealed partial class MainPanel
     {
         bool isChanged = Gifts.bankData is null;
         BankData bank = Gifts.bankData ??= new BankData();
-        if (Clock.Now - bank.startTime > BankPeriod)
+        if (Clock.Now - bank.startTime > BankPopup.TOTAL_TIME)
         {
             bank.startTime = Clock.Now;
             isChanged = true;
@@ -70,7 +68,7 @@ public sealed partial class MainPanel
 
         if (isChanged)
         {
-            Saves.SaveGameData();
+            Save();
         }
 
         return bank;
@@ -128,7 +126,7 @@ public sealed partial class MainPanel
         bankReady.Visible = bank.collectedDiamonds >= bank.GetMiddleValue();
         if (isFull)
         {
-            bankBar.Caption.Text = Words("Button/Full");
+            bankBar.Caption.Text = Words.Of("Button/Full");
         }
     }
 

@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -32,7 +32,7 @@ public sealed partial class MainPanel
     }
 
     public void ShowRate(int level, int part) => OpenIf(
-        Account.userLevel % RateEveryUserLevels == 0 && isShowLevelUp && !Saves.SettingData.isRated,
+        Account.userLevel % RateEveryUserLevels == 0 && isShowLevelUp && !Player.Settings.isRated,
         "RatePopup", level, part, () => isShowLevelUp = false);
 
     public void ShowKeyPack(int level, int part)
@@ -44,7 +44,7 @@ public sealed partial class MainPanel
             if (Gifts.keyRewardData is null)
             {
                 Gifts.keyRewardData = new KeyRewardData();
-                Saves.SaveGameData();
+                Save();
             }
         });
     }
@@ -95,9 +95,10 @@ public sealed partial class MainPanel
     public void ShowDinnerCollectPopup(int level, int part)
     {
         bool hasDishes = Gifts.dinnerPeakData is { m_tempCollect: not 0 } peak && !peak.IsEnd();
-        OpenIf(
+        PopupBase? popup = OpenIf(
             hasDishes && Gifts.currentActivity == GiftData.DinnerPeak && !isShowedDaily && Values.Dinner_isWinGame,
-            "DinnerCollectPopup", level, part, () => EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT));
+            "DinnerCollectPopup", level, part, () => EventType.TOP_SHOW_DEFAULT.Send());
+        (popup as DinnerCollectPopup)?.SetTarget(btn_DinnerPeak.Node);
     }
 
     public void ShowTask(int level, int part) => OpenIf(Gifts.taskData?.IsCurrentComplete() == true, "DailyTaskPopup", level, part);

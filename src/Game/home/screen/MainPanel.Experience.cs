@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -23,7 +23,7 @@ public sealed partial class MainPanel
             return;
         }
 
-        topBar.Coins.Count(topBar.Coins.Number(), Account.GetCoins(Values.SelectMap), RefreshSeconds);
+        topBar.Coins.Count(topBar.Coins.Number(), Player.Coins, RefreshSeconds);
         topBar.Diamonds.Count(topBar.Diamonds.Number(), Account.diamonds, RefreshSeconds);
         text_Keys.ShowNumber(Progress.keyCount);
         if (!levelUpPopup)
@@ -37,7 +37,7 @@ public sealed partial class MainPanel
     /// <summary>Shows the experience, and any level-up that is due or whose reward was never claimed.</summary>
     public void CheckExp(Action? onComplete)
     {
-        bool isDue = Account.exp >= Manager.GetTargetExp();
+        bool isDue = Account.exp >= GameManager.Instance.GetTargetExp();
         if (isDue)
         {
             LevelUp();
@@ -59,7 +59,7 @@ public sealed partial class MainPanel
     {
         win.isShowReward = true;
         int startExp = Account.exp - win.exp;
-        int startCoins = Account.GetCoins(Values.SelectMap) - win.totalGetCoins;
+        int startCoins = Player.Coins - win.totalGetCoins;
         ShowExp(startExp);
         topBar.Coins.ShowNumber(startCoins);
         Node.After(0.2f, () => ShowWinReward1(startCoins, startExp));
@@ -97,7 +97,7 @@ public sealed partial class MainPanel
 
     private void CountWonExp(int startExp)
     {
-        int target = Manager.GetTargetExp();
+        int target = GameManager.Instance.GetTargetExp();
         if (Account.exp < target)
         {
             CountExp(startExp, Account.exp, 0.5f).OnComplete(CheckGuide);
@@ -117,11 +117,11 @@ public sealed partial class MainPanel
     /// <summary>The reward is saved as owed together with the new level, so that quitting now cannot lose it.</summary>
     private void LevelUp()
     {
-        Account.exp -= Manager.GetTargetExp();
+        Account.exp -= GameManager.Instance.GetTargetExp();
         Account.userLevel++;
         Account.isLevelUpRewarded = false;
         Account.isShowedLevelUp = false;
-        Saves.SaveGameData();
+        Save();
         topBar.Level.ShowNumber(Account.userLevel);
     }
 
@@ -134,5 +134,5 @@ public sealed partial class MainPanel
     private Tween CountExp(int start, int end, float seconds) =>
         Tween.Value(start, end, seconds, value => ShowExp((int)value)).OwnedBy(Node);
 
-    private void ShowExp(int exp) => topBar.Experience.Show(exp, Manager.GetTargetExp());
+    private void ShowExp(int exp) => topBar.Experience.Show(exp, GameManager.Instance.GetTargetExp());
 }

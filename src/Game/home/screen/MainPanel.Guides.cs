@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -17,13 +17,11 @@ public sealed partial class MainPanel
         }
 
         mask.Visible = false;
-        Guide(Click(currMap!.houses[1].Building).SetStep(Words("g_choose"), TextPosition.Top_Right));
+        Guide(Click(currMap!.houses[1].Building).SetStep(Words.Of("g_choose"), TextPosition.Top_Right));
     }
 
     private static GuideStep Click(Node? target, FingerPosition? finger = FingerPosition.Top_Left) =>
         GuideStep.Tap(target, finger, PointerType.PointClick);
-
-    private static string Words(string key) => LanguageMgr.Instance.GetStringByKey(key);
 
     private GuidePopup Guide(GuideStep step) => GuidePopup.CreateGuide(Parent).Append(step);
 
@@ -40,7 +38,7 @@ public sealed partial class MainPanel
     /// <summary>Leads through the map list to the first restaurant of a new map.</summary>
     private void GuideToMap(int map, int firstRestaurant)
     {
-        EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        EventType.TOP_SHOW_DEFAULT.Send();
         MaskedFor(0.4f, () => Guide(Click(btn_Maplist.Node, FingerPosition.Top_Right)).OnComplete(PickMap));
 
         void PickMap() => MaskedFor(0.4f, () => Guide(Click(_mapBar.GetItem(map))).OnComplete(Enter));
@@ -48,17 +46,17 @@ public sealed partial class MainPanel
         void Enter()
         {
             LoadMap();
-            MaskedFor(0.5f, () => ShowRestaurant(firstRestaurant));
+            MaskedFor(0.5f, () => EventType.SHOW_LEVEL_POPUP.Send(firstRestaurant));
         }
     }
 
     /// <summary>Leads through the piggy bank's first opening, which is free.</summary>
     private void GuideToBank(Action onComplete)
     {
-        EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+        EventType.TOP_SHOW_DEFAULT.Send();
         buttonScroll.Reveal(btn_Bank.Node);
         MaskedFor(0.4f, () => Guide(
-            Click(btn_Bank.Node, finger: null).SetStep(Words("Your Piggy Bank is full. Let's open it!"), TextPosition.Middle_Center))
+            Click(btn_Bank.Node, finger: null).SetStep(Words.Of("Your Piggy Bank is full. Let's open it!"), TextPosition.Middle_Center))
             .OnComplete(() =>
             {
                 Times.GuideBankPopup = true;
@@ -67,10 +65,10 @@ public sealed partial class MainPanel
 
         void PointAtBuy()
         {
-            var bank = Parent.Child("BankPopup(Clone)").Need<PopupBase>();
+            var bank = Parent.Child("BankPopup(Clone)").Need<BankPopup>();
             bank.onComplete = onComplete;
-            string words = Words("Now, let's open the piggy bank filled with gems. This time for free!");
-            Guide(Click(bank.Node.Search("Buy")).SetStep(words, TextPosition.Top_Left));
+            string words = Words.Of("Now, let's open the piggy bank filled with gems. This time for free!");
+            Guide(Click(bank.btn_Buy.Node).SetStep(words, TextPosition.Top_Left));
         }
     }
 }

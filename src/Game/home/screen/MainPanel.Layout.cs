@@ -97,7 +97,7 @@ public sealed partial class MainPanel
     {
         Node column = screen.Group("Features", 116).Pivoted(Anchor.Top).At(ColumnX, ColumnTop);
         column.Add(new Line { IsVertical = true, Spacing = 4, FitsContent = true });
-        FeatureButton.AddTo(column, "Shop", "ui/icons/shop", "Shop", Accent.Violet, () => HomeState.OpenShop(Parent));
+        FeatureButton.AddTo(column, "Shop", "ui/icons/shop", "Shop", Accent.Violet, () => ShopPanel.Open(Parent));
         btn_Daily = FeatureButton.AddTo(column, "Daily", "ui/icons/daily", "Daily", Accent.Blue, Opens("DailyPopup"));
         btn_Task = FeatureButton.AddTo(column, "Task", "ui/icons/tasks", "Tasks", Accent.Blue, OnTaskClick);
         newTasks = btn_Task.Node.Tag("Icon", "New", Accent.Green, 54, 24).At(-26, 38).Node.Hidden();

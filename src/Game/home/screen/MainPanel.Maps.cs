@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -23,9 +23,9 @@ public sealed partial class MainPanel
     public void LoadMap()
     {
         currMap?.Node.Hidden().Destroy();
-        currMap = Manager.LoadMapPrefab(mapParent).Need<MapView>();
-        topBar.Coins.ShowNumber(Account.GetCoins(Values.SelectMap));
-        EventMgr.TriggerEvent(EventType.REFRESH_COIN_ICON);
+        currMap = GameManager.Instance.LoadMapPrefab(mapParent).Need<MapView>();
+        topBar.Coins.ShowNumber(Player.Coins);
+        EventType.REFRESH_COIN_ICON.Send();
     }
 
     /// <summary>A restaurant's last box has been opened; the index is that of the next one within the map.</summary>
@@ -34,14 +34,14 @@ public sealed partial class MainPanel
         int map = Values.SelectMap;
         if (resIndex < Values.MapLists[map].restaurants.Count)
         {
-            int total = Manager.TotalResIndex(map, resIndex);
+            int total = GameManager.Instance.TotalResIndex(map, resIndex);
             ReportFinished(total);
-            Node.After(NextFrame, () => ShowRestaurant(total));
+            Node.After(NextFrame, () => EventType.SHOW_LEVEL_POPUP.Send(total));
             return;
         }
 
         map++;
-        int first = Manager.TotalResIndex(map, 0);
+        int first = GameManager.Instance.TotalResIndex(map, 0);
         Values.SetSelectMap(map);
         Values.SetSelectRestaurant(first);
         _mapBar.UnlockItem(map);
@@ -52,7 +52,7 @@ public sealed partial class MainPanel
         }
 
         LoadMap();
-        Node.After(NextFrame, () => ShowRestaurant(first));
+        Node.After(NextFrame, () => EventType.SHOW_LEVEL_POPUP.Send(first));
     }
 
     private static void ReportFinished(int restaurants)

@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -13,7 +13,7 @@ public sealed partial class MainPanel
     private static readonly TimeSpan GoldReminder = TimeSpan.FromHours(10);
 
     public void ShowSurpriseSliver(int level, int part) => OpenIf(
-        Manager.GameLogic is { showSliverPack: true } && Values.WinGameData is not null,
+        GameManager.Instance.GameLogic is { showSliverPack: true } && Values.WinGameData is not null,
         "SurpriseSliverPopup", level, part, () => GameLogic.Current.showSliverPack = false);
 
     public void ShowLoseGift(int level, int part)
@@ -21,7 +21,7 @@ public sealed partial class MainPanel
         if (level >= GiftLevel && Gifts.loseGiftData is null)
         {
             Gifts.loseGiftData = new LoseGiftData();
-            Saves.SaveGameData();
+            Save();
         }
 
         OpenIf(level >= GiftLevel && Gifts.loseGiftData!.CanShowGift(out string key), "LoseGiftPopup", level, part);
@@ -37,7 +37,7 @@ public sealed partial class MainPanel
         {
             gold!.isShowedPopup |= gold.isFirstShowed;
             gold.isFirstShowed = true;
-            Saves.SaveGameData();
+            Save();
         });
     }
 
@@ -61,7 +61,7 @@ public sealed partial class MainPanel
             OpenIf(Values.IsPlayedGame && bank.gameTimes % 3 == 0 && bank.showedTimes < MaxBankOffers, "BankPopup", level, part, () =>
             {
                 bank.showedTimes++;
-                Saves.SaveGameData();
+                Save();
             });
         }
     }
@@ -105,7 +105,7 @@ public sealed partial class MainPanel
             GiftListData.JuicyFruit => "JuicyFruitPopup",
             _ => "DeliciousPackPopup",
         };
-        OpenIf(true, popup, level, part, id == GiftListData.JuicyFruit ? Saves.SaveGameData : null);
+        OpenIf(true, popup, level, part, id == GiftListData.JuicyFruit ? Save : null);
     }
 
     public void ShowOnlyGift(int level, int part) =>
@@ -116,25 +116,25 @@ public sealed partial class MainPanel
 
     // The entries from here on are in reserve: the queue does not hold them at present.
     public void ShowFreeCoin(int level, int part) => OpenIf(
-        level >= 6 && (!Gifts.isShowedFreeCoin || Account.GetCoins(Values.SelectMap) < FewCoins),
+        level >= 6 && (!Gifts.isShowedFreeCoin || Player.Coins < FewCoins),
         "FreeCoinPopup", level, part, () => Gifts.isShowedFreeCoin = true);
 
     public void ShowNewcommer(int level, int part) =>
-        OpenIf(level >= GiftLevel && !Gifts.isBought && isShowedDaily, "NewcommerPopup", level, part, Saves.SaveGameData);
+        OpenIf(level >= GiftLevel && !Gifts.isBought && isShowedDaily, "NewcommerPopup", level, part, Save);
 
     public void ShowGrandSale(int level, int part)
     {
         if (level >= 1 && Gifts.grandSaleData is null)
         {
             Gifts.grandSaleData = new GrandSaleData();
-            Saves.SaveGameData();
+            Save();
         }
 
         Next(level, part);
     }
 
     public void ShowJuicyFruit(int level, int part) =>
-        OpenIf(level >= SaleLevel && isShowedDaily, "JuicyFruitPopup", level, part, Saves.SaveGameData);
+        OpenIf(level >= SaleLevel && isShowedDaily, "JuicyFruitPopup", level, part, Save);
 
     public void ShowVIP(int level, int part) => OpenIf(
         level >= VipLevel && !Purchases.IsVip && (!Gifts.isFirstShowVIP || isShowedDaily),

@@ -1,5 +1,5 @@
 using System.Collections;
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -51,17 +51,17 @@ public sealed partial class MainPanel
         }
         else if ((Values.WinGameData?.lastPlayedLevel.resIndex ?? Values.LoseGameData?.lastPlayRes) is { } played)
         {
-            ShowRestaurant(played);
+            EventType.SHOW_LEVEL_POPUP.Send(played);
         }
         else if (Values.IsPlayedGame)
         {
-            EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+            EventType.TOP_SHOW_DEFAULT.Send();
         }
         else
         {
             int current = Progress.GetCurrentResIndex();
-            bool isFinished = Saves.GetRestaurantData(Values.SelectMap, Manager.LocalResIndex(current)).isResBoxOpen;
-            ShowRestaurant(Math.Min(isFinished ? current + 1 : current, Values.maxRestaurantIndex));
+            bool isFinished = Saves.GetRestaurantData(Values.SelectMap, GameManager.Instance.LocalResIndex(current)).isResBoxOpen;
+            EventType.SHOW_LEVEL_POPUP.Send(Math.Min(isFinished ? current + 1 : current, Values.maxRestaurantIndex));
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class MainPanel
     {
         if (Values.LoseGameData is { } loss)
         {
-            ShowRestaurant(loss.lastPlayRes);
+            EventType.SHOW_LEVEL_POPUP.Send(loss.lastPlayRes);
             TestEnded?.Invoke("关卡失败");
             return;
         }
@@ -80,7 +80,7 @@ public sealed partial class MainPanel
             TestEnded?.Invoke("打完全部关卡");
         }
 
-        ShowRestaurant(Math.Min(current, Values.maxRestaurantIndex));
+        EventType.SHOW_LEVEL_POPUP.Send(Math.Min(current, Values.maxRestaurantIndex));
     }
 
     /// <summary>The reply to the date request may still queue the season's page.</summary>

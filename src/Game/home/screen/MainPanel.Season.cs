@@ -1,5 +1,5 @@
 using System.Collections;
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -58,19 +58,19 @@ public sealed partial class MainPanel
 
     private static void ReportSeasonDay(SeasonData season, int daysGone)
     {
-        if (daysGone < 1 || Manager.GameLogic is not null)
+        if (daysGone < 1 || GameManager.Instance.GameLogic is not null)
         {
             return;
         }
 
         if (season.isFirstFree)
         {
-            SDKApiToolClass.getInstance().UMEvents("goldenpass_free_level", $"{daysGone}", "");
+            Sdk.Api.UMEvents("goldenpass_free_level", $"{daysGone}", "");
         }
 
         if (season.isFirst)
         {
-            SDKApiToolClass.getInstance().UMEvents("goldenpass_paid_level", $"{daysGone}", "");
+            Sdk.Api.UMEvents("goldenpass_paid_level", $"{daysGone}", "");
         }
     }
 
@@ -110,7 +110,7 @@ public sealed partial class MainPanel
 
     private void ShowSeason(SeasonData season, int daysLeft)
     {
-        btn_GoldPass.Caption.Text = LanguageMgr.Instance.Format("{0}day", daysLeft);
+        btn_GoldPass.Caption.Text = Words.Of("{0}day", daysLeft);
         if (season.passLv >= SeasonCalendar.TopLevel)
         {
             season.isFirstFree = goldPassAnim.Visible = false;

@@ -1,5 +1,5 @@
 using System.Collections;
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -22,14 +22,17 @@ public sealed partial class MainPanel : Component
     private Node behindPopups = null!;
     private bool wasCovered;
 
-    /// <summary>Where popups go.</summary>
+    /// <summary>Where popups go, on the home screen or in a level.</summary>
+    public static Node Canvas => Scenes.Current!.Find(nameof(Canvas)) ?? Scenes.Current;
+
+    /// <summary>Where this screen's popups go.</summary>
     public Node Parent => Node.Parent!;
 
     public void OnQuickStartClick()
     {
         ShowCurrentMap();
         int index = Progress.GetCurrentResIndex();
-        Node.After(0.1f, () => ShowRestaurant(index));
+        Node.After(0.1f, () => EventType.SHOW_LEVEL_POPUP.Send(index));
     }
 
     protected override void OnCreate()
@@ -39,7 +42,7 @@ public sealed partial class MainPanel : Component
         this.Listen(EventType.REFRESH_BANK, RefreshBank);
         this.Listen<int>(EventType.CLICK_RESTAURANT, OnClickRes);
         this.Listen(EventType.Quick_Start, OnQuickStartClick);
-        Manager.GameLogic?.Restaurant.ClearTempLevelUps();
+        GameManager.Instance.GameLogic?.Restaurant.ClearTempLevelUps();
         Values.IsInGaming = false;
     }
 
@@ -90,7 +93,7 @@ public sealed partial class MainPanel : Component
     private void Reveal()
     {
         MonoMgr.Instance.AddUpdateListener(OnUpdate);
-        EventMgr.TriggerEvent(EventType.Hide_Scene_Loading);
+        EventType.Hide_Scene_Loading.Send();
     }
 
     /// <summary>
@@ -102,7 +105,7 @@ public sealed partial class MainPanel : Component
         bool isCovered = IsCovered();
         if (wasCovered && !isCovered && !_mapBar.IsOut && topBar.Look != EventType.TOP_SHOW_DEFAULT)
         {
-            EventMgr.TriggerEvent(EventType.TOP_SHOW_DEFAULT);
+            EventType.TOP_SHOW_DEFAULT.Send();
         }
 
         wasCovered = isCovered;

@@ -200,6 +200,6 @@ public partial class TopBar : Component, IRewardTargets
     private void OnDiamondClick()
     {
         EventType before = Look;
-        HomeState.OpenShop(HomeState.Canvas, () => EventMgr.TriggerEvent(before));
+        ShopPanel.Open(MainPanel.Canvas, () => before.Send());
     }
 }

@@ -1,4 +1,4 @@
-using static Rivuzav.Home.HomeState;
+using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
@@ -49,10 +49,19 @@ public sealed class TopBarInGame : TopBar
         }
     }
 
+    /// <summary>A level's popups open beside the bar, which must stay in front of them.</summary>
+    protected override void LateUpdate()
+    {
+        if (Node.Parent!.Children[^1] != Node)
+        {
+            Node.BringToFront();
+        }
+    }
+
     private void ShowEarnings()
     {
         Level.ShowNumber(Account.userLevel);
-        Experience.Show(Account.exp, Manager.GetTargetExp());
-        Coins.ShowNumber(Account.GetCoins(Values.SelectMap));
+        Experience.Show(Account.exp, GameManager.Instance.GetTargetExp());
+        Coins.ShowNumber(Player.Coins);
     }
 }

@@ -25,7 +25,7 @@ public sealed class DinnerCollectPopup : PopupBase
         int dishes = Dinner.m_tempCollect;
         slider.Show(Dinner.GetCurrCollect(), Dinner.GetCurTotalCount());
         rewardIcon.Sprite = Dinner.Next().Icon();
-        slider.Node.ScreenPosition = (btn_dinner?.ScreenPosition ?? Vector2.Zero) + new Vector2(190, 0);
+        slider.Node.ScreenPosition = btn_dinner?.ScreenPosition ?? Vector2.Zero;
         slider.Node.Pop(0.3f);
         count.Text = $"{dishes}";
         bar.Child("Double").Visible = Dinner.m_multiple != 1;
