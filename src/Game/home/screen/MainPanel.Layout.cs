@@ -67,7 +67,7 @@ public sealed partial class MainPanel
     /// <summary>The scrolling column on the left.</summary>
     private void BuildOffers(Node screen)
     {
-        const float height = 398;
+        const float height = 376;
         buttonScroll = screen.List("Offers", 116, height, spacing: 2).At(-ColumnX, ColumnTop - 16 - height / 2);
         buttonScroll.Node.Child("Thumb").Visible = false;
         FeatureButton Add(string name, string sprite, string key, Accent accent) =>
@@ -83,7 +83,7 @@ public sealed partial class MainPanel
         btn_HappyShopping = Add("HappyShopping", "ui/piles/gift-blue", "", Accent.Pink);
         btn_JuicyFruit = Add("JuicyFruit", "ui/piles/gift-pink", "", Accent.Green);
         btn_DeliciousPack = Add("DeliciousPack", "ui/piles/chest-gold", "", Accent.Orange);
-        btn_FreeDiamonds = Add("FreeDiamond", "ui/piles/diamonds-2", "Free gems", Accent.Violet);
+        btn_FreeDiamonds = Add("FreeDiamond", "ui/icons/diamond", "Free gems", Accent.Teal);
         btn_VIP = Add("VIP", "ui/icons/crown", "VIP", Accent.Violet);
         btn_RemoveAd = Add("RemoveAd", "ui/icons/no-ads", "No ads", Accent.Blue);
 
