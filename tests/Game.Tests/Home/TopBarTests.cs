@@ -1,0 +1,65 @@
+namespace Rivuzav.Game.Tests;
+
+public sealed class TopBarTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachLookShowsItsCountersWhateverWasStillMoving()
+    {
+        game.GoHome();
+        TopBar bar = TopBar.GetInstance()!;
+        (EventType Look, string Shown)[] looks =
+        [
+            (EventType.TOP_SHOW_COIN, "Coins -500"),
+            (EventType.TOP_SHOW_SHOP, "Diamonds -500"),
+            (EventType.TOP_SHOW_COIN_AND_DIAMOND, "Diamonds -276, Coins -500"),
+            (EventType.TOP_SHOW_EXP, "Exp -500"),
+            (EventType.TOP_SHOW_DEFAULT, "Exp -500, Diamonds -276, Coins -66, Energy 140"),
+        ];
+        foreach ((EventType look, string shown) in looks)
+        {
+            foreach (EventType earlier in (EventType[])[EventType.TOP_HIDE_ALL, EventType.TOP_SHOWENERGY_HIDEDIAMOND])
+            {
+                earlier.Send();
+                game.Advance(0.2f);
+                look.Send();
+                game.Advance(1);
+                IEnumerable<Node> counters = bar.Node.Children.Where(counter => counter.Visible && counter.Y < 0);
+                Assert.Equal(shown, string.Join(", ", counters.Select(counter => $"{counter.Name} {counter.X:0}")));
+            }
+        }
+
+        Assert.True(HeadlessGame.CanClick(bar.energyBar) && HeadlessGame.CanClick(bar.diamondBar));
+    }
+
+    [Fact]
+    public void TheButtonsComeBackEvenIfAPopupLeavesWithoutAWord()
+    {
+        var popup = Popups.Open<FullEnergyPopup>(game.GoHome());
+        game.Advance(1);
+        Assert.False(game.WaitFor<MainPanel>().btn_Maplist.Node.IsShown);
+
+        popup.Vanish();
+        game.Click("Maplist");
+        Assert.True(game.WaitFor<MapBar>().IsOut);
+    }
+
+    [Fact]
+    public void AWinsEarningsFlyOnceAndEndAtTheSavedNumbers()
+    {
+        game.GoHome();
+        game.Values.WinGameData = new WinGameData { exp = 20, totalGetCoins = 180 };
+        Scenes.Load("Main");
+        game.Advance(1);
+        TopBar bar = TopBar.GetInstance()!;
+        Assert.Equal(("1060", "120/310"), (bar.Coins.Text, bar.Experience.Caption.Text));
+        Assert.True(game.Values.WinGameData.isShowReward);
+
+        game.Values.ResetWinData();
+        game.Until(() => !game.WaitFor<MainPanel>().mask.Visible);
+        Assert.Equal(("1240", "140/310"), (bar.Coins.Text, bar.Experience.Caption.Text));
+    }
+}
