@@ -61,6 +61,7 @@ public sealed class EnergyTests : IDisposable
     {
         OpenOutOfEnergy();
         Account.energy = energy;
+        game.Saves.SaveGameData();
         game.Click("Refill");
         game.Restart(crash: true);
 
@@ -109,7 +110,7 @@ public sealed class EnergyTests : IDisposable
     public void TeammatesLivesAreClaimedNewestFirstUntilNoneIsLeft()
     {
         OpenOutOfEnergy();
-        UserManager.Instance.StoreHelps([new() { id = 1 }, new() { id = 2, isUse = true }, new() { id = 3 }]);
+        UserManager.Instance.GetUserConfig().helpInfoList = [new() { id = 1 }, new() { id = 2, isUse = true }, new() { id = 3 }];
         game.Click("GetMore");
         game.Click(game.WaitFor<AcceptLiveItem>().btn_accept);
         game.Until(() => UserManager.Instance.GetTotalHelpCount() == 1);

@@ -12,7 +12,7 @@ public sealed class MapTests : IDisposable
         FinishRestaurant(0);
         EventType.CLICK_RESTAURANT.Send(1);
         game.Click("Bar/Open");
-        Assert.Single(game.Reported("cloud", "finish_restaurant"));
+        Assert.Single(game.Reported("analytics", "finish_restaurant"));
         game.Restart(crash: true);
 
         Assert.Equal((96, 1), (game.Saves.AccountData.diamonds, game.Saves.GameData.GetCurrentResIndex()));

@@ -39,14 +39,20 @@ internal sealed class HomeScreens : IScreens
             EnergyBar.OnAddEnergyClick();
         }),
         Shot.Popup("home-energy-full", nameof(FullEnergyPopup)),
-        Shot.Popup("home-energy-free", nameof(FreeEnergyPopup)),
-        Shot.OverHome("home-energy-lives", (_, parent) =>
+        Shot.OverHome("home-energy-free", (game, _) => OpenFreeEnergy(game)),
+        Shot.OverHome("home-energy-lives", (game, _) =>
         {
             UserManager.Instance.StoreHelps(((string[])["Mira", "Theo", "Captain Crumb"]).Select((name, index) =>
                 new HelpInfo { id = index + 1, userName = name, createTime = "2026-03-10 09:30:00" }));
-            Popups.Open<FreeEnergyPopup>(parent);
+            OpenFreeEnergy(game);
         }),
     ];
+
+    private static void OpenFreeEnergy(HeadlessGame game)
+    {
+        game.Click("TopBar/Energy");
+        game.Click("Bar/Free");
+    }
 
     private static void TapReadyRestaurant(HeadlessGame game)
     {

@@ -10,6 +10,7 @@ public class EnergyDisplay : Component
     public Picture icon = null!;
 
     private int shownSeconds = -1;
+    private DateTime shownInterval;
 
     public bool isInfiEnergyTimer { get; private set; }
 
@@ -44,15 +45,15 @@ public class EnergyDisplay : Component
         }
 
         EnergyRefill.Advance();
-        int left = EnergyRefill.SecondsLeft;
 
-        // A countdown that starts over or ends means a new unit, whichever display added it.
-        if (left > shownSeconds || (left == 0 && shownSeconds > 0))
+        // A new interval means a new unit, whichever display added it.
+        if (shownInterval != Times.energyAddStartTime)
         {
+            shownInterval = Times.energyAddStartTime;
             UpdateEnergyCount();
         }
 
-        ShowTime(left);
+        ShowTime(EnergyRefill.SecondsLeft);
     }
 
     private void Open()
