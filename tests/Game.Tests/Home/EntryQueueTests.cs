@@ -52,7 +52,7 @@ public sealed class EntryQueueTests : IDisposable
     public void ALossAfterTheStreakHasEndedIsNoNews()
     {
         Prepare();
-        Gifts.streakChallengeData = new StreakChallengeData { startTime = Clock.Now.AddHours(-73), currentCount = 4, isShowed = true };
+        Gifts.streakChallengeData = new StreakChallengeData { startTime = Clock.Now.AddHours(-73), currentCount = 4 };
         game.Values.Streak_isLoseGame = true;
 
         Assert.Empty(Visit());

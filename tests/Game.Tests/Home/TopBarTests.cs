@@ -48,6 +48,27 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
+    public void InALevelTheBarShowsOnlyWhatAPopupAsksForAndStaysInFrontOfIt()
+    {
+        game.GoHome();
+        GameManager.Instance.EnterGame(0, 3, 0, default, BoostInfo.NoAdBoost, isRepeat: true);
+        game.WaitForScene("Game");
+        var bar = game.WaitFor<TopBarInGame>();
+        Assert.DoesNotContain(bar.Node.Children, counter => counter.Visible);
+
+        Popups.Open<GetMoreEnergyPopup>(MainPanel.Canvas);
+        game.Click("Refill");
+        game.Advance(0.5f);
+        Assert.Equal(("36", true), (bar.Diamonds.Text, bar.diamondBar.IsShown));
+        Assert.Same(bar.Node, MainPanel.Canvas.Children[^1]);
+
+        GameManager.Instance.LoadSceneWithProgress("Main");
+        game.WaitForScene("Main");
+        Assert.False(game.Values.IsInGaming);
+        Assert.IsType<TopBar>(TopBar.GetInstance());
+    }
+
+    [Fact]
     public void AWinsEarningsFlyOnceAndEndAtTheSavedNumbers()
     {
         game.GoHome();

@@ -26,7 +26,7 @@ public static class SampleSave
         return home.Parent;
     }
 
-    /// <summary>Marks every tutorial and entry popup as seen, and the player as back from a level, so that no hub opens.</summary>
+    /// <summary>Marks every tutorial and entry popup as seen, and keeps the hub from opening by itself.</summary>
     public static void SeeEverything(this HeadlessGame game)
     {
         TimeData times = game.Saves.TimeData;

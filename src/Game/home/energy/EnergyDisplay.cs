@@ -2,7 +2,7 @@ using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
-/// <summary>Shows the energy with the time to its next unit, or the time left of infinite energy, and drives the refill.</summary>
+/// <summary>Shows the energy and its countdown, to the next unit or to the end of infinite energy.</summary>
 public class EnergyDisplay : Component
 {
     public Label text_EnergyCount = null!;

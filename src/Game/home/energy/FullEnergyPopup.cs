@@ -42,9 +42,12 @@ public sealed class FullEnergyPopup : PopupBase
         note.Glow(220).At(-160, 0);
         popup.icon = note.Icon("energy", 150).At(-160, 4);
         popup.text_EnergyCount = note.Label("Count", TextStyle.Outline(56), 90).At(-106, -40);
-        note.Text("Text", "You are ready for the next shift. Your customers are waiting!", TextStyle.Body(26), 290, 180).At(106, 0);
-        popup.m_FreeEnergyBtn = popup.bar.Button("Free", "Free energy", Accent.Blue, 264).At(-142, -134).OnClick(popup.OnFreeBtnClick);
-        popup.m_StartBtn = popup.bar.Button("Start", "Play", Accent.Green, 264, icon: "play").At(142, -134).OnClick(popup.OnStartClick);
+        note.Text("Text", "You are ready for the next shift. Your customers are waiting!", TextStyle.Body(26), 290, 180)
+            .At(106, 0);
+        popup.m_FreeEnergyBtn = popup.bar.Button("Free", "Free energy", Accent.Blue, 264).At(-142, -134)
+            .OnClick(popup.OnFreeBtnClick);
+        popup.m_StartBtn = popup.bar.Button("Start", "Play", Accent.Green, 264, icon: "play").At(142, -134)
+            .OnClick(popup.OnStartClick);
         return popup;
     }
 }

@@ -4,13 +4,15 @@ public sealed partial class MapBar
 {
     private const float PanelWidth = 350;
 
-    private static readonly (string Name, string Sheet)[] Maps = [("Harbour", "maps/harbour"), ("Lantern Quarter", "maps/lanterns")];
+    private static readonly (string Name, string Sheet)[] Maps =
+        [("Harbour", "maps/harbour"), ("Lantern Quarter", "maps/lanterns")];
 
     public static MapBar AddTo(Node screen)
     {
         var bar = screen.Layer("MapBar").Add<MapBar>();
         bar.mask = bar.Node.Add(new Shade { Color = Rgba.Hex(0x2A1248, 0), BlocksPointer = false });
-        bar.mapScroll = bar.Node.Group("MapScroll", PanelWidth, Screen.Height).Pivoted(Anchor.Left).At(Anchor.Right, 0, 0).Hidden();
+        bar.mapScroll = bar.Node.Group("MapScroll", PanelWidth, Screen.Height).Pivoted(Anchor.Left)
+            .At(Anchor.Right, 0, 0).Hidden();
         bar.mapScroll.Panel("Panel", PanelWidth - 10, Screen.Height - 16);
         bar.mapScroll.Heading("Maps", 270, 32).At(0, 294);
         bar.list = bar.mapScroll.List("List", 280, 570, spacing: 10).At(0, -20);

@@ -6,7 +6,8 @@ namespace Rivuzav.Home;
 internal static class Restaurants
 {
     /// <summary>The furthest restaurant of a map.</summary>
-    public static int FurthestOn(int map) => GameManager.Instance.TotalResIndex(map, Progress.mapList.GrownAt(map).currRestaurant);
+    public static int FurthestOn(int map) =>
+        GameManager.Instance.TotalResIndex(map, Progress.mapList.GrownAt(map).currRestaurant);
 
     /// <summary>The keys that open a restaurant, which are those that complete the one before it.</summary>
     public static int KeysToOpen(int restaurant) => Values.GetMapConfig(restaurant - 1).totalKeyCount;

@@ -201,13 +201,15 @@ public sealed partial class MainPanel
 
         shownDinner = (peak.levelIndex, peak.m_totalCollect);
         dinnerBar.Show(peak.GetCurrCollect(), peak.GetCurTotalCount());
-        dinnerReward.Sprite = Util.LoadRewardIcon(tiers[peak.levelIndex + 1].m_rewardType is [var only] ? $"{only}" : "GiftBoxes");
+        RewardType[] rewards = tiers[peak.levelIndex + 1].m_rewardType;
+        dinnerReward.Sprite = Util.LoadRewardIcon(rewards is [var only] ? $"{only}" : "GiftBoxes");
     }
 
     private void OnTaskClick()
     {
         Gifts.taskData!.showDialog = newTasks.Visible = false;
-        Popups.Open("DailyTaskPopup", Parent).Node.Destroyed += () => taskReady.Visible = Gifts.taskData?.IsCurrentComplete() == true;
+        Popups.Open("DailyTaskPopup", Parent).Node.Destroyed +=
+            () => taskReady.Visible = Gifts.taskData?.IsCurrentComplete() == true;
     }
 
     private void OnDebugModeClick()

@@ -101,7 +101,8 @@ public sealed partial class MainPanel
         (popup as DinnerCollectPopup)?.SetTarget(btn_DinnerPeak.Node);
     }
 
-    public void ShowTask(int level, int part) => OpenIf(Gifts.taskData?.IsCurrentComplete() == true, "DailyTaskPopup", level, part);
+    public void ShowTask(int level, int part) =>
+        OpenIf(Gifts.taskData?.IsCurrentComplete() == true, "DailyTaskPopup", level, part);
 
     public bool CanReStarStreakChallenge() => Gifts.dinnerPeakData?.IsEnd() != false;
 

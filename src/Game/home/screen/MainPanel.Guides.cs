@@ -55,13 +55,13 @@ public sealed partial class MainPanel
     {
         EventType.TOP_SHOW_DEFAULT.Send();
         buttonScroll.Reveal(btn_Bank.Node);
-        MaskedFor(0.4f, () => Guide(
-            Click(btn_Bank.Node, finger: null).SetStep(Words.Of("Your Piggy Bank is full. Let's open it!"), TextPosition.Middle_Center))
-            .OnComplete(() =>
-            {
-                Times.GuideBankPopup = true;
-                Node.After(0.35f, PointAtBuy);
-            }));
+        GuideStep tapBank = Click(btn_Bank.Node, finger: null)
+            .SetStep(Words.Of("Your Piggy Bank is full. Let's open it!"), TextPosition.Middle_Center);
+        MaskedFor(0.4f, () => Guide(tapBank).OnComplete(() =>
+        {
+            Times.GuideBankPopup = true;
+            Node.After(0.35f, PointAtBuy);
+        }));
 
         void PointAtBuy()
         {

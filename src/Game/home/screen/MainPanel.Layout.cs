@@ -6,6 +6,11 @@ public sealed partial class MainPanel
     private const float ColumnTop = 266;
     private const float TopRowY = 319;
 
+    private static readonly (string Name, string Sprite)[] Packs =
+    [
+        ("SpecialGift", "gift-violet"), ("GrandSale", "diamonds-4"), ("SantaPack", "gift-red"), ("ChristmasBundle", "gift-green"),
+    ];
+
     public FeatureButton btn_Daily = null!;
     public FeatureButton btn_Bank = null!;
     public FeatureButton btn_FreeDiamonds = null!;
@@ -49,7 +54,8 @@ public sealed partial class MainPanel
         panel.BuildOffers(buttons);
         panel.BuildFeatures(buttons);
         panel.BuildDinnerPeak(buttons);
-        panel.btn_Maplist = FeatureButton.AddTo(buttons, "Maplist", "ui/icons/map", "Maps", Accent.Teal, () => panel._mapBar.ShowScroll())
+        panel.btn_Maplist = FeatureButton
+            .AddTo(buttons, "Maplist", "ui/icons/map", "Maps", Accent.Teal, () => panel._mapBar.ShowScroll())
             .At(-ColumnX, -300);
         buttons.Button("QuickStart", "Play", Accent.Green, 232, 92, "play").At(510, -304).OnClick(panel.OnQuickStartClick);
         panel.BuildAwning(buttons);
@@ -109,7 +115,8 @@ public sealed partial class MainPanel
 
     private void BuildDinnerPeak(Node screen)
     {
-        Node banner = screen.PictureButton("DinnerPeak", Art.Piece("card"), 340, 58).At(-84, -322).OnClick(Opens("DinnerPeakPopup")).Node;
+        Node banner = screen.PictureButton("DinnerPeak", Art.Piece("card"), 340, 58).At(-84, -322)
+            .OnClick(Opens("DinnerPeakPopup")).Node;
         dinnerBar = banner.Bar("Slider", 236, 30, Accent.Orange).At(0, -2);
         banner.Icon("dish", 70).At(-152, 6);
         dinnerReward = banner.Picture("RewardIcon", (Sprite?)null, 64, 64).At(150, 4);
@@ -130,8 +137,7 @@ public sealed partial class MainPanel
         Node list = screen.Card("PackList", 75, 0).Blocking().Pivoted(Anchor.Top).At(504, TopRowY - 36).Node.Hidden();
         list.Add(new Grid { Columns = 1, Cell = new Vector2(60, 60), Spacing = 6, Padding = 12 });
         toggle.Add(new DropDown { content = list });
-        foreach ((string name, string sprite) in (ReadOnlySpan<(string, string)>)
-            [("SpecialGift", "gift-violet"), ("GrandSale", "diamonds-4"), ("SantaPack", "gift-red"), ("ChristmasBundle", "gift-green")])
+        foreach ((string name, string sprite) in Packs)
         {
             list.PictureButton(name, Sprites.Get($"ui/piles/{sprite}"), 60, 60)
                 .OnClick(() => tog_DropDown.IsOn = false)

@@ -58,7 +58,8 @@ public sealed partial class MainPanel
         }
         else
         {
-            OpenIf(Values.IsPlayedGame && bank.gameTimes % 3 == 0 && bank.showedTimes < MaxBankOffers, "BankPopup", level, part, () =>
+            bool isDue = Values.IsPlayedGame && bank.gameTimes % 3 == 0 && bank.showedTimes < MaxBankOffers;
+            OpenIf(isDue, "BankPopup", level, part, () =>
             {
                 bank.showedTimes++;
                 Save();
@@ -140,7 +141,8 @@ public sealed partial class MainPanel
         level >= VipLevel && !Purchases.IsVip && (!Gifts.isFirstShowVIP || isShowedDaily),
         "VIPPopup", level, part, () => Gifts.isFirstShowVIP = true);
 
-    public void ShowHappyShopping(int level, int part) => OpenIf(level >= SaleLevel && isShowedDaily, "HappyShoppingPopup", level, part);
+    public void ShowHappyShopping(int level, int part) =>
+        OpenIf(level >= SaleLevel && isShowedDaily, "HappyShoppingPopup", level, part);
 
     public void ShowDeliciousPack(int level, int part) =>
         OpenIf(Gifts.deliciousPackData is not null && isShowedDaily, "DeliciousPackPopup", level, part);

@@ -3,7 +3,7 @@ using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Home;
 
-// The queue of popups that greet the player, one at a time. Each entry opens a popup whose completion goes on, or goes on at once.
+// The queue of popups that greet the player, one at a time. An entry goes on at once, or when its popup is done.
 public sealed partial class MainPanel
 {
     private readonly Queue<Action<int, int>> orderList = new();

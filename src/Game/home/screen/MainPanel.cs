@@ -32,7 +32,7 @@ public sealed partial class MainPanel : Component
     {
         ShowCurrentMap();
         int index = Progress.GetCurrentResIndex();
-        Node.After(0.1f, () => EventType.SHOW_LEVEL_POPUP.Send(index));
+        MaskedFor(0.1f, () => EventType.SHOW_LEVEL_POPUP.Send(index));
     }
 
     protected override void OnCreate()

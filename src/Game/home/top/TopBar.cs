@@ -1,6 +1,6 @@
 namespace Rivuzav.Home;
 
-/// <summary>The counters along the top edge. Popups choose which of them show, and where, through the <c>TOP_*</c> events.</summary>
+/// <summary>The counters along the top edge. Popups arrange them through the <c>TOP_*</c> events.</summary>
 public partial class TopBar : Component, IRewardTargets
 {
     protected const float ShownY = -41;
