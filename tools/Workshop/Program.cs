@@ -7,6 +7,7 @@ var root = new RootCommand("The makers' tools for Rivuzav.")
     CheckVerb.Create(),
     ScreensVerb.Create(),
     LevelsVerb.Create(),
+    PlayVerb.Create(),
     SheetVerb.Create(),
     RigVerb.Create(),
     SoundsVerb.Create(),

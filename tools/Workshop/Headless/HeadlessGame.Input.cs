@@ -12,13 +12,13 @@ public sealed partial class HeadlessGame
     ];
 
     /// <summary>A point at which the pointer reaches the node or something inside it, if nothing covers it.</summary>
-    public static Vector2? PointOn(Node node)
+    public static Vector2? PointOn(Node node, bool throughCover = false)
     {
         Area rect = node.ScreenRect;
         foreach (Vector2 spot in Spots)
         {
             Vector2 point = rect.Center + spot * rect.Size;
-            if (Hits.First(point) is { } hit && hit.IsWithin(node))
+            if (throughCover ? Hits.All(point).Exists(hit => hit.IsWithin(node)) : Hits.First(point)?.IsWithin(node) == true)
             {
                 return point;
             }
@@ -31,14 +31,17 @@ public sealed partial class HeadlessGame
     public static bool CanClick(Node? node) =>
         node is { IsShown: true } && node.Get<Button>() is null or { Enabled: true, Interactable: true } && PointOn(node) is not null;
 
-    /// <summary>Presses and releases at a point of the screen, over two frames.</summary>
-    public void Tap(Vector2 point)
+    /// <summary>Presses and releases at a point of the screen, over two frames each time.</summary>
+    public void Tap(Vector2 point, int times = 1)
     {
         Pointer.ReportMove(point);
-        Pointer.ReportPress();
-        Step();
-        Pointer.ReportRelease();
-        Step();
+        for (int tap = 0; tap < times; tap++)
+        {
+            Pointer.ReportPress();
+            Step();
+            Pointer.ReportRelease();
+            Step();
+        }
     }
 
     /// <summary>Waits until a shown node whose path ends like this ("Claim", "Bar/Close") can be reached, and clicks it.</summary>

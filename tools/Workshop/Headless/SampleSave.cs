@@ -57,8 +57,16 @@ public static class SampleSave
         }
     }
 
-    /// <summary>Writes into the save that all levels before this one are won, with their boxes opened, and fills the purse.</summary>
+    /// <summary>Skips to a level, and fills the purse.</summary>
     public static void ReachLevel(this HeadlessGame game, int level)
+    {
+        game.SkipTo(level);
+        FillPurse(game.Saves.AccountData, game.Saves.GameData.currMap, level);
+        game.Saves.SaveGameData();
+    }
+
+    /// <summary>Notes that all levels before this one are won, with their boxes opened.</summary>
+    public static void SkipTo(this HeadlessGame game, int level)
     {
         GameProgressData progress = game.Saves.GameData;
         progress.keyCount = level;
@@ -77,9 +85,6 @@ public static class SampleSave
                 break;
             }
         }
-
-        FillPurse(game.Saves.AccountData, progress.currMap, level);
-        game.Saves.SaveGameData();
     }
 
     private static void Win(RestaurantData restaurant, MapConfig config, int level)

@@ -31,7 +31,7 @@ public sealed partial class ResurrectionPopup : PopupBase
         ShowOption(tog_Use, type.Pick("<color=#FCFF00>+30s</color>", $"<color=#FCFF00>+3</color> {Words.Of("customers")}", "Retry Chance"));
         ShowOption(tog_Ad, type.Pick(
             Words.Of("Frees", Sdk.Remote.RV_lose_time),
-            $"<color=#FCFF00>+{Sdk.Remote.RV_lose_customer}</color>{Words.Of("customers")}",
+            $"<color=#FCFF00>+{Sdk.Remote.RV_lose_customer}</color> {Words.Of("customers")}",
             Words.Of("freeRetry")));
         (Level.IsShowedAd ? tog_Use : tog_Ad).IsOn = true;
 

@@ -1,0 +1,90 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>Every kitchen in mid-play at its lowest and highest upgrades, and what opens over a level.</summary>
+internal sealed class LevelScreens : IScreens
+{
+    private const int LimitedLevel = 41;
+    private const float MidPlaySeconds = 22;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. RestaurantPlan.LoadAll().SelectMany(plan => new[] { Kitchen(plan, upgraded: false), Kitchen(plan, upgraded: true) }),
+        new("level-intro", game =>
+        {
+            game.ReachLevel(11);
+            game.EnterLevel(11);
+            game.WaitForScene("Game");
+            game.Advance(0.7f);
+        }),
+        Tutorial(0, steps: 1),
+        Tutorial(6, steps: 1),
+        Tutorial(12, steps: 0),
+        Tutorial(17, steps: 0),
+        Tutorial(165, steps: 0),
+        InLevel("level-pause", game => game.Click("Pause")),
+        InLevel("level-exit", game =>
+        {
+            game.Click("Pause");
+            game.Click("Bar/Back");
+        }),
+        InLevel("level-win", game => new Cook(game).Play()),
+        InLevel("level-continue", Lose),
+        InLevel("level-lose", GiveUp),
+        InLevel("level-replay", game =>
+        {
+            GiveUp(game);
+            game.Click("Replay");
+        }),
+    ];
+
+    private static Shot Kitchen(RestaurantPlan plan, bool upgraded) => new($"kitchen-{plan.Index}-{(upgraded ? "highest" : "lowest")}", game =>
+    {
+        int level = plan.FirstLevel + plan.LevelCount - 1;
+        game.ReachLevel(level);
+        if (upgraded)
+        {
+            Shopper.OwnEverything();
+        }
+
+        game.EnterLevel(level, 2, new BoostInfo { isUltraCookerOn = upgraded && plan.Index % 2 == 1 });
+        var cook = new Cook(game);
+        double until = Clock.Elapsed + MidPlaySeconds;
+        cook.PlayUntil(() => Clock.Elapsed >= until);
+    });
+
+    private static Shot Tutorial(int level, int steps) => new($"level-tutorial-{level}", game =>
+    {
+        game.SkipTo(level);
+        game.EnterLevel(level);
+        for (int step = 0; step <= steps; step++)
+        {
+            game.FollowGuide();
+            game.Until(() => GuidePopup.Active is { IsStepShown: true });
+        }
+
+        game.Advance(0.6f);
+    });
+
+    private static Shot InLevel(string name, Action<HeadlessGame> reach) => new(name, game =>
+    {
+        game.ReachLevel(LimitedLevel);
+        Shopper.OwnEverything();
+        Player.Times.GuideLoseCustomerOver = Player.Times.GuideLoseTimeOver = Player.Times.GuideMoreChance = true;
+        Player.Account.enterLevelTime = Sdk.Remote.RV_lose_interval;
+        game.EnterLevel(LimitedLevel);
+        game.WaitForLevel();
+        reach(game);
+        game.Advance(3);
+    })
+    {
+        Options = Campaign.Options(seed: 1),
+    };
+
+    private static void Lose(HeadlessGame game) => new Cook(game) { IsIdle = true }.Play();
+
+    private static void GiveUp(HeadlessGame game)
+    {
+        Lose(game);
+        game.Click("Bar/Close");
+    }
+}
