@@ -50,7 +50,13 @@ public sealed partial class WinPopup : PopupBase
         }
     }
 
-    public override void OnRemove() => LevelExit.GoHome();
+    public override void OnRemove()
+    {
+        if (IsClosing)
+        {
+            LevelExit.GoHome();
+        }
+    }
 
     private void ShowWinnings()
     {
