@@ -76,6 +76,8 @@ public static class SampleSave
             int map = game.Values.GetMapIndex(ref local);
             MapConfig config = game.Values.GetMapConfig(total);
             Win(game.Saves.GetRestaurantData(map, local), config, level);
+            progress.lastBoxKey = config.boxes.Select(box => box.totalKeyCount).Append(config.totalKeyCount)
+                .LastOrDefault(keys => keys <= level, progress.lastBoxKey);
             progress.currMap = map;
             progress.mapList[map].currRestaurant = local;
             game.Values.SetSelectMap(map);

@@ -12,12 +12,13 @@ public sealed class RewardTile : Component
     public Label Amount { get; set; } = null!;
 
     /// <summary>"x 5" for a count; "x 45m", "x 2h" or "x 1h30m" for minutes.</summary>
-    public static string AmountText(RewardType type, int amount) => Math.DivRem(amount, MinutesPerHour) switch
+    public static string AmountText(RewardType type, int amount) => type.IsTime() ? $"x {MinutesText(amount)}" : $"x {amount}";
+
+    public static string MinutesText(int total) => Math.DivRem(total, MinutesPerHour) switch
     {
-        _ when !type.IsTime() => $"x {amount}",
-        (0, int minutes) => $"x {minutes}m",
-        (int hours, 0) => $"x {hours}h",
-        (int hours, int minutes) => $"x {hours}h{minutes}m",
+        (0, int minutes) => $"{minutes}m",
+        (int hours, 0) => $"{hours}h",
+        (int hours, int minutes) => $"{hours}h{minutes}m",
     };
 
     public RewardTile Show(RewardType type, int amount)

@@ -1,0 +1,108 @@
+namespace Rivuzav.Home;
+
+// The tutorials that run on the hub.
+public sealed partial class LevelPopup
+{
+    private const int PlayGuideLevel = 1;
+    private const int MechineGuideLevel = 4;
+    private const int SecondPartGuideLevel = 7;
+    private const int ChapterBoxGuideLevel = 9;
+    private const int GiftBoxGuideLevel = 15;
+
+    /// <summary>A tutorial runs, or the hub has not yet looked for one.</summary>
+    public bool isShowingGuide = true;
+
+    public void ShowFinger(Node target)
+    {
+        fingerMask.SetTarget(target);
+        fingerMask.Visible = true;
+    }
+
+    private static GuideStep Click(Component target, FingerPosition? finger = FingerPosition.Bottom_Right) =>
+        GuideStep.Tap(target.Node, finger, PointerType.PointClick);
+
+    private static GuideStep Click(Component target, string key, TextPosition place) => Click(target).SetStep(Words.Of(key), place);
+
+    private void CheckGuide()
+    {
+        isShowingGuide = false;
+        if (!levelPage.Visible || isOpeningBox || IsClosing)
+        {
+            return;
+        }
+
+        int part = 0;
+        int level = Player.Values.GetCurrentLevel(ref part);
+        TimeData seen = Player.Times;
+        bool isBoxWaiting = selectIndex == 0 && IsBoxReady;
+        switch (level, part)
+        {
+            case (PlayGuideLevel, 0) when !seen.GameGuide0:
+                GuidePopup.CreateGuide(Parent)
+                    .Append(Click(levelPage.btn_Play, FingerPosition.Top_Right).SetTargetScale(2))
+                    .OnComplete(() => seen.GameGuide0 = true);
+                break;
+            case (MechineGuideLevel, 0) when !seen.levelGuide1 && mechineScroll.Items.Take(2).All(item => item.SavedLevel == 0):
+                seen.levelGuide1 = true;
+                TeachUpgrades();
+                break;
+            case (SecondPartGuideLevel, 0) when !seen.levelGuide2:
+                seen.levelGuide2 = true;
+                TeachSecondPart();
+                break;
+            case (ChapterBoxGuideLevel, 0) when isBoxWaiting:
+                ScrollToCurrentLevel(LastRow, ScrollSeconds);
+                Teach(Click(BoxSlot));
+                break;
+            case (GiftBoxGuideLevel, _) when isBoxWaiting:
+                Teach(Click(BoxSlot, "g_giftbox", TextPosition.Bottom_Right));
+                break;
+            case var _ when IsCurrentRestaurant && IsAtRestaurantBox && IsBoxReady:
+                ShowFinger(BoxSlot.Node);
+                break;
+            case (_, 0) when levelPage._boostItems.All.FirstOrDefault(item => item._boostType.UnlockLevel() == level) is { } boost
+                && !FreeBoostPopup.IsGiven(boost._boostType):
+                TeachBoost(boost);
+                break;
+        }
+    }
+
+    private void Teach(params GuideStep[] steps)
+    {
+        isShowingGuide = true;
+        GuidePopup guide = GuidePopup.CreateGuide(Parent).OnComplete(() => isShowingGuide = false);
+        Array.ForEach(steps, step => guide.Append(step));
+    }
+
+    private void TeachUpgrades() => Teach(
+        Click(tog_Mechine, "g_up1", TextPosition.Top_Right),
+        Click(mechineScroll.SlotOf(0), "g_up2", TextPosition.Bottom_Right),
+        GuideStep.Say(Words.Of("g_up3"), TextPosition.Bottom_Left).AddRoll(mechinePage.Node.Child("CanvasGroup/UnlockView/Content")),
+        Click(mechinePage.btn_Upgrade),
+        Click(mechineScroll.SlotOf(1)),
+        Click(mechinePage.btn_Upgrade),
+        Click(tog_Level));
+
+    private void TeachSecondPart() => Teach(
+        Click(SlotAt(SecondPartGuideLevel - 1)!, "g_star2level1", TextPosition.Top_Right),
+        Click(levelPage.btn_Play, finger: null).SetStep(Words.Of("g_star2level2"), TextPosition.Middle_Left).AddRoll(levelPage.keys[1]));
+
+    private void TeachBoost(BoostItem boost)
+    {
+        isShowingGuide = true;
+        GuidePopup.CreateGuide(Parent)
+            .Append(GuideStep.Say(Words.Of("g_boost1"), TextPosition.Top_Center).AddRoll(boost.Node))
+            .OnComplete(() =>
+            {
+                var gift = Popups.Open<FreeBoostPopup>(Parent);
+                gift.SetBoostType(boost._boostType);
+                gift.onComplete = () => GuidePopup.CreateGuide(Parent).Append(Click(boost, "g_boost3", TextPosition.Top_Center));
+                gift.btn_Get.Enabled = false;
+                gift.Node.After(0.5f, () =>
+                {
+                    gift.btn_Get.Enabled = true;
+                    Teach(Click(gift.btn_Get, "g_boost2", TextPosition.Top_Left));
+                });
+            });
+    }
+}

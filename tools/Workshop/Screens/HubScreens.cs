@@ -1,0 +1,56 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>The restaurant hub with its pages, tutorials and popups.</summary>
+internal sealed class HubScreens : IScreens
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Hub("hub-first", 0),
+        Hub("hub-levels", 32, restaurant =>
+        {
+            Player.Gifts.keyRewardData = new KeyRewardData { rewardIndex = 1, collectedKeys = 3 };
+            restaurant.boxDataList[0].levels = [3, 2, 1, 2, 1];
+        }),
+        Hub("hub-finished", 7, then: (game, hub) => game.Click(hub.SlotAt(3)!)),
+        Hub("hub-help", 7, then: (game, _) => game.Click("Help")),
+        Hub("hub-box", 7, then: (game, _) => game.Click("BoxAnim")),
+        Hub("hub-food", 20, then: (game, hub) => game.Click(hub.tog_Food)),
+        Hub("hub-food-trial", 20, restaurant => restaurant.tempLevelUpFoods.Add(0), (game, hub) => View(game, hub.tog_Food, hub.foodScroll, 0)),
+        Hub("hub-food-locked", 2, then: (game, hub) => View(game, hub.tog_Food, hub.foodScroll, 3)),
+        Hub("hub-machines", 7, then: (game, hub) => game.Click(hub.tog_Mechine)),
+        Hub("hub-machines-top", 50, MaxOutFirstMachine, (game, hub) => View(game, hub.tog_Mechine, hub.mechineScroll, 0)),
+        Hub("hub-after-loss", 7, _ => Player.Values.LoseGameData = new LoseGameData()),
+        Hub("hub-guide-upgrade", 4, _ => Player.Times.levelGuide1 = false),
+        Hub("hub-guide-boost", 11, _ => Player.Times.levelGuide3 = false),
+        new("hub-key-flight", game =>
+        {
+            game.OpenHubWithKey(13);
+            game.Advance(1.2f);
+        }),
+        Shot.OverHome("hub-key-pack", (_, parent) =>
+        {
+            Player.Gifts.keyRewardData = new KeyRewardData { rewardIndex = 1, collectedKeys = 3 };
+            Popups.Open<KeyPackPopup>(parent);
+        }),
+        Shot.OverHome("hub-free-boost", (_, parent) => Popups.Open<FreeBoostPopup>(parent).SetBoostType(BoostType.InstantCook)),
+        Shot.OverHome("hub-lock-tip", (_, parent) => Popups.Open<BoostLockPopup>(parent).ShowUnlockBar(27, Vector2.Zero)),
+    ];
+
+    private static Shot Hub(string name, int level, Action<RestaurantData>? prepare = null, Action<HeadlessGame, LevelPopup>? then = null) =>
+        new(name, game =>
+        {
+            LevelPopup hub = game.OpenHub(level, prepare);
+            game.Advance(1.2f);
+            then?.Invoke(game, hub);
+            game.Advance(1.4f);
+        });
+
+    private static void View(HeadlessGame game, Toggle tab, UpgradeList list, int index)
+    {
+        game.Click(tab);
+        game.Click(list.SlotOf(index));
+    }
+
+    private static void MaxOutFirstMachine(RestaurantData restaurant) =>
+        restaurant.mechineDataList = [new UnitData { currLevel = 2 }, new UnitData { currLevel = 1 }];
+}
