@@ -51,6 +51,6 @@ public sealed partial class Character
         need.Child("RedMask").Sized(BubbleWidth, height + 10).At(BubbleX, middle - 3);
         need.Child("Content").At(-70, middle);
         need.Child("Patience").Sized(18, height - 22).At(-16, middle);
-        likeObj.At(-108, middle + height / 2);
+        likeObj.At(-100, middle + height / 2 - 4);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class LevelTutorials(GameUI hud)
         [23] = New(t => ref t.GameGuide15, 4, "This customer likes to add Strawberry in Sundae.", Middle_Left),
         [26] = New(t => ref t.GameGuide16, 2, "This customer likes to add Chocolate lce Cream in lce-Cream Cone.", Middle_Right),
         [29] = New(t => ref t.GameGuide17, 5, "This customer likes to add Kiwi Fruit in Sundae.", Middle_Left),
-        [165] = new(t => ref t.GameGuide18, s => s.NewIngredient(0, "First, prepare a Pork chop.", Middle_Left, Group(1).Node)),
+        [165] = new(t => ref t.GameGuide18, s => s.NewIngredient(0, "First, prepare a Pork chop.", Middle_Left, Group(1).GetFirstMechine())),
         [170] = New(t => ref t.GameGuide19, 2, "This customer likes to add Cabbage with Pork chop.", Middle_Right),
         [175] = new(t => ref t.GameGuide20, s => s.HotPot()),
         [180] = New(t => ref t.GameGuide21, 3, "This customer likes to add Hot spring egg in Sukiyaki.", Middle_Left),
@@ -79,8 +79,8 @@ public sealed partial class LevelTutorials(GameUI hud)
 
     private static void Badge(Node target)
     {
-        Node badge = Bundle.BuiltIn.Layout("Prefabs/NewShokuzai").Spawn(target);
-        badge.ScreenPosition = target.Extent().Max - new Vector2(20, 10);
+        Vector2 corner = target.Extent().Max - new Vector2(20, 10);
+        Bundle.BuiltIn.Layout("Prefabs/NewShokuzai").Spawn(target).ScreenPosition = corner;
     }
 
     [Layout(Bundle.BuiltInName, "Prefabs/NewShokuzai")]
