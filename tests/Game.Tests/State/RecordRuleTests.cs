@@ -13,7 +13,9 @@ public sealed class RecordRuleTests : SmallWorld
         boost.AddTime(10);
         Game.Time.Advance(TimeSpan.FromSeconds(270));
         boost.AddTime(60);
-        Assert.Equal(("01:05:30", "05:30"), (boost.GetTimer(false), boost.GetTimer(true)));
+        Assert.Equal("01:05:30", boost.GetTimer(isMin: true));
+        Game.Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(("00:05:30", "05:30"), (boost.GetTimer(false), boost.GetTimer(true)));
 
         Game.Time.Advance(TimeSpan.FromHours(2));
         Assert.Equal((false, false, 2), (boost.IsUnlimit(), boost.IsUnlimit(), ends));

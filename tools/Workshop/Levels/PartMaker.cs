@@ -8,9 +8,19 @@ internal sealed class PartMaker(RestaurantPlan plan)
     private const int FirstLimitedLevel = 14;
     private const int SecondsPerCustomer = 4;
     private const int LevelsThatADishIsNew = 2;
+    private const float TimedShare = 0.82f;
+
+    /// <summary>An upgrade is expected to be bought within this fraction (1 in so many) of a restaurant's levels.</summary>
+    private const float UpgradePace = 3;
 
     /// <summary>Shifts in difficulty from level to level, so that a hard one is followed by an easier one.</summary>
     private static readonly float[] Waves = [0, 0.04f, -0.04f, 0.02f, 0.08f, -0.08f];
+
+    /// <summary>What combos are expected to add to the prices, at a restaurant's first level and at its last.</summary>
+    private static readonly float[] ComboBonus = [1.05f, 1.13f];
+
+    /// <summary>Likes are harder to earn than dishes, so their goals are lower by this factor.</summary>
+    private static readonly float[] LikeShare = [0.85f, 0.92f];
 
     private static readonly Goal[] Goals = [Goal.Coins, Goal.Dishes, Goal.Coins, Goal.Likes, Goal.Coins, Goal.Dishes, Goal.Likes];
 
@@ -39,16 +49,17 @@ internal sealed class PartMaker(RestaurantPlan plan)
         int dishCount = Math.Clamp((int)MathF.Round(customers * Along(plan.DishesPerCustomer, progress)), customers, room);
         DishInfo[] dishes = Pool(level, part, dishCount, shape.With);
 
-        float share = Along(plan.GoalShare, progress) * (shape.Timed ? 0.85f : 1);
+        float share = Along(plan.GoalShare, progress) * (shape.Timed ? TimedShare : 1);
+        float takings = dishes.Sum(dish => dish.count * Price(dish.foodIndex, level)) * Along(ComboBonus, progress);
         var target = new LevelTarget
         {
             timeLimit = shape.Timed ? (customers * SecondsPerCustomer + 9) / 5 * 5 : 0,
             leaveCount = shape.Limit == Limit.Leave ? 1 : 0,
             overCookedCount = shape.Limit == Limit.Burn ? 1 : 0,
             discardCount = shape.Limit == Limit.Discard ? 1 : 0,
-            coin = shape.Goal is null or Goal.Coins ? (int)(share * dishes.Sum(dish => dish.count * Price(dish.foodIndex, level))) : 0,
+            coin = shape.Goal is null or Goal.Coins ? (int)(share * takings) : 0,
             dishCount = shape.Goal == Goal.Dishes ? (int)(share * dishCount) : 0,
-            likesCount = shape.Goal == Goal.Likes ? (int)(0.8f * share * customers) : 0,
+            likesCount = shape.Goal == Goal.Likes ? (int)(Along(LikeShare, progress) * share * customers) : 0,
         };
         return new LevelPart
         {
@@ -95,6 +106,12 @@ internal sealed class PartMaker(RestaurantPlan plan)
     }
 
     /// <summary>What a dish pays with the upgrades that a player can be expected to have.</summary>
-    private float Price(int dish, int level) => plan.Dishes[dish].Of.Select(food => plan.Foods[food])
-        .Sum(food => float.Lerp(food.Coins[0], food.Coins[1], Math.Min(1, 2f * (level - food.From) / plan.LevelCount)));
+    private float Price(int dish, int level) => plan.Dishes[dish].Of.Select(food => plan.Foods[food]).Sum(food =>
+    {
+        float Bought(int forSaleFrom) => Math.Clamp(UpgradePace * (level - forSaleFrom) / plan.LevelCount, 0, 1);
+
+        return food.Coins[0]
+            + (food.Coins[1] - food.Coins[0]) * Bought(food.From)
+            + (food.Coins[2] - food.Coins[1]) * Bought(plan.TopUpgradeLevel(food.From));
+    });
 }

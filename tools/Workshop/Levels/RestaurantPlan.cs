@@ -43,6 +43,9 @@ internal sealed record RestaurantPlan(
     /// <summary>The level from which a dish can be ordered.</summary>
     public int FirstLevelOf(DishPlan dish) => Math.Max(dish.From, dish.Of.Max(food => Foods[food].From));
 
+    /// <summary>The level from which a thing's second upgrade is for sale: halfway from its own first level to the last.</summary>
+    public int TopUpgradeLevel(int from) => (from + FirstLevel + LevelCount) / 2;
+
     private static RestaurantPlan Load(string name)
     {
         string text = File.ReadAllText(ContentFolder.PathOf($"restaurants/{name}.json"));

@@ -85,7 +85,7 @@ internal sealed class TableMaker(RestaurantPlan plan)
 
     private int Cost(int from, int row) => row * row * (30 + 5 * (from - plan.FirstLevel) + 20 * Math.Min(plan.Index, 2));
 
-    /// <summary>The first upgrade is for sale with the thing itself, the second halfway from there to the last level.</summary>
+    /// <summary>The first upgrade is for sale with the thing itself.</summary>
     private Level Unlock(int from, int row) =>
-        new() { levelIndex = 1 + (row < UpgradeRows - 1 ? from : (from + plan.FirstLevel + plan.LevelCount) / 2) };
+        new() { levelIndex = 1 + (row < UpgradeRows - 1 ? from : plan.TopUpgradeLevel(from)) };
 }
