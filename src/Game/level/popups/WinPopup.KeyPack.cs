@@ -25,7 +25,7 @@ public sealed partial class WinPopup
         keys.collectedKeys += win.hasKey && !Level.IsTempPlay ? 1 : 0;
         Player.Save();
         keyRewardItem.MoveYTo(keyRewardItem.Y, 0.6f).Eased(Ease.OutBounce).Delayed(0.5f);
-        keyRewardItem.Y += 160;
+        keyRewardItem.Y += 220;
     }
 
     private void CheckKey()

@@ -28,7 +28,7 @@ public sealed partial class WinPopup
         popup.btn_Continue = bar.Button("Continue", "Continue", Accent.Green, 290, 88).At(116, -132).OnClick(popup.OnContinueClick);
         popup.girl = bar.Rig("Chef", "ui/chef", "cheer").Scaled(1.08f).At(-474, -260).Node;
 
-        Node pack = popup.keyRewardItem = popup.Node.Group("KeyPack").At(490, 300);
+        Node pack = popup.keyRewardItem = popup.Node.Group("KeyPack").At(490, 236);
         popup.keyRewardFill = pack.Bar("Fill", 200, 36);
         pack.Picture("Key", Art.Icon("key"), 60, 60).At(-100, 0);
         popup.keyBox = pack.Picture("Icon", (Sprite?)null, 84, 84).At(100, 12);
