@@ -4,7 +4,8 @@ namespace Rivuzav.Workshop;
 public static class HubVisit
 {
     /// <summary>Opens the hub of a player at a level, after a last change to the save, and waits until it shows.</summary>
-    public static LevelPopup OpenHub(this HeadlessGame game, int level = SampleSave.UnderWay, Action<RestaurantData>? prepare = null)
+    public static LevelPopup OpenHub(
+        this HeadlessGame game, int level = SampleSave.UnderWay, Action<RestaurantData>? prepare = null)
     {
         Node parent = game.GoHome(level);
         prepare?.Invoke(game.SelectedRestaurant());
@@ -23,7 +24,7 @@ public static class HubVisit
         {
             hasKey = true,
             isShowReward = true,
-            lastPlayedLevel = new LevelIndex { resIndex = game.Values.SelectRestaurant, levelIndex = position },
+            lastPlayedLevel = new LevelIndex(game.Values.SelectMap, game.Values.SelectRestaurant, position, 0),
         };
     });
 

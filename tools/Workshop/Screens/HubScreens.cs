@@ -15,7 +15,8 @@ internal sealed class HubScreens : IScreens
         Hub("hub-help", 7, then: (game, _) => game.Click("Help")),
         Hub("hub-box", 7, then: (game, _) => game.Click("BoxAnim")),
         Hub("hub-food", 20, then: (game, hub) => game.Click(hub.tog_Food)),
-        Hub("hub-food-trial", 20, restaurant => restaurant.tempLevelUpFoods.Add(0), (game, hub) => View(game, hub.tog_Food, hub.foodScroll, 0)),
+        Hub("hub-food-trial", 20, saved => saved.tempLevelUpFoods.Add(0),
+            (game, hub) => View(game, hub.tog_Food, hub.foodScroll, 0)),
         Hub("hub-food-locked", 2, then: (game, hub) => View(game, hub.tog_Food, hub.foodScroll, 3)),
         Hub("hub-machines", 7, then: (game, hub) => game.Click(hub.tog_Mechine)),
         Hub("hub-machines-top", 50, MaxOutFirstMachine, (game, hub) => View(game, hub.tog_Mechine, hub.mechineScroll, 0)),
@@ -36,7 +37,8 @@ internal sealed class HubScreens : IScreens
         Shot.OverHome("hub-lock-tip", (_, parent) => Popups.Open<BoostLockPopup>(parent).ShowUnlockBar(27, Vector2.Zero)),
     ];
 
-    private static Shot Hub(string name, int level, Action<RestaurantData>? prepare = null, Action<HeadlessGame, LevelPopup>? then = null) =>
+    private static Shot Hub(
+        string name, int level, Action<RestaurantData>? prepare = null, Action<HeadlessGame, LevelPopup>? then = null) =>
         new(name, game =>
         {
             LevelPopup hub = game.OpenHub(level, prepare);

@@ -13,7 +13,8 @@ public sealed partial class LevelPopup
 
     private int BoxTotal => IsAtRestaurantBox ? _mapConfig.totalKeyCount : _mapConfig.boxes[currLockedBox].totalKeyCount;
 
-    private ref bool IsBoxOpen => ref IsAtRestaurantBox ? ref _data.isResBoxOpen : ref _data.boxDataList.GrownAt(currLockedBox).isBoxOpen;
+    private ref bool IsBoxOpen =>
+        ref IsAtRestaurantBox ? ref _data.isResBoxOpen : ref _data.boxDataList.GrownAt(currLockedBox).isBoxOpen;
 
     private bool IsBoxReady => !IsBoxOpen && Player.Progress.keyCount >= BoxTotal;
 

@@ -21,7 +21,8 @@ public sealed partial class LevelPopup
     private static GuideStep Click(Component target, FingerPosition? finger = FingerPosition.Bottom_Right) =>
         GuideStep.Tap(target.Node, finger, PointerType.PointClick);
 
-    private static GuideStep Click(Component target, string key, TextPosition place) => Click(target).SetStep(Words.Of(key), place);
+    private static GuideStep Click(Component target, string key, TextPosition place) =>
+        Click(target).SetStep(Words.Of(key), place);
 
     private void CheckGuide()
     {
@@ -35,6 +36,7 @@ public sealed partial class LevelPopup
         int level = Player.Values.GetCurrentLevel(ref part);
         TimeData seen = Player.Times;
         bool isBoxWaiting = selectIndex == 0 && IsBoxReady;
+        BoostItem? newBoost = levelPage._boostItems.All.FirstOrDefault(item => item._boostType.UnlockLevel() == level);
         switch (level, part)
         {
             case (PlayGuideLevel, 0) when !seen.GameGuide0:
@@ -60,9 +62,8 @@ public sealed partial class LevelPopup
             case var _ when IsCurrentRestaurant && IsAtRestaurantBox && IsBoxReady:
                 ShowFinger(BoxSlot.Node);
                 break;
-            case (_, 0) when levelPage._boostItems.All.FirstOrDefault(item => item._boostType.UnlockLevel() == level) is { } boost
-                && !FreeBoostPopup.IsGiven(boost._boostType):
-                TeachBoost(boost);
+            case (_, 0) when newBoost is not null && !FreeBoostPopup.IsGiven(newBoost._boostType):
+                TeachBoost(newBoost);
                 break;
         }
     }
@@ -85,7 +86,9 @@ public sealed partial class LevelPopup
 
     private void TeachSecondPart() => Teach(
         Click(SlotAt(SecondPartGuideLevel - 1)!, "g_star2level1", TextPosition.Top_Right),
-        Click(levelPage.btn_Play, finger: null).SetStep(Words.Of("g_star2level2"), TextPosition.Middle_Left).AddRoll(levelPage.keys[1]));
+        Click(levelPage.btn_Play, finger: null)
+            .SetStep(Words.Of("g_star2level2"), TextPosition.Middle_Left)
+            .AddRoll(levelPage.keys[1]));
 
     private void TeachBoost(BoostItem boost)
     {

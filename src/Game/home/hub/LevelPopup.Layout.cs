@@ -11,10 +11,10 @@ public sealed partial class LevelPopup
     private const float TabX = -566;
 
     /// <summary>An empty list with a hidden row "Item" to copy. Its slots form one group.</summary>
-    internal static ScrollView RowList(string name, Action<Node, ToggleGroup> fillRow, float footerHeight = 0)
+    internal static ScrollView RowList(string name, Action<Node, ToggleGroup> fillRow)
     {
         var holder = new Node(name).Sized(ListWidth, ListHeight);
-        ScrollView list = holder.List("View", ListWidth, ListHeight - 8 - footerHeight, spacing: 4).At(0, footerHeight / 2);
+        ScrollView list = holder.List("View", ListWidth, ListHeight - 8, spacing: 4);
         fillRow(list.Content.Group("Item", ListWidth, 146).Hidden(), holder.Add<ToggleGroup>());
         return list;
     }
@@ -33,7 +33,7 @@ public sealed partial class LevelPopup
         Node bar = hub.bar.At(72, -38);
         var tabs = bar.Add<ToggleGroup>();
         hub.tog_Level = Tab(bar, "Levels", Art.Icon("star"), tabs).At(TabX, 150);
-        hub.tog_Food = Tab(bar, "Food", Sprites.Get("restaurants/diner/food/icon-cheese-3"), tabs).At(TabX, 22);
+        hub.tog_Food = Tab(bar, "Food", Sprites.Get("restaurants/diner/food/icon-bread-2"), tabs).At(TabX, 22);
         hub.tog_Mechine = Tab(bar, "Kitchen", Sprites.Get("restaurants/diner/machines/toaster-2"), tabs).At(TabX, -106);
         bar.RoundButton("Help", "question", Accent.Blue).At(TabX - 4, -236).OnClick(hub.OnOpenHelpBar);
         bar.Panel("Panel", 1030, 620);

@@ -32,8 +32,8 @@ public sealed partial class LevelPopup
         }
 
         Select(position);
-        bool awaitsRestaurantBox = IsBoxReady && IsAtRestaurantBox;
-        ScrollToCurrentLevel(awaitsRestaurantBox ? LastRow : targetRow == OwnRow ? position / LevelItem.Slots : targetRow, ScrollSeconds);
+        int row = targetRow == OwnRow ? position / LevelItem.Slots : targetRow;
+        ScrollToCurrentLevel(IsBoxReady && IsAtRestaurantBox ? LastRow : row, ScrollSeconds);
     }
 
     /// <summary>Brings a row as near to the middle of the list as it can come.</summary>

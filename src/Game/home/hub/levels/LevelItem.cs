@@ -25,6 +25,6 @@ public sealed class LevelItem : Component
         }
     }
 
-    internal static void Fill(Node row, ToggleGroup group) =>
-        row.Add<LevelItem>().items = [.. Enumerable.Range(0, Slots).Select(i => LevelSlot.On(LevelPopup.RowSlot(row, i, group)))];
+    internal static void Fill(Node row, ToggleGroup group) => row.Add<LevelItem>().items =
+        [.. Enumerable.Range(0, Slots).Select(i => LevelSlot.On(LevelPopup.RowSlot(row, i, group), isFirstInRow: i == 0))];
 }

@@ -139,7 +139,8 @@ public sealed partial class LevelPage : Component
         if (currConfig is not null && !hub.IsClosing)
         {
             hub.MakeWay();
-            PlayPopup.CreatePopup(hub.Parent).InitLevel(restaurant, selectLevel, partIndex, currConfig, _boostItems.Chosen, isRepeatLevel);
+            PlayPopup.CreatePopup(hub.Parent)
+                .InitLevel(restaurant, selectLevel, partIndex, currConfig, _boostItems.Chosen, isRepeatLevel);
         }
     }
 

@@ -51,6 +51,7 @@ public sealed class LevelSlot : Component
         Visible = box.Visible = progress.Visible = true;
         Toggle.Interactable = tile.Visible = key.Visible = false;
         progress.Show(boxInfo.Keys, needed);
+        box.Find("Hint")?.Visible = keys < total;
         boxAnim.Data = Rigs.Get(isRestaurantBox ? "hub/grand-box" : "hub/box");
         boxAnim.Play(keys >= total ? "Idle" : "Idle2", loop: true);
         if (keys >= total)
@@ -89,7 +90,7 @@ public sealed class LevelSlot : Component
         return flying;
     }
 
-    internal static LevelSlot On(Toggle toggle)
+    internal static LevelSlot On(Toggle toggle, bool isFirstInRow)
     {
         Node node = toggle.Node;
         var slot = node.Add(new LevelSlot { Toggle = toggle });
@@ -113,6 +114,12 @@ public sealed class LevelSlot : Component
         slot.boxAnim = slot.box.Rig("Box", "hub/box").At(0, -34).Scaled(0.78f);
         slot.progress = node.Bar("Progress", 108, 28).At(8, -50);
         slot.progress.Node.Icon("key", 42).At(-50, 3);
+        if (isFirstInRow)
+        {
+            slot.box.Card("Hint", 252, 88).At(204, 0).Node
+                .Text("Text", "Win keys in levels to open it!", TextStyle.Body(21), 220, 68).At(0, 3);
+        }
+
         node.Tag = slot.box.Tag = FingerMask.LevelElement;
         return slot;
     }

@@ -13,7 +13,8 @@ public sealed class BoxPopup : PopupBase
     {
         foreach (AccountReward reward in config.rewards)
         {
-            _content.RewardTile(reward.type, reward.num, 124).Amount.Text = reward.type.IsTime() ? FormatTime(reward.num) : $"{reward.num}";
+            RewardTile tile = _content.RewardTile(reward.type, reward.num, 124);
+            tile.Amount.Text = reward.type.IsTime() ? FormatTime(reward.num) : $"{reward.num}";
         }
     }
 

@@ -74,7 +74,8 @@ public sealed class FreeBoostPopup : PopupBase
     {
         btn_Get.Enabled = false;
         IsGiven(_type) = true;
-        RewardPopup.ShowReward(Parent).SetReward(new() { [_type.AsReward()] = Sdk.Remote.unlock_boost_num }).OnClaimComplete(() =>
+        var gift = new Dictionary<RewardType, int> { [_type.AsReward()] = Sdk.Remote.unlock_boost_num };
+        RewardPopup.ShowReward(Parent).SetReward(gift).OnClaimComplete(() =>
         {
             RefreshCount();
             Node.After(0.3f, () => onComplete?.Invoke());

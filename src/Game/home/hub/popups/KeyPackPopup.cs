@@ -38,7 +38,8 @@ public sealed class KeyPackPopup : PopupBase
     {
         var popup = Kit.Popup<KeyPackPopup>("Key pack", 620, 590, Accent.Orange);
         Node bar = popup.bar;
-        popup.rewardIcon = bar.Hero(250, "ui/piles/gift-red", "ui/icons/key", "ui/icons/key").At(0, 94).Child("Main").Need<Picture>();
+        Node hero = bar.Hero(250, "ui/piles/gift-red", "ui/icons/key", "ui/icons/key").At(0, 94);
+        popup.rewardIcon = hero.Child("Main").Need<Picture>();
         popup.progress = bar.Bar("Progress", 380, 40).At(0, -52);
         popup.text_Tip = bar.Label("Tip", TextStyle.Body(25), 500, 70, Words.Of("Collect keys to earn gifts!")).At(0, -118);
         popup.btn_Goto = bar.Button("Goto", "Let's cook!", Accent.Green, 300).At(0, -202).OnClick(popup.OnGotoClick);

@@ -24,5 +24,6 @@ public sealed class MechinePage : FoodPage
     }
 
     /// <summary>Whoever upgrades one of the tutorial's machines by themselves needs no tutorial.</summary>
-    protected override void OnUpgraded(Upgradable item) => Player.Times.levelGuide1 |= item.NameKey is "Frying Pan" or "Breakfast Plate";
+    protected override void OnUpgraded(Upgradable item) =>
+        Player.Times.levelGuide1 |= item.NameKey is "Frying Pan" or "Breakfast Plate";
 }

@@ -5,8 +5,12 @@ namespace Rivuzav.Home;
 /// <summary>The hub's list of a restaurant's ingredients, or of its machines.</summary>
 public sealed class UpgradeList : Component
 {
+    // With more rows than this there is no room for the chef.
+    private const int RowsAboveAdvice = 2;
+
     private readonly List<FoodMechineItem> rows = [];
     private ScrollView scroll = null!;
+    private Node advice = null!;
     private FoodPage page = null!;
 
     public Upgradable[] Items { get; private set; } = [];
@@ -16,6 +20,7 @@ public sealed class UpgradeList : Component
     {
         page = itemPage;
         Items = page.Items = items;
+        advice.Visible = items.Length <= RowsAboveAdvice * FoodMechineItem.Slots;
         for (int i = 0; i < items.Length; i++)
         {
             if (i % FoodMechineItem.Slots == 0)
@@ -79,11 +84,11 @@ public sealed class UpgradeList : Component
 
     private static UpgradeList Layout(string name, string adviceKey)
     {
-        const float adviceHeight = 140;
-        ScrollView scroll = LevelPopup.RowList(name, FoodMechineItem.Fill, adviceHeight);
+        ScrollView scroll = LevelPopup.RowList(name, FoodMechineItem.Fill);
         Node root = scroll.Node.Parent!;
-        root.Picture("Chef", "ui/chef/head", 128, 140).At(Anchor.BottomLeft, 80, 76);
-        root.Card("Advice", 262, 100).At(Anchor.BottomRight, -146, 66).Node.Text("Text", adviceKey, TextStyle.Body(21), 232, 80).At(0, 3);
-        return root.Add(new UpgradeList { scroll = scroll });
+        Node advice = root.Group("Advice").At(Anchor.Bottom, 0, 72);
+        advice.Picture("Chef", "ui/chef/head", 128, 140).At(-136, 8);
+        advice.Card("Note", 262, 104).At(70, 0).Node.Text("Text", adviceKey, TextStyle.Body(21), 232, 82).At(0, 3);
+        return root.Add(new UpgradeList { scroll = scroll, advice = advice });
     }
 }

@@ -1,0 +1,149 @@
+namespace Rivuzav.Game.Tests;
+
+public sealed class HubLevelTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("3 3 1 3 3 3 1 0 0", 7)]
+    [InlineData("3 2 1 3 3 3 1 3 3", 6)]
+    [InlineData("3 2 3 1 3 3 3 3 3", 3)]
+    [InlineData("3 2 3 3 3 3 3 3 3", 1)]
+    public void OffersANewLevelThenAKeyThenTheLeastPlayed(string wins, int offered)
+    {
+        var saved = new RestaurantData { levels = [.. wins.Split(' ').Select(int.Parse)] };
+        Assert.Equal(offered, LevelChoice.Best(game.Values.GetMapConfig(0), saved, 9));
+    }
+
+    [Fact]
+    public void PlayEntersTheChosenLevelAtItsNextPartWithTheChosenBoost()
+    {
+        LevelPopup hub = game.OpenHub(13, saved => saved.boxDataList[0].levels[1] = 1);
+        Assert.Equal(13, hub.levelPage.selectLevel);
+        game.Click(hub.SlotAt(14)!);
+        Assert.Equal(13, hub.levelPage.selectLevel);
+
+        game.Click(hub.SlotAt(10)!);
+        game.Click(hub.levelPage._boostItems[BoostType.UltraCooker]);
+        game.Click(hub.levelPage.btn_Play);
+        game.WaitForScene("Game");
+        Assert.Equal(new LevelIndex(0, 0, 10, 1), GameLogic.Current.Index);
+        Assert.Equal(2, Player.Boosts.ultraCookerCount);
+    }
+
+    [Fact]
+    public void AFinishedLevelCanBeEnteredOnlyIfItRepeats()
+    {
+        LevelPopup hub = game.OpenHub(26);
+        List<LevelConfig> levels = [.. game.Values.GetMapConfig(1).configs[..11]];
+        LevelPage page = hub.levelPage;
+        page.SetPage(levels.FindIndex(level => !level.isRepeat));
+        game.Advance(1);
+        Assert.False(HeadlessGame.CanClick(page.btn_Play.Node) || HeadlessGame.CanClick(page.btn_PlayAd.Node));
+        page.btn_Play.Click();
+        page.btn_PlayAd.Click();
+        Assert.False(hub.IsClosing || AdLoading.IsSpinning);
+
+        game.Click("Find");
+        Assert.Equal(11, page.selectLevel);
+
+        page.SetPage(levels.FindIndex(level => level.isRepeat));
+        game.Click(page.btn_Play);
+        Assert.Equal(2, GameLogic.Current.Index.partIndex);
+    }
+
+    [Fact]
+    public void AnAdEntersTheLevelWithABoostThatCostsNothing()
+    {
+        LevelPopup hub = game.OpenHub(16);
+        game.Click(hub.levelPage.btn_PlayAd);
+        game.WaitForScene("Game");
+        Assert.InRange(GameLogic.Current.AdRewardBoost, 0, 3);
+        Assert.All(BoostInfo.Order, boost => Assert.Equal(3, Player.Boosts.Count(boost)));
+    }
+
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("PlayAd")]
+    public void WithoutEnergyTheHubGivesWayAndComesBack(string button)
+    {
+        LevelPopup hub = game.OpenHub(16, _ => Player.Account.energy = 0);
+        game.Click("LevelPage/" + button);
+        game.Click(game.WaitFor<GetMoreEnergyPopup>().btn_Close!);
+        game.Until(() => Stage.Find<LevelPopup>() is { canClickPlay: true } again && again != hub);
+    }
+
+    [Fact]
+    public void AKeyFliesToTheChapterBoxWhichOpensTheNextLevels()
+    {
+        LevelPopup hub = game.OpenHubWithKey(8);
+        Label count = hub.SlotAt(9)!.Node.GetBelow<ProgressBar>()!.Caption;
+        Assert.Equal("8/9", count.Text);
+        game.Until(() => count.Text == "9/9");
+
+        game.Click("Claim");
+        game.Until(() => hub.SlotAt(15) is not null);
+        Assert.Equal("0/6", hub.SlotAt(15)!.Node.GetBelow<ProgressBar>()!.Caption.Text);
+        Assert.Null(game.Values.WinGameData);
+        game.Click(hub.levelPage.btn_Play);
+        Assert.Equal(9, GameLogic.Current.CurrentLevel);
+    }
+
+    [Fact]
+    public void ACrashWhileABoxOpensNeitherLosesNorRepeatsItsReward()
+    {
+        game.OpenHubWithKey(8);
+        int expected = Player.Account.diamonds + GlobalValues.GetBoxRewardConfig(0, 0).rewards.ToBundle()[RewardType.Diamond];
+        game.Until(() => game.SelectedRestaurant().boxDataList[0].isBoxOpen);
+        game.Restart(crash: true);
+        Assert.Equal(expected, Player.Account.diamonds);
+
+        game.SeeEverything();
+        var hub = Popups.Open<LevelPopup>(game.ArriveHome());
+        game.Advance(2);
+        Assert.Equal((expected, 9), (Player.Account.diamonds, hub.levelPage.selectLevel));
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(16)]
+    public void TheRestaurantBoxOpensAtOrAboveItsTotalAndLeadsOn(int keys)
+    {
+        LevelPopup hub = game.OpenHub(14, saved =>
+        {
+            saved.currLevelIndex = 15;
+            Player.Progress.keyCount = keys;
+        });
+        game.Click("Claim");
+        game.WaitFor<NewRestaurantPopup>();
+        Assert.True(hub.IsDestroyed && game.Saves.GetRestaurantData(0, 0).isResBoxOpen);
+    }
+
+    [Fact]
+    public void TheBoxOfAnEarlierRestaurantLeavesTheList()
+    {
+        LevelPopup hub = game.OpenHub(20, _ =>
+        {
+            game.Values.SetSelectRestaurant(0);
+            game.SelectedRestaurant().isResBoxOpen = false;
+        });
+        game.Click("Claim");
+        game.Click(hub.tog_Food);
+        Assert.Null(hub.SlotAt(15));
+    }
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Goto")]
+    public void TheHubComesBackAfterTheKeyPack(string button)
+    {
+        LevelPopup hub = game.OpenHub(7, _ => Player.Gifts.keyRewardData = new KeyRewardData());
+        game.Click("KeyReward(Clone)/Sign");
+        Assert.False(hub.Visible);
+        game.Click(button);
+        game.Click(hub.tog_Food);
+        Assert.Same(hub, Assert.Single(Stage.FindAll<PopupBase>()));
+    }
+}
