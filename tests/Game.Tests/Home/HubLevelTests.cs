@@ -60,7 +60,7 @@ public sealed class HubLevelTests : IDisposable
         LevelPopup hub = game.OpenHub(16);
         game.Click(hub.levelPage.btn_PlayAd);
         game.WaitForScene("Game");
-        Assert.InRange(GameLogic.Current.AdRewardBoost, 0, 3);
+        Assert.InRange(GameLogic.Current.AdBoostIndex, 0, 3);
         Assert.All(BoostInfo.Order, boost => Assert.Equal(3, Player.Boosts.Count(boost)));
     }
 

@@ -15,7 +15,8 @@ public sealed class HubUpgradeTests : IDisposable
         Player.Times.levelGuide1 = false;
         game.Click(hub.mechinePage.btn_Upgrade);
         game.Restart(crash: true);
-        Assert.Equal((0, 1, true), (Player.Coins, game.SelectedRestaurant().mechineDataList![0].currLevel, Player.Times.levelGuide1));
+        int level = game.SelectedRestaurant().mechineDataList![0].currLevel;
+        Assert.Equal((0, 1, true), (Player.Coins, level, Player.Times.levelGuide1));
     }
 
     [Fact]

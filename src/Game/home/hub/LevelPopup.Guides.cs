@@ -78,7 +78,8 @@ public sealed partial class LevelPopup
     private void TeachUpgrades() => Teach(
         Click(tog_Mechine, "g_up1", TextPosition.Top_Right),
         Click(mechineScroll.SlotOf(0), "g_up2", TextPosition.Bottom_Right),
-        GuideStep.Say(Words.Of("g_up3"), TextPosition.Bottom_Left).AddRoll(mechinePage.Node.Child("CanvasGroup/UnlockView/Content")),
+        GuideStep.Say(Words.Of("g_up3"), TextPosition.Bottom_Left)
+            .AddRoll(mechinePage.Node.Child("CanvasGroup/UnlockView/Content")),
         Click(mechinePage.btn_Upgrade),
         Click(mechineScroll.SlotOf(1)),
         Click(mechinePage.btn_Upgrade),

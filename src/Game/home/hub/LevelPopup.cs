@@ -33,7 +33,8 @@ public sealed partial class LevelPopup : PopupBase
     private bool firstShowMechineOrFood;
 
     private bool IsCurrentRestaurant =>
-        GameManager.Instance.LocalResIndex(selectIndex) == Player.Progress.mapList.GrownAt(Player.Values.SelectMap).currRestaurant;
+        GameManager.Instance.LocalResIndex(selectIndex)
+            == Player.Progress.mapList.GrownAt(Player.Values.SelectMap).currRestaurant;
 
     public override void OnRegister()
     {

@@ -6,7 +6,8 @@ public static class LevelChoice
     private const int NothingLeft = int.MaxValue;
 
     /// <summary>Whether a part that is still to be won carries the key.</summary>
-    public static bool HasKeyAfter(this LevelConfig level, int wins) => level.levelParts.Skip(wins).Any(part => part.reward.hasKey);
+    public static bool HasKeyAfter(this LevelConfig level, int wins) =>
+        level.levelParts.Skip(wins).Any(part => part.reward.hasKey);
 
     /// <summary>
     /// Among the first <paramref name="listed"/> positions, the first never won; else the first with a key left, with one win,

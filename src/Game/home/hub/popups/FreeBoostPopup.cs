@@ -36,7 +36,7 @@ public sealed class FreeBoostPopup : PopupBase
             case BoostType.AutoFeed:
                 return ref seen.levelGuide7;
             default:
-                throw new ArgumentOutOfRangeException(nameof(type), type, "Only the boosts chosen before a level come with a gift.");
+                throw new ArgumentOutOfRangeException(nameof(type), type, "This boost comes with no gift.");
         }
     }
 

@@ -24,7 +24,8 @@ public sealed class FoodMechineItem : Component
     }
 
     internal static void Fill(Node row, ToggleGroup group) =>
-        row.Add<FoodMechineItem>().items = [.. Enumerable.Range(0, Slots).Select(i => Slot(LevelPopup.RowSlot(row, i, group).Node))];
+        row.Add<FoodMechineItem>().items =
+            [.. Enumerable.Range(0, Slots).Select(i => Slot(LevelPopup.RowSlot(row, i, group).Node))];
 
     private static UpgradeTile Slot(Node node)
     {

@@ -37,11 +37,11 @@ public sealed class Upgradable(int id, string nameKey, int unlockLevel, Upgradab
 
     public static Upgradable[] Mechines(MechineConfig config, RestaurantData data) =>
     [
-        .. config.mechines.Zip(data.MechineUnits(config), (machine, saved) => new Upgradable(
-            machine.id,
-            machine.mechineName,
-            machine.levelUpInfo[0].unlockLevel.levelIndex,
-            Array.ConvertAll(machine.levelUpInfo, row => new Step(row.costCoins, row.rewardExp, row.icon, row.count, row.seconds)),
+        .. config.mechines.Zip(data.MechineUnits(config), (info, saved) => new Upgradable(
+            info.id,
+            info.mechineName,
+            info.levelUpInfo[0].unlockLevel.levelIndex,
+            [.. info.levelUpInfo.Select(row => new Step(row.costCoins, row.rewardExp, row.icon, row.count, row.seconds))],
             saved,
             data.tempLevelUpMechines)),
     ];
