@@ -9,7 +9,10 @@ public sealed class HubGuideTests : IDisposable
     [Fact]
     public void ThePlayTutorialLeadsIntoTheSecondLevel()
     {
-        game.OpenHub(1, _ => Player.Times.GameGuide0 = false);
+        game.GoHome(1);
+        Player.Times.GameGuide0 = false;
+        Follow(steps: 1);
+        game.WaitFor<LevelPopup>();
         Follow(steps: 1);
         Assert.Equal((1, true), (GameLogic.Current.CurrentLevel, Player.Times.GameGuide0));
     }

@@ -92,6 +92,31 @@ public sealed class HubLevelTests : IDisposable
     }
 
     [Fact]
+    public void AWinWithoutAKeyShowsItsStarBeforeTheNextLevelIsOffered()
+    {
+        LevelPopup hub = game.OpenHub(5, saved =>
+        {
+            saved.levels[2] = 2;
+            game.Values.WinGameData = new WinGameData { lastPlayedLevel = new LevelIndex(0, 0, 2, 1) };
+        });
+        Assert.Equal(2, hub.levelPage.selectLevel);
+        game.Until(() => hub.canClickPlay);
+        Assert.Equal(5, hub.levelPage.selectLevel);
+        Assert.Null(game.Values.WinGameData);
+    }
+
+    [Fact]
+    public void TheFingerPassesOneTapOnToTheLevelUnderIt()
+    {
+        LevelPopup hub = game.OpenHub(5);
+        game.Advance(1);
+        hub.ShowFinger(hub.SlotAt(3)!.Node);
+        game.Tap(hub.SlotAt(3)!.Node.ScreenPosition);
+        Assert.Equal(3, hub.levelPage.selectLevel);
+        Assert.Null(Stage.Find<FingerMask>());
+    }
+
+    [Fact]
     public void ACrashWhileABoxOpensNeitherLosesNorRepeatsItsReward()
     {
         game.OpenHubWithKey(8);
