@@ -9,6 +9,8 @@ public sealed class BankPopup : OfferPopup
 
     private Node body = null!;
 
+    protected override EventType TopBarLook => EventType.TOP_SHOW_SHOP;
+
     private static BankData Bank => Player.Gifts.bankData!;
 
     private static int RewardDiamonds => Math.Min(Bank.collectedDiamonds, Bank.GetTotalValue());

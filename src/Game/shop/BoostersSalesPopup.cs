@@ -3,6 +3,8 @@ namespace Rivuzav.Shop;
 /// <summary>Sells one boost: three for diamonds, or a pack for money. The popups behind it hide meanwhile.</summary>
 public sealed class BoostersSalesPopup : OfferPopup
 {
+    protected override EventType TopBarLook => EventType.TOP_SHOW_SHOP;
+
     public void SetBoostType(BoostType type)
     {
         BoostPrice price = BoostPrice.Of(type);

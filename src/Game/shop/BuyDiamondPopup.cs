@@ -7,6 +7,8 @@ public sealed class BuyDiamondPopup : OfferPopup
 
     private Node packs = null!;
 
+    protected override EventType TopBarLook => EventType.TOP_SHOW_SHOP;
+
     public override void OnRegister()
     {
         base.OnRegister();

@@ -3,39 +3,83 @@ namespace Rivuzav.Shop;
 /// <summary>A popup that ends in a reward or in its close button, and either way lets its opener go on once.</summary>
 public abstract class OfferPopup : PopupBase
 {
-    /// <summary>The look that the top bar takes while the popup is open.</summary>
-    protected virtual EventType TopBarLook => EventType.TOP_SHOW_SHOP;
+    private const float FirstButtonDelay = 0.3f;
+    private const float ButtonStagger = 0.2f;
+    private const float BadgeDelay = 0.5f;
 
-    public override void OnRegister() => TopBarLook.Send();
+    /// <summary>The sticker that is stamped on after the opening, if there is one.</summary>
+    protected Node? off;
+
+    private readonly List<Button> poppingButtons = [];
+
+    // A purchase may be answered after its offer has run out and left the stage.
+    private Node rewardParent = null!;
+
+    /// <summary>The look that the top bar takes while the popup is open.</summary>
+    protected virtual EventType TopBarLook => EventType.TOP_HIDE_ALL;
+
+    public override void OnRegister()
+    {
+        rewardParent = Parent;
+        TopBarLook.Send();
+    }
+
+    public override void InitView()
+    {
+        base.InitView();
+        for (int i = 0; i < poppingButtons.Count; i++)
+        {
+            ShowButton(poppingButtons[i], FirstButtonDelay + ButtonStagger * i);
+        }
+
+        off?.Stamp(BadgeDelay);
+    }
 
     public override void OnCloseClick() => CompleteOrClose();
 
-    /// <summary>The usual frame: an illustration at the left, and a column at the right that is returned for the offer itself.</summary>
-    protected static T Frame<T>(string title, Accent frame, Accent ribbon, out Node body, string hero, params ReadOnlySpan<string> props)
+    /// <summary>The usual frame: an illustration at the left, and at the right a column of 410 by 370 for the offer.</summary>
+    protected static T Frame<T>(
+        string title, Accent frame, Accent ribbon, out Node body, string hero, params ReadOnlySpan<string> props)
         where T : OfferPopup, new()
     {
         T popup = Kit.Popup<T>(title, 880, 520, frame, ribbon);
         popup.bar.At(0, -52);
-        Node stage = popup.bar.Card("Stage", 330, 370, frame).At(-226, -16).Node;
-        stage.Layer("Light").Stretched(8).Clips = true;
-        stage.Child("Light").Hero(330, hero, props);
-        body = popup.bar.Group("Body").At(172, -16);
+        Node light = popup.bar.Card("Stage", 330, 370, frame).At(-226, -8).Node.Layer("Light").Stretched(8);
+        light.Clips = true;
+        light.Hero(330, hero, props);
+        body = popup.bar.Group("Body").At(172, -8);
         return popup;
+    }
+
+    /// <summary>Puts a countdown under the illustration of the usual frame.</summary>
+    protected Counter FrameTimer(Func<TimeSpan> left, Action? ended = null) => bar.Timer(left, ended).At(-220, -188);
+
+    /// <summary>Lets a button pop in at each opening, after those given before it.</summary>
+    protected KitButton Popping(KitButton button)
+    {
+        poppingButtons.Add(button);
+        return button;
     }
 
     /// <summary>Credits a bundle together with whatever was just marked, and hands the completion on to the reward popup.</summary>
     protected RewardPopup Grant(Dictionary<RewardType, int> bundle)
     {
+        Action? next = IsClosing ? null : onComplete;
         EventType.TOP_HIDE_ALL.Send();
         Vanish();
-        return RewardPopup.Grant(Parent, bundle, onComplete);
+        return RewardPopup.Grant(rewardParent, bundle, next);
     }
 
     /// <summary>Credits a bundle, and comes back once it is claimed.</summary>
     protected RewardPopup GrantAndStay(Dictionary<RewardType, int> bundle)
     {
+        if (IsClosing)
+        {
+            return Grant(bundle);
+        }
+
         Visible = false;
-        return RewardPopup.Grant(Parent, bundle, Reshow);
+        return RewardPopup.Grant(rewardParent, bundle, Reshow);
     }
 
     /// <summary>Takes diamonds or, if there are too few, shows the diamond offer and comes back after it.</summary>
@@ -56,6 +100,13 @@ public abstract class OfferPopup : PopupBase
     {
         Vanish();
         EventType.Quick_Start.Send();
+    }
+
+    /// <summary>Leads on to the hub of a restaurant, on that restaurant's map. It ends this visit's entry popups too.</summary>
+    protected void GoToRestaurant(int totalIndex)
+    {
+        Vanish();
+        Stage.Find<MainPanel>()!.OpenRestaurant(totalIndex);
     }
 
     protected override void Reshow()

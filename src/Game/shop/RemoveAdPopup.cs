@@ -9,6 +9,8 @@ public sealed class RemoveAdPopup : OfferPopup
 
     private Node timeObj = null!;
 
+    protected override EventType TopBarLook => EventType.TOP_SHOW_SHOP;
+
     public override void InitView()
     {
         base.InitView();

@@ -12,8 +12,6 @@ public sealed class VipPopup : OfferPopup
     /// <summary>The VIP gift of the day has not been taken yet.</summary>
     public static bool HasClaim => Purchases.IsVip && Player.Gifts.VipData is { } vip && (!vip.isRewarded || (Clock.Now - vip.lastTime).Days >= 1);
 
-    protected override EventType TopBarLook => EventType.TOP_HIDE_ALL;
-
     private static Dictionary<RewardType, int> DailyGift => new(Product.Of(Terms[0].Key).grant);
 
     public override void OnRegister()

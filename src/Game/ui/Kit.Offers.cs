@@ -27,6 +27,34 @@ public static partial class Kit
         return hero;
     }
 
+    /// <summary>A coloured card full of light, for a prize to stand on.</summary>
+    public static Node Spotlight(this Node parent, float width, float height, Accent accent)
+    {
+        Node card = parent.Card("Spotlight", width, height, accent).Node;
+        Node light = card.Layer("Light").Stretched(8);
+        light.Clips = true;
+        light.Glow(width * 0.8f);
+        light.Rays(width * 1.2f);
+        light.Sparkles(width, height);
+        return card;
+    }
+
+    /// <summary>A picture and a sentence side by side in a hollow of 570 by 200.</summary>
+    public static Node Note(this Node parent, string picture, string key)
+    {
+        Node note = parent.Inset("Note", 570, 200).Node;
+        note.Picture("Picture", picture, 170, 184).At(-186, 2);
+        note.Text("Text", key, TextStyle.Body(26), 340, 170).At(88, 0);
+        return note;
+    }
+
+    /// <summary>Vanishes at once and, after a delay, comes down like a rubber stamp.</summary>
+    public static Tween Stamp(this Node node, float delay, float seconds = 0.3f)
+    {
+        node.Scaled(2).Alpha = 0;
+        return Tween.Sequence(node).Wait(delay).Then(node.ScaleTo(1, seconds).Eased(Ease.InSine)).With(node.FadeTo(1, seconds));
+    }
+
     /// <summary>A bundle's rewards as tiles in centred rows.</summary>
     public static Node Rewards(this Node parent, IReadOnlyDictionary<RewardType, int> bundle, float tile, int columns = 4, bool bare = false)
     {

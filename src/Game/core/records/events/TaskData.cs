@@ -89,26 +89,19 @@ public sealed class TaskData : ICheckedRecord
     /// <summary>Swaps one task for another, or keeps it when the pool allows no other. Its progress starts over.</summary>
     public void RefreshTask(int index)
     {
-        GameManager game = GameManager.Instance;
-        switch (index)
+        if (index is < 0 or >= SlotCount)
         {
-            case EventSlot:
-                eventTask = Draw(Config.eventTasks, eventTask, _ => true);
-                break;
-            case BoostSlot:
-                int level = game.GlobalValues.GetCurrentLevel();
-                boostTask = Draw(Config.boostTasks, boostTask, task => task.unlockLevel <= level);
-                break;
-            case ResSlot:
-                int restaurant = game.SaveManager.GameData.GetCurrentResIndex();
-                resTask = Draw(Config.resTasks, resTask, task => task.resIndex <= restaurant);
-                break;
-            default:
-                return;
+            return;
         }
 
+        ref int task = ref index == EventSlot ? ref eventTask : ref index == BoostSlot ? ref boostTask : ref resTask;
+        int[] others = Alternatives(index);
+        task = others.Length > 0 ? Chance.Pick(others) : task;
         currents[index] = 0;
     }
+
+    /// <summary>Whether the pool allows another task for a slot.</summary>
+    public bool CanRefresh(int index) => Alternatives(index).Length > 0;
 
     /// <summary>Draws the tasks of a new day, and tells whether their popup is due.</summary>
     public bool IsNewDay()
@@ -149,9 +142,14 @@ public sealed class TaskData : ICheckedRecord
     private static T? Row<T>(T[] pool, int index)
         where T : TaskBase => index >= 0 && index < pool.Length ? pool[index] : null;
 
-    private static int Draw<T>(T[] pool, int present, Func<T, bool> isAllowed)
+    private static int[] Others<T>(T[] pool, int present, Func<T, bool> isAllowed) =>
+        [.. Enumerable.Range(0, pool.Length).Where(index => index != present && isAllowed(pool[index]))];
+
+    private int[] Alternatives(int slot) => slot switch
     {
-        int[] others = [.. Enumerable.Range(0, pool.Length).Where(index => index != present && isAllowed(pool[index]))];
-        return others.Length > 0 ? Chance.Pick(others) : present;
-    }
+        EventSlot => Others(Config.eventTasks, eventTask, _ => true),
+        BoostSlot => Others(Config.boostTasks, boostTask, task => task.unlockLevel <= Player.Level),
+        ResSlot => Others(Config.resTasks, resTask, task => task.resIndex <= Player.Progress.GetCurrentResIndex()),
+        _ => [],
+    };
 }

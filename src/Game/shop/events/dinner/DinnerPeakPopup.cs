@@ -8,8 +8,6 @@ public sealed class DinnerPeakPopup : OfferPopup
     private Node obj_Tip = null!;
     private Button btn_Tip = null!;
 
-    protected override EventType TopBarLook => EventType.TOP_HIDE_ALL;
-
     private static DinnerPeakData Dinner => Player.Gifts.dinnerPeakData!;
 
     public override void InitView()

@@ -3,8 +3,6 @@ namespace Rivuzav.Shop;
 /// <summary>Warns that leaving the level ends the running win streak.</summary>
 public sealed class StreakCutPopup : PopupBase
 {
-    private const int LastMilestone = 17;
-
     /// <summary>Leaves the level; set by the opener.</summary>
     public Action? onQuit;
 
@@ -22,7 +20,7 @@ public sealed class StreakCutPopup : PopupBase
         btn_Quit.PopIn(0.3f);
         btn_Keep.PopIn(0.5f);
         text_Current.Text = $"{Streak.currentCount}";
-        _Slider.Show(Streak.currentCount, LastMilestone);
+        _Slider.Show(Streak.currentCount, StreakChallengeData.FinalMilestone);
     }
 
     public override void OnCloseClick() => CompleteOrClose(resetTopBar: false);
