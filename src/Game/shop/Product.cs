@@ -13,13 +13,16 @@ public sealed record Product(string key, string name, string revenue, Dictionary
 
     public string Price => $"${revenue}";
 
+    public StoreProduct InStore => new(key, name, Price);
+
     /// <summary>False for the one offer that does not make its buyer count as one.</summary>
     public bool marksBuyer { get; init; } = true;
 
-    public static Product Of(string key) => Array.Find(Table.Value, product => product.key == key) ?? throw new ContentException($"There is no product \"{key}\".");
+    public static Product Of(string key) =>
+        Array.Find(Table.Value, product => product.key == key) ?? throw new ContentException($"There is no product \"{key}\".");
 
     /// <summary>Asks the store. Once it is bought and reported, the caller marks what it must and grants the bundle.</summary>
-    public void Buy(Action<Dictionary<RewardType, int>> onPurchaseSuccess) => Purchases.Buy(new StoreProduct(key, name, Price), _ =>
+    public void Buy(Action<Dictionary<RewardType, int>> onPurchaseSuccess) => Purchases.Buy(InStore, _ =>
     {
         Player.Gifts.isBought |= marksBuyer;
         Sdk.Api.UMPurchase(name, Player.Level + 1, Player.Account.diamonds);

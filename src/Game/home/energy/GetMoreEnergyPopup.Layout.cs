@@ -21,9 +21,9 @@ public sealed partial class GetMoreEnergyPopup
             .OnClick(popup.OnGetMoreClick);
 
         Node sale = popup.bar.Card("Sale", 390, 406, Accent.Yellow).At(204, -16).Node;
-        sale.Text("Title", Sale.Name, TextStyle.Outline(32), 330).At(0, 166);
+        sale.Text("Title", Sale.name, TextStyle.Outline(32), 330).At(0, 166);
         Node tiles = sale.Grid("Rewards", 3, new Vector2(106, 114), 8).At(0, 20);
-        foreach ((RewardType type, int amount) in SaleBundle)
+        foreach ((RewardType type, int amount) in Sale.grant)
         {
             tiles.RewardTile(type, amount, 106);
         }

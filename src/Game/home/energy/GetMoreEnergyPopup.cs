@@ -7,21 +7,11 @@ public sealed partial class GetMoreEnergyPopup : PopupBase
 {
     private const int RefillPrice = 50;
 
-    private static readonly StoreProduct Sale = new("gs", "Grand Sale", "$1.99");
-
     public Button btn_GetMore = null!;
     public Button btn_Refill = null!;
     public Button btn_Buy = null!;
 
-    private static Dictionary<RewardType, int> SaleBundle => new()
-    {
-        [RewardType.Diamond] = 50,
-        [RewardType.UltraCooker] = 3,
-        [RewardType.DoublePrice] = 3,
-        [RewardType.InstantCook] = 3,
-        [RewardType.AutoFeed] = 2,
-        [RewardType.InifLife] = 60,
-    };
+    private static Product Sale => Product.Of("gs");
 
     public override void OnRegister() => EventType.TOP_SHOW_SHOP.Send();
 
@@ -59,14 +49,14 @@ public sealed partial class GetMoreEnergyPopup : PopupBase
             Values.IsInGaming ? onComplete : () => EventType.Quick_Start.Send();
     }
 
-    public void OnBuyClick() => Purchases.Buy(Sale, _ => GrantSale());
+    public void OnBuyClick() => Purchases.Buy(Sale.InStore, _ => GrantSale());
 
     private void GrantSale()
     {
         Gifts.isBought = true;
         (Gifts.grandSaleData ??= new GrandSaleData()).isRewarded = true;
-        Sdk.Api.UMPurchase(Sale.Name, Values.GetCurrentLevel() + 1, Account.diamonds);
-        RewardPopup.Grant(Node.Parent ?? MainPanel.Canvas, SaleBundle, onComplete);
+        Sdk.Api.UMPurchase(Sale.name, Values.GetCurrentLevel() + 1, Account.diamonds);
+        RewardPopup.Grant(Node.Parent ?? MainPanel.Canvas, new(Sale.grant), onComplete);
         Vanish();
     }
 }

@@ -166,6 +166,10 @@ public sealed partial class MainPanel
 
     private void RefreshOffers()
     {
+        btn_SpecialGift.Visible = SpecialGiftPopup.IsOnSale;
+        btn_GrandSale.Visible = GrandSalePopup.IsOnSale;
+        tog_DropDown.Visible = btn_SpecialGift.Visible || btn_GrandSale.Visible || btn_Debug.Visible;
+        tog_DropDown.IsOn &= tog_DropDown.Visible;
         btn_Newcommer.ShowWhile(Gifts.newcommerData?.IsEnd() == false, Gifts.newcommerData?.LeftTime() ?? default);
         btn_JuicyFruit.ShowWhile(Gifts.juicyFruitData?.IsEnd() == false, Gifts.juicyFruitData?.LeftTime() ?? default);
         btn_DeliciousPack.ShowWhile(Gifts.deliciousPackData?.IsEnd() == false, Gifts.deliciousPackData?.LeftTime() ?? default);

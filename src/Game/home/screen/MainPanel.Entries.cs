@@ -75,8 +75,11 @@ public sealed partial class MainPanel
     public void ShowStreakReward(int level, int part)
     {
         StreakChallengeData? streak = Gifts.streakChallengeData;
-        string popup = streak?.IsFinnalAcchive() == true ? "StreakLastRewardPopup" : "StreakRewardPopup";
-        OpenIf(streak is { isAcchived: true }, popup, level, part, () => streak!.isAcchived = false);
+
+        // The last prize stays owed until it is taken, even if the game was quit in front of it.
+        bool isGrandPrize = streak is { isRewarded: false } && streak.IsFinnalAcchive();
+        string popup = isGrandPrize ? "StreakLastRewardPopup" : "StreakRewardPopup";
+        OpenIf(isGrandPrize || streak is { isAcchived: true }, popup, level, part, () => streak!.isAcchived = false);
     }
 
     public void ShowStreakChallenge(int level, int part)

@@ -11,6 +11,8 @@ public sealed partial class MainPanel
         ("SpecialGift", "gift-violet"), ("GrandSale", "diamonds-4"), ("SantaPack", "gift-red"), ("ChristmasBundle", "gift-green"),
     ];
 
+    public Node btn_SpecialGift = null!;
+    public Node btn_GrandSale = null!;
     public FeatureButton btn_Daily = null!;
     public FeatureButton btn_Bank = null!;
     public FeatureButton btn_FreeDiamonds = null!;
@@ -139,11 +141,13 @@ public sealed partial class MainPanel
         toggle.Add(new DropDown { content = list });
         foreach ((string name, string sprite) in Packs)
         {
-            list.PictureButton(name, Sprites.Get($"ui/piles/{sprite}"), 60, 60)
+            list.PictureButton(name, Sprites.Get($"ui/piles/{sprite}"), 60, 60).Hidden()
                 .OnClick(() => tog_DropDown.IsOn = false)
                 .OnClick(Opens(name + "Popup"));
         }
 
+        btn_SpecialGift = list.Child("SpecialGift");
+        btn_GrandSale = list.Child("GrandSale");
         btn_Debug = list.RoundButton("Debug", "bug", Accent.Teal, 60).OnClick(OnDebugModeClick);
     }
 }

@@ -19,6 +19,21 @@ public sealed partial class MainPanel
         }
     }
 
+    /// <summary>Turns to a restaurant's map, whose save and coins go with it, and opens the restaurant.</summary>
+    public void OpenRestaurant(int totalIndex)
+    {
+        int local = totalIndex;
+        int map = Values.GetMapIndex(ref local);
+        if (map != Values.SelectMap)
+        {
+            Values.SetSelectMap(map);
+            LoadMap();
+        }
+
+        Values.SetSelectRestaurant(totalIndex);
+        Node.After(NextFrame, () => EventType.SHOW_LEVEL_POPUP.Send(totalIndex));
+    }
+
     /// <summary>Replaces the map by the selected one. Each map has coins of its own.</summary>
     public void LoadMap()
     {

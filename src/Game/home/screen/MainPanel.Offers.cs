@@ -24,7 +24,9 @@ public sealed partial class MainPanel
             Save();
         }
 
-        OpenIf(level >= GiftLevel && Gifts.loseGiftData!.CanShowGift(out string key), "LoseGiftPopup", level, part);
+        string key = "";
+        bool isDue = level >= GiftLevel && Gifts.loseGiftData!.CanShowGift(out key);
+        (OpenIf(isDue, "LoseGiftPopup", level, part) as LoseGiftPopup)?._key = key;
     }
 
     public void ShowSurpriseGold(int level, int part)

@@ -117,7 +117,7 @@ public sealed partial class MainPanel
             return;
         }
 
-        goldPassAnim.Visible = season.passExp >= SeasonCalendar.ExperienceFor(season.passLv);
+        goldPassAnim.Visible = season.passExp >= PassLevel.All[season.passLv].Experience;
         if (goldPassAnim.Visible)
         {
             orderList.Enqueue(ShowGoldPass);

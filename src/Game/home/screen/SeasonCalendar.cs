@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Rivuzav.Home;
 
@@ -27,14 +26,4 @@ public static class SeasonCalendar
         bool isPastNewYear = savedLastDay > 365 && today < savedLastDay - Span;
         return isPastNewYear ? savedLastDay - lastYearsLength : savedLastDay;
     }
-
-    /// <summary>The experience that completes a pass level. The table is read by position, not by name.</summary>
-    public static int ExperienceFor(int passLv)
-    {
-        using var table = JsonDocument.Parse(Bundle.BuiltIn.Text("skiseason"));
-        return At(At(At(table.RootElement, 0), passLv), 1).GetInt32();
-    }
-
-    private static JsonElement At(JsonElement parent, int index) =>
-        parent.ValueKind == JsonValueKind.Array ? parent[index] : parent.EnumerateObject().ElementAt(index).Value;
 }

@@ -63,7 +63,7 @@ public sealed partial class SeasonLayer
         scrollRect = bar.Scroller("Track", 1140, 456, horizontal: true).At(0, -60);
         Node track = scrollRect.Content.Sized(PassLevel.All.Count * ColumnPitch + TrackMargins, 456);
         road = track.Bar("Road", ColumnX(PassLevel.All.Count), 24, Accent.Green).Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
-        firstGoldLock = Banner(track, "Golden pass", "shop/offers/golden-ticket", Accent.Orange, TrackY)
+        firstGoldLock = Banner(track, "Golden pass", "ui/icons/crown", Accent.Orange, TrackY)
             .Icon("lock", 44).At(Anchor.TopRight, -18, -20).Node;
         Banner(track, "Free pass", "ui/icons/ticket", Accent.Teal, -TrackY);
 

@@ -5,6 +5,8 @@ public sealed class HappyShoppingPopup : OfferPopup
 {
     private const int FreeStep = 2;
 
+    private static readonly string[] Wrappings = ["red", "green", "violet"];
+
     private readonly List<KitButton> steps = [];
 
     private static HappyShoppingData Offer => Player.Gifts.happyShoppingData!;
@@ -29,7 +31,7 @@ public sealed class HappyShoppingPopup : OfferPopup
     {
         var popup = Kit.Popup<HappyShoppingPopup>("Happy shopping", 940, 580, Accent.Pink, Accent.Teal);
         Node bar = popup.bar.At(0, -30);
-        bar.Text("Pitch", "Buy both bags, and the third is on the house!", TextStyle.Body(24), 600, 60).At(-110, 178);
+        bar.Text("Pitch", "Buy both gifts, and the third is on the house!", TextStyle.Body(24), 600, 60).At(-110, 178);
         bar.Timer(() => Offer.LeftTime()).At(320, 178);
         for (int step = 0; step < FreeStep; step++)
         {
@@ -51,7 +53,7 @@ public sealed class HappyShoppingPopup : OfferPopup
     {
         Node card = bar.Card("Step", 254, 366, accent).At(288 * (step - 1), -44).Node;
         card.Glow(250).At(0, 70);
-        card.Picture("Bag", $"shop/offers/bag-{step + 1}", 180, 190).At(0, 74);
+        card.Picture("Bag", $"ui/piles/gift-{Wrappings[step]}", 180, 190).At(0, 74);
         card.Rewards(goods, 92, bare: true).At(0, -36);
         return card;
     }

@@ -9,12 +9,12 @@ public sealed class JuicyFruitPopup : OfferPopup
 
     private static readonly (string Fruit, Accent Colour)[] Tiers =
     [
-        ("cherries", Accent.Teal),
-        ("lemon", Accent.Blue),
-        ("orange", Accent.Violet),
-        ("grapes", Accent.Yellow),
-        ("melon", Accent.Orange),
-        ("pineapple", Accent.Pink),
+        ("restaurants/scoop/food/icon-kiwi-1", Accent.Teal),
+        ("restaurants/scoop/food/icon-strawberry-1", Accent.Blue),
+        ("restaurants/grill/food/icon-pineapple-1", Accent.Violet),
+        ("restaurants/scoop/food/icon-kiwi-3", Accent.Yellow),
+        ("restaurants/scoop/food/icon-strawberry-3", Accent.Orange),
+        ("restaurants/grill/food/icon-pineapple-3", Accent.Pink),
     ];
 
     private readonly List<Node> items = [];
@@ -73,8 +73,8 @@ public sealed class JuicyFruitPopup : OfferPopup
         Product product = Product.Of($"jfc{tier + 1}");
         Node card = _Scroll.Content.Card("Tier", 290, 366, Tiers[tier].Colour).Node;
         card.Glow(280).At(0, 80);
-        card.Picture("Pile", $"ui/piles/diamonds-{tier + 1}", 170, 150).At(44, 88);
-        card.Picture("Fruit", $"shop/offers/{Tiers[tier].Fruit}", 130, 150).At(-62, 84);
+        card.Picture("Pile", $"ui/piles/diamonds-{tier + 1}", 170, 150).At(22, 92);
+        card.Picture("Fruit", Tiers[tier].Fruit, 100, 100).At(-76, 60);
         card.Rewards(product.grant, 84, bare: true).At(0, -40);
         product.Button(card, bundle => OnPurchaseSuccess(tier, bundle), 220, 68).At(0, -130);
         items.Add(card);
