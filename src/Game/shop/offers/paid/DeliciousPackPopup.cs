@@ -5,7 +5,7 @@ public sealed class DeliciousPackPopup : PackOfferPopup
 {
     private static readonly (string Key, string Pitch, string Dish)[] Tiers =
     [
-        ("dp2", "Never lose a level by a whisker again.", "restaurants/sushi/food/roll-crab-done-3"),
+        ("dp2", "Never lose a level by a whisker again.", "restaurants/grill/food/icon-skewer-3"),
         ("dp1", "A generous helping of kitchen boosts.", "restaurants/scoop/food/sundae-3"),
         ("dp3", "A taste of everything on the menu.", "restaurants/hotpot/food/icon-stew-3"),
         ("dp4", "The chef's grand banquet!", "restaurants/hotpot/food/icon-chop-3"),

@@ -52,8 +52,8 @@ public sealed class HappyShoppingPopup : OfferPopup
     private static Node Card(Node bar, int step, Accent accent, Dictionary<RewardType, int> goods)
     {
         Node card = bar.Card("Step", 254, 366, accent).At(288 * (step - 1), -44).Node;
-        card.Glow(250).At(0, 70);
-        card.Picture("Bag", $"ui/piles/gift-{Wrappings[step]}", 180, 190).At(0, 74);
+        card.Glow(250).At(0, 84);
+        card.Picture("Bag", $"ui/piles/gift-{Wrappings[step]}", 150, 150).At(0, 98);
         card.Rewards(goods, 92, bare: true).At(0, -36);
         return card;
     }
