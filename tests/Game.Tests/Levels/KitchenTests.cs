@@ -1,0 +1,118 @@
+namespace Rivuzav.Game.Tests;
+
+public sealed class KitchenTests : LevelPlay
+{
+    private const int GrillLevel = 74;
+    private const int SushiLevel = 134;
+
+    [Fact]
+    public void ToastCooksInItsTimeBurnsTenSecondsLaterAndTakesTwoQuickTapsToThrowAway()
+    {
+        Start(customers: 9);
+        TapDispenser(0);
+        Assert.Equal(5, SecondsUntil(Toaster, StateID.Comlpete_State), 0.1);
+        Assert.Equal(10, SecondsUntil(Toaster, StateID.Overcook_State), 0.1);
+
+        Tap(Toaster.Node);
+        Game.Advance(0.6f);
+        Tap(Toaster.Node);
+        Assert.Equal(StateID.Overcook_State, Toaster.GetCurrentState());
+
+        Tap(Toaster.Node, times: 2);
+        Assert.Equal(StateID.Idle_State, Toaster.GetCurrentState());
+    }
+
+    [Fact]
+    public void APlateTakesOnlyWhatKeepsItsDishARecipeAndPaysForEachIngredient()
+    {
+        Start(CheeseToast, target: new LevelTarget { coin = 6 });
+        TapDispenser(1);
+        Assert.True(Plate.IsIdle);
+
+        PutToastOnThePlate();
+        Array.ForEach([2, 1, 1, 4], TapDispenser);
+        Assert.Equal([0, 1], Plate._food!.extendFoods.Select(food => food.id));
+
+        int coins = Player.Coins;
+        WaitForCustomer();
+        Tap(Plate.Node);
+        Game.WaitFor<WinPopup>();
+        Assert.Equal((6, coins + 6), (Hud.currCount, Player.Coins));
+    }
+
+    [Theory]
+    [InlineData(DinerLevel, 30)]
+    [InlineData(35, 20)]
+    public void PatienceRunsThroughThreeMoods(int level, float patience)
+    {
+        Start(level: level);
+        Character customer = WaitForCustomer();
+        float Until(StateID mood) => SecondsUntil(() => customer.FSM!.CurrentStateID == mood);
+
+        Assert.Equal(0.5 * patience, Until(StateID.WaitNormal_State), 0.1);
+        Assert.Equal(0.4 * patience, Until(StateID.WaitAngry_State), 0.1);
+        Assert.Equal(0.1 * patience, Until(StateID.WalkOut_State), 0.1);
+    }
+
+    [Fact]
+    public void CustomersWalkTheSameAtEveryWindowSize()
+    {
+        Start(customers: 3);
+        Game.Until(() => Hud._customerMgr.GetCustomer(0) is { IsInited: true });
+        Node customer = Hud._customerMgr.GetCustomer(0)!.Node;
+        Assert.InRange(Math.Abs(customer.X), 830, 840);
+
+        foreach (int height in new[] { 360, 1440 })
+        {
+            Game.Draw(height * 16 / 9, height).Dispose();
+            float from = customer.X;
+            Game.Advance(0.5f);
+            Assert.Equal(130, Math.Abs(customer.X - from), 1.0);
+        }
+    }
+
+    [Fact]
+    public void APauseHoldsCookingPatienceAndTheClock()
+    {
+        Start(customers: 0, target: new LevelTarget { coin = 1, timeLimit = 60 });
+        Character customer = WaitForCustomer();
+        TapDispenser(0);
+        Game.Click("Pause");
+        (float, float, float) before = (customer.currTime, Toaster.fill.Fill, Hud.gameTimer);
+        Game.Advance(40);
+        Assert.Equal(before, (customer.currTime, Toaster.fill.Fill, Hud.gameTimer));
+
+        Resume();
+        Assert.Equal(5, SecondsUntil(Toaster, StateID.Comlpete_State), 0.2);
+    }
+
+    [Fact]
+    public void TapsOnAnEmptyMixerThrowNothingAway()
+    {
+        Start(customers: 9, level: GrillLevel, target: new LevelTarget { coin = 1, discardCount = 1 });
+        Tap(Table.Node.GetAllBelow<FoodMixMachine>()[^1].Node, times: 4);
+        Assert.False(Hud.IsPause);
+    }
+
+    [Fact]
+    public void AutoFeedNeverThrowsAWholeDishAway()
+    {
+        const int tea = 7, avocado = 5;
+        Game.SetLastLevelOf(4);
+        int teaOrder = Array.FindIndex(GameLogic.Current.FoodConfig.totalFoods, dish => dish.Has(tea));
+        Start(teaOrder, customers: 9, level: SushiLevel, boosts: new BoostInfo { isAutoFeedOn = true });
+        FoodCookMachine roller = Table.Node.GetAllBelow<FoodCookMachine>()[^1];
+        FoodPlateMachine plate = Table.Node.GetAllBelow<FoodPlateMachine>()[^1];
+        TapDispenser(avocado);
+        Tap(Table.Node.GetAllBelow<FoodMixMachine>()[^1].Node);
+        SecondsUntil(roller, StateID.Comlpete_State);
+        Tap(roller.Node);
+
+        for (int offer = 0; offer < 4; offer++)
+        {
+            EventType.CHECK_AUTO_FEED.Send();
+        }
+
+        Assert.True(plate.HasDish);
+    }
+}

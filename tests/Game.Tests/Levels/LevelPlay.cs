@@ -1,0 +1,81 @@
+namespace Rivuzav.Game.Tests;
+
+/// <summary>A level on the headless host, with its tutorials seen and a part whose terms the test chooses.</summary>
+public abstract class LevelPlay : IDisposable
+{
+    protected const int DinerLevel = 8;
+    protected const int Toast = 0, Coffee = 1, CheeseToast = 2;
+
+    protected HeadlessGame Game { get; } = new();
+
+    protected GameUI Hud { get; private set; } = null!;
+
+    protected static TableMgr Table => GameLogic.Current.CurrentTable!;
+
+    protected static CookMechine Toaster => (CookMechine)Table.mechineMgrs[0]._mechines[^1];
+
+    protected static PlateMechine Plate => ((PlateMechineMgr)Table.mechineMgrs[2])._plateMechines[^1];
+
+    protected static Node CoffeeMachine => Table.mechineMgrs[1].Node;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Enters a part in which each of so many customers orders one dish. Without customers the target has a time.</summary>
+    protected void Start(
+        int dish = Toast, int customers = 1, LevelTarget? target = null, BoostInfo boosts = default, int level = DinerLevel, int adBoost = -1)
+    {
+        Game.ReachLevel(Math.Max(level, 44));
+        Game.SkipTo(Math.Max(level, DinerLevel));
+        Game.SeeEverything();
+        Player.Gifts.dinnerPeakData = null;
+        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
+        LevelPart part = Game.PartAt(level, 1);
+        part.customerCount = customers;
+        part.dishes = [new DishInfo(dish, Math.Max(customers, 1))];
+        part.winTarget = target ?? new LevelTarget { coin = 1 };
+        Game.EnterLevel(level, 1, boosts, adBoost);
+        Hud = Game.WaitForLevel();
+    }
+
+    protected void Tap(Node node, int times = 1) => Game.Tap(HeadlessGame.PointOn(node)!.Value, times);
+
+    protected void TapDispenser(int food) => Tap(Table.GetSelection(food)!.Node);
+
+    protected Character WaitForCustomer(int index = 0)
+    {
+        Game.Until(() => Hud._customerMgr.GetCustomer(index) is { IsWaiting: true }, 30);
+        return Hud._customerMgr.GetCustomer(index)!;
+    }
+
+    protected float SecondsUntil(Func<bool> condition)
+    {
+        double start = Clock.Elapsed;
+        Game.Until(condition, 90);
+        return (float)(Clock.Elapsed - start);
+    }
+
+    protected float SecondsUntil(MechineBase machine, StateID state) => SecondsUntil(() => machine.GetCurrentState() == state);
+
+    protected void PutToastOnThePlate()
+    {
+        TapDispenser(0);
+        SecondsUntil(Toaster, StateID.Comlpete_State);
+        Tap(Toaster.Node);
+    }
+
+    protected void Resume()
+    {
+        Game.Click("Continue");
+        Game.Until(() => !Hud.IsPause);
+    }
+
+    protected ResurrectionPopup WaitForOffer()
+    {
+        new Cook(Game) { IsIdle = true }.Play();
+        return Game.WaitFor<ResurrectionPopup>();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>Reward tables are complete, and give only what does something.</summary>
+internal sealed class RewardCheck : RuleCheck
+{
+    private const int LargestBundle = 10;
+    private const int FirstLevelWithTasks = 15;
+
+    protected override void Apply(HeadlessGame game)
+    {
+        foreach (int restaurant in Restaurants(game))
+        {
+            for (int box = 0; box <= game.Values.GetMapConfig(restaurant).boxes.Length; box++)
+            {
+                CheckBundle($"Box {box} of restaurant {restaurant}", GlobalValues.GetBoxRewardConfig(restaurant, box).rewards);
+            }
+        }
+
+        foreach ((int index, KeyRewardItem step) in game.Values.KeyPackConfig.items.Index())
+        {
+            CheckBundle($"Key pack {index}", step.rewards);
+            Must(Sprites.Find(step.icon) is not null && Sprites.Find($"{step.icon}-open") is not null, "it must have both its pictures");
+        }
+
+        CheckTasks(game.Values.TaskConfig);
+        CheckDinner();
+    }
+
+    private void CheckTasks(TaskConfig pool)
+    {
+        foreach (TaskBase task in (TaskBase[])[.. pool.eventTasks, .. pool.boostTasks, .. pool.resTasks])
+        {
+            CheckBundle($"{task.GetType().Name} {task.id}", task.rewards);
+        }
+
+        Subject = "The task pool";
+        int[] atFirst =
+        [
+            pool.eventTasks.Length,
+            pool.boostTasks.Count(task => task.unlockLevel <= FirstLevelWithTasks),
+            pool.resTasks.Count(task => task.resIndex <= 1),
+        ];
+        Must(atFirst.Min() >= 2, $"it must have two tasks of each kind at {FirstLevelWithTasks} keys");
+        Must(pool.boostTasks.All(task => task.type == BoostType.Candy || BoostInfo.Order.Contains(task.type)), "its boosts must be counted");
+    }
+
+    private void CheckDinner()
+    {
+        var dinner = new DinnerPeakData();
+        dinner.InitDinnerLevels();
+        DinnerLevel[] tiers = dinner.m_dinnerLevels!;
+        foreach (DinnerLevel tier in tiers)
+        {
+            CheckBundle($"Dinner tier {tier.m_number}", tier.m_rewardType);
+        }
+
+        Subject = "The dinner peak";
+        Must(tiers.Zip(tiers.Skip(1)).All(pair => pair.First.m_upgradeNum < pair.Second.m_upgradeNum), "its thresholds must rise");
+        Must(tiers.Any(tier => tier.m_rewardType.Contains(RewardType.Dinner_Double)), "one tier must pay the double collection");
+    }
+
+    private void CheckBundle(string name, AccountReward[] rewards) => CheckBundle(name, Array.ConvertAll(rewards, reward => reward.type));
+
+    private void CheckBundle(string name, RewardType[] types)
+    {
+        Subject = name;
+        Must(types.Length is > 0 and <= LargestBundle, $"it must give from 1 to {LargestBundle} things");
+        Must(types.Distinct().Count() == types.Length, "it must give each type once");
+        Must(!types.Any(type => type is >= RewardType.UltraCooker_Limit and <= RewardType.Candy_Limit), "limited boosts do nothing");
+    }
+}
