@@ -44,6 +44,33 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_starts_the_first_level_and_serves_a_dish()
+    {
+        using var screen = new VirtualScreen(1280, 720);
+        using var game = new RunningGame(screen, folder);
+        ShowStartScreen(game, 1280, 720);
+        game.Click(startButton.Center);
+        twin.Tap(startButton.Center);
+
+        GameUI hud = twin.WaitForLevel();
+        while (!Player.Times.GameGuide1)
+        {
+            twin.Until(() => GuidePopup.Active is { IsStepShown: true, Current.Text.Length: > 0 });
+            twin.Advance(2);
+            ShowAsInTwin(game, GuidePopup.Active!.Node.Child("TextBar/Bubble/Text"));
+            Vector2 point = GuidePopup.Active.Current!.clickTarget?.ScreenRect.Center ?? Vector2.Zero;
+            game.Click(point);
+            twin.Tap(point);
+        }
+
+        twin.Advance(2);
+        Assert.True(hud.currCount > 0);
+        ShowAsInTwin(game, hud.coin_icon);
+        Assert.Equal(0, game.Close());
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
     public void Losing_the_focus_stops_picture_and_sound_until_it_returns()
     {
         using var screen = new VirtualScreen(1280, 720);
@@ -120,6 +147,12 @@ public sealed class WindowTests : IDisposable
         game.Place(width, height);
         using SKBitmap expected = TwinPicture(width, height);
         game.UntilItShows(expected, startButton);
+    }
+
+    private void ShowAsInTwin(RunningGame game, Node node)
+    {
+        using SKBitmap expected = TwinPicture(Screen.Width, Screen.Height);
+        game.UntilItShows(expected, node.ScreenRect);
     }
 
     private void LogIn(RunningGame game)

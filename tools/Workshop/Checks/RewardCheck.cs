@@ -6,19 +6,23 @@ internal sealed class RewardCheck : RuleCheck
     private const int LargestBundle = 10;
     private const int FirstLevelWithTasks = 15;
 
+    /// <summary>As many rewards as a box's preview has room for.</summary>
+    private const int LargestGift = 4;
+
     protected override void Apply(HeadlessGame game)
     {
         foreach (int restaurant in Restaurants(game))
         {
             for (int box = 0; box <= game.Values.GetMapConfig(restaurant).boxes.Length; box++)
             {
-                CheckBundle($"Box {box} of restaurant {restaurant}", GlobalValues.GetBoxRewardConfig(restaurant, box).rewards);
+                CheckBundle($"Box {box} of restaurant {restaurant}", GlobalValues.GetBoxRewardConfig(restaurant, box).rewards, LargestGift);
             }
         }
 
         foreach ((int index, KeyRewardItem step) in game.Values.KeyPackConfig.items.Index())
         {
-            CheckBundle($"Key pack {index}", step.rewards);
+            CheckBundle($"Key pack {index}", step.rewards, LargestGift);
+            Must(step.targetKeys > 0, "it must ask for keys");
             Must(Sprites.Find(step.icon) is not null && Sprites.Find($"{step.icon}-open") is not null, "it must have both its pictures");
         }
 
@@ -30,7 +34,7 @@ internal sealed class RewardCheck : RuleCheck
     {
         foreach (TaskBase task in (TaskBase[])[.. pool.eventTasks, .. pool.boostTasks, .. pool.resTasks])
         {
-            CheckBundle($"{task.GetType().Name} {task.id}", task.rewards);
+            CheckBundle($"{task.GetType().Name} {task.id}", task.rewards, LargestBundle);
         }
 
         Subject = "The task pool";
@@ -51,7 +55,7 @@ internal sealed class RewardCheck : RuleCheck
         DinnerLevel[] tiers = dinner.m_dinnerLevels!;
         foreach (DinnerLevel tier in tiers)
         {
-            CheckBundle($"Dinner tier {tier.m_number}", tier.m_rewardType);
+            CheckBundle($"Dinner tier {tier.m_number}", tier.m_rewardType, LargestBundle);
         }
 
         Subject = "The dinner peak";
@@ -59,12 +63,16 @@ internal sealed class RewardCheck : RuleCheck
         Must(tiers.Any(tier => tier.m_rewardType.Contains(RewardType.Dinner_Double)), "one tier must pay the double collection");
     }
 
-    private void CheckBundle(string name, AccountReward[] rewards) => CheckBundle(name, Array.ConvertAll(rewards, reward => reward.type));
+    private void CheckBundle(string name, AccountReward[] rewards, int most)
+    {
+        CheckBundle(name, Array.ConvertAll(rewards, reward => reward.type), most);
+        Must(rewards.All(reward => reward.num > 0), "each amount must be above 0");
+    }
 
-    private void CheckBundle(string name, RewardType[] types)
+    private void CheckBundle(string name, RewardType[] types, int most)
     {
         Subject = name;
-        Must(types.Length is > 0 and <= LargestBundle, $"it must give from 1 to {LargestBundle} things");
+        Must(types.Length > 0 && types.Length <= most, $"it must give from 1 to {most} things");
         Must(types.Distinct().Count() == types.Length, "it must give each type once");
         Must(!types.Any(type => type is >= RewardType.UltraCooker_Limit and <= RewardType.Candy_Limit), "limited boosts do nothing");
     }
