@@ -116,6 +116,16 @@ public sealed partial class MainPanel
         }
     }
 
+    /// <summary>Rewrites the captions that are put together in code; the others follow by themselves.</summary>
+    private void OnChangeLanguage()
+    {
+        ShowSeasonDays();
+        if (Gifts.bankData is { } bank)
+        {
+            DrawBank(bank);
+        }
+    }
+
     private void DrawBank(BankData bank)
     {
         int capacity = bank.GetTotalValue();

@@ -7,6 +7,7 @@ namespace Rivuzav.Home;
 public sealed partial class MainPanel
 {
     private bool isRequestNetTime;
+    private int seasonDaysLeft;
 
     /// <summary>Starts, ends or shows the season, once the day is known.</summary>
     public void InitPass()
@@ -108,9 +109,12 @@ public sealed partial class MainPanel
         }
     }
 
+    private void ShowSeasonDays() => btn_GoldPass.Caption.Text = Words.Of("{0}day", seasonDaysLeft);
+
     private void ShowSeason(SeasonData season, int daysLeft)
     {
-        btn_GoldPass.Caption.Text = Words.Of("{0}day", daysLeft);
+        seasonDaysLeft = daysLeft;
+        ShowSeasonDays();
         if (season.passLv >= SeasonCalendar.TopLevel)
         {
             season.isFirstFree = goldPassAnim.Visible = false;

@@ -6,6 +6,8 @@ namespace Rivuzav.Home;
 /// <summary>The home screen. It sets itself up over a few frames, greets the player and then waits for taps.</summary>
 public sealed partial class MainPanel : Component
 {
+    public const string Music = "bgm_main";
+
     private const int DailyLevel = 4;
 
     /// <summary>Keeps the pointer from the home screen while something plays.</summary>
@@ -41,6 +43,7 @@ public sealed partial class MainPanel : Component
         this.Listen<Dictionary<RewardType, int>, bool>(EventType.ON_GET_REWARD, OnGetRewards);
         this.Listen(EventType.REFRESH_BANK, RefreshBank);
         this.Listen<int>(EventType.CLICK_RESTAURANT, OnClickRes);
+        this.Listen(EventType.ON_CHANGE_LANGUAGE, OnChangeLanguage);
         this.Listen(EventType.Quick_Start, OnQuickStartClick);
         GameManager.Instance.GameLogic?.Restaurant.ClearTempLevelUps();
         Values.IsInGaming = false;
@@ -76,7 +79,7 @@ public sealed partial class MainPanel : Component
     private void Arrive()
     {
         mask.Visible = true;
-        AudioMgr.Instance.PlayMusic("bgm_main", true);
+        AudioMgr.Instance.PlayMusic(Music, loop: true);
         topBar.Level.ShowNumber(Account.userLevel);
         topBar.Diamonds.ShowNumber(Account.diamonds);
         text_Keys.ShowNumber(Progress.keyCount);

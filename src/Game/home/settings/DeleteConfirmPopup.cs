@@ -20,8 +20,7 @@ public sealed class DeleteConfirmPopup : PopupBase
     private static IEnumerator PostApple(Uri url)
     {
         string code = Outside.Settings.GetText("revokeCode");
-        using var call = HttpCall.Post(url, JsonSerializer.Serialize(new { code }));
-        call.SetHeader("Content-Type", "application/json");
+        using var call = HttpCall.Post(url, JsonSerializer.Serialize(new { code }), "application/json");
         TeamManager.Instance.Authorize(call, url);
         Log.Info("请求");
         yield return call.Send();

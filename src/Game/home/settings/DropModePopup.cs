@@ -3,6 +3,8 @@ namespace Rivuzav.Home;
 /// <summary>Chooses whether two or three quick taps throw food away.</summary>
 public sealed class DropModePopup : PopupBase
 {
+    private const float TipRise = 130;
+
     private Toggle tog_Drop2 = null!;
     private Toggle tog_Drop3 = null!;
     private Node tip = null!;
@@ -66,6 +68,10 @@ public sealed class DropModePopup : PopupBase
 
         tip.KillTweens();
         tip.At(0, 0).Alpha = 0;
-        Tween.Sequence(tip).Then(tip.MoveYTo(130, 0.6f).Eased(Ease.OutSine)).With(tip.FadeTo(1, 0.5f)).Wait(1.2f).Then(tip.FadeTo(0, 0.3f));
+        Tween.Sequence(tip)
+            .Then(tip.MoveYTo(TipRise, 0.6f).Eased(Ease.OutSine))
+            .With(tip.FadeTo(1, 0.5f))
+            .Wait(1.2f)
+            .Then(tip.FadeTo(0, 0.3f));
     }
 }

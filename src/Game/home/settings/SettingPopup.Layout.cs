@@ -15,14 +15,14 @@ public sealed partial class SettingPopup
         popup.tog_Music = SwitchRow(bar, 0, "Music", "music");
         popup.tog_Effect = SwitchRow(bar, 1, "Sounds", "sound");
         popup.tog_Vibrate = SwitchRow(bar, 2, "Vibration", "vibrate");
-        popup.btn_DiscardMode = ButtonRow(bar, 0, "Discard mode", "trash").OnClick(() => popup.OpenOver<DropModePopup>());
-        popup.btn_Language = ButtonRow(bar, 1, "Language", "globe").OnClick(() => popup.OpenOver<LanguagePopup>());
-        popup.btn_ChangeName = ButtonRow(bar, 2, "Change name", "pencil").OnClick(() => popup.HandOverTo<ChangeNamePopup>().SetShowSetting());
+        popup.btn_DiscardMode = ButtonRow(bar, 0, "DiscardMode", "Discard mode", "trash").OnClick(popup.OnDiscardClick);
+        popup.btn_Language = ButtonRow(bar, 1, "Language", "Language", "globe").OnClick(popup.OnLanguageClick);
+        popup.btn_ChangeName = ButtonRow(bar, 2, "ChangeName", "Change name", "pencil").OnClick(popup.OnChangeNameClick);
         popup.tex_name = bar.Counter("Name", "customer", ColumnWidth - 16, 60).At(ColumnX + 8, TopRow - 2 * RowPitch).Value;
         bar.Rule(730).At(0, -134);
         popup.versionText = bar.Label("Version", TextStyle.Body(20).Left, 200).At(-260, -178);
         bar.Button("Privacy", "Privacy policy", Accent.Blue, 260, 58, "shield").At(236, -178).OnClick(popup.OnPrivacyClick);
-        bar.Button("DeleteAccount", "Delete account", Accent.Red, 240, 58).At(-24, -178).Hidden();
+        popup.btn_DeleteAccount = bar.Button("DeleteAccount", "Delete account", Accent.Red, 240, 58).At(-24, -178);
         return popup;
     }
 
@@ -34,6 +34,6 @@ public sealed partial class SettingPopup
         return line.Switch("Switch").At(116, 0);
     }
 
-    private static KitButton ButtonRow(Node bar, int row, string key, string icon) =>
-        bar.Button(key.Replace(" ", ""), key, Accent.Teal, ColumnWidth, 78, icon).At(ColumnX, TopRow - row * RowPitch);
+    private static KitButton ButtonRow(Node bar, int row, string name, string key, string icon) =>
+        bar.Button(name, key, Accent.Teal, ColumnWidth, 78, icon).At(ColumnX, TopRow - row * RowPitch);
 }

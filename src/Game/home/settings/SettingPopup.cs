@@ -9,24 +9,24 @@ public sealed partial class SettingPopup : PopupBase
     private KitButton btn_DiscardMode = null!;
     private Button btn_Language = null!;
     private Button btn_ChangeName = null!;
+    private Button btn_DeleteAccount = null!;
     private Label versionText = null!;
     private Label tex_name = null!;
 
     public override void OnRegister()
     {
         EventType.TOP_HIDE_ALL.Send();
-        tog_Music.IsOn = Player.Settings.isMusicOn;
-        tog_Effect.IsOn = Player.Settings.isEffectOn;
-        tog_Vibrate.IsOn = Player.Settings.isVibrateOn;
-        tog_Music.Changed += isOn => AudioMgr.Instance.SetMusicOn(Player.Settings.isMusicOn = isOn);
-        tog_Effect.Changed += isOn => AudioMgr.Instance.SetEffectOn(Player.Settings.isEffectOn = isOn);
-        tog_Vibrate.Changed += isOn => Player.Settings.isVibrateOn = isOn;
+        InitSetting();
+        tog_Music.Changed += OnMusicValueChanged;
+        tog_Effect.Changed += OnEffectValueChanged;
+        tog_Vibrate.Changed += OnVibrateValueChanged;
     }
 
     public override void InitView()
     {
         base.InitView();
         btn_DiscardMode.Icon.Sprite = DropModePopup.IconOf(Player.Settings.dropClickCount);
+        btn_DeleteAccount.Visible = false;
         ShowButton(btn_DiscardMode, 0.2f);
         ShowButton(btn_Language, 0.4f);
         ShowButton(btn_ChangeName, 0.2f);
@@ -45,11 +45,47 @@ public sealed partial class SettingPopup : PopupBase
 
     public void OnDeleteAccountClick() => OpenOver<DeleteConfirmPopup>();
 
-    protected override void Reshow()
+    public void ShowView()
     {
         Visible = true;
         InitView();
     }
+
+    protected override void Reshow() => ShowView();
+
+    private static void OnMusicValueChanged(bool isOn)
+    {
+        Player.Settings.isMusicOn = isOn;
+        AudioMgr.Instance.SetMusicOn(isOn);
+
+        // If the home screen was entered in silence, there is no tune to unmute.
+        if (!AudioMgr.Instance.MusicSource.IsPlaying)
+        {
+            AudioMgr.Instance.PlayMusic(MainPanel.Music, loop: true);
+        }
+    }
+
+    private static void OnEffectValueChanged(bool isOn)
+    {
+        Player.Settings.isEffectOn = isOn;
+        AudioMgr.Instance.SetEffectOn(isOn);
+    }
+
+    private static void OnVibrateValueChanged(bool isOn) => Player.Settings.isVibrateOn = isOn;
+
+    private void InitSetting()
+    {
+        tog_Music.IsOn = Player.Settings.isMusicOn;
+        tog_Effect.IsOn = Player.Settings.isEffectOn;
+        tog_Vibrate.IsOn = Player.Settings.isVibrateOn;
+    }
+
+    private void OnDiscardClick() => OpenOver<DropModePopup>();
+
+    private void OnLanguageClick() => OpenOver<LanguagePopup>();
+
+    // A successful change opens a fresh settings popup, so this one is not needed again.
+    private void OnChangeNameClick() => HandOverTo<ChangeNamePopup>().SetShowSetting();
 
     private void OnPrivacyClick()
     {
