@@ -32,24 +32,20 @@ public sealed class BankPopup : OfferPopup
         fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
         btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : Product.Of($"pb{Bank.progressIndex}").Price;
         btn_Buy.Interactable = collected >= middle;
-        bar.Search("Main")!.Need<Picture>().Grey = btn_Buy.Interactable ? 0 : 0.35f;
-        foreach (Node pile in bar.Search("Hero")!.Children.Where(node => node.Name == "Prop"))
-        {
-            pile.Visible = btn_Buy.Interactable;
-        }
+        bar.Search("Main")!.Need<Picture>().Sprite = Sprites.Get(collected >= middle ? "shop/store/piggy-full" : "shop/store/piggy");
     }
 
     [Popup(nameof(BankPopup))]
     private static BankPopup Layout()
     {
-        var popup = Frame<BankPopup>("Piggy bank", Accent.Pink, Accent.Violet, out Node body, "ui/icons/piggy", "ui/piles/diamonds-1", "ui/piles/diamonds-2");
+        var popup = Frame<BankPopup>("Piggy bank", Accent.Blue, Accent.Pink, out Node body, "shop/store/piggy");
         popup.body = body;
-        popup.btn_Buy = body.Button("Buy", "", Accent.Green, 260).At(0, -142).OnClick(popup.OnBuyClick);
-        popup.bar.Timer(() => TimeWindow.Left(Bank.startTime, TOTAL_TIME), () => Bank.startTime = Clock.Now).At(-216, -200);
-        Node tip = popup.bar.Card("Tip", 420, 380).At(172, -16).Blocking().Hidden().Node;
+        popup.btn_Buy = popup.Popping(body.Button("Buy", "", Accent.Green, 260).At(0, -146).OnClick(popup.OnBuyClick));
+        popup.FrameTimer(() => TimeWindow.Left(Bank.startTime, TOTAL_TIME), () => Bank.startTime = Clock.Now);
+        Node tip = popup.bar.Card("Tip", 430, 370).At(172, -8).Blocking().Hidden().Node;
         tip.Text("Text", "Every level that you win drops diamonds into the bank. Open it before it overflows!", TextStyle.Body(25), 350, 220).At(0, 50);
         tip.Button("TipClose", "OK", Accent.Green, 200).At(0, -120).OnClick(() => tip.Visible = false);
-        popup.bar.RoundButton("Help", "question", Accent.Blue, 56).At(-366, 144).OnClick(() => tip.Visible = true);
+        popup.bar.RoundButton("Help", "question", Accent.Blue, 56).At(-352, 138).OnClick(() => tip.Visible = true);
         return popup;
     }
 

@@ -7,13 +7,13 @@ public sealed class BoosterPackPopup : Component
     public void SetLoseType(LoseType type, string levelKey, Action useOne)
     {
         Product product = Product.Of(type.Pick("bp1", "bp2", "bp3"));
-        Node.Rewards(product.grant, 110, 2).At(0, -40);
+        Node.Rewards(product.grant, 104, 2).At(0, -50);
         product.Button(Node, width: 220, onPurchaseSuccess: bundle =>
         {
             Player.Gifts.boughtBoostPackLevels.Add(levelKey);
             Visible = false;
             RewardPopup.ShowReward(Node.Parent!.Parent!).SetReward(bundle).OnClaimComplete(useOne);
-        }).At(0, -156);
+        }).At(0, -160);
     }
 
     internal static BoosterPackPopup AddTo(Node parent)
@@ -21,8 +21,8 @@ public sealed class BoosterPackPopup : Component
         Node card = parent.Card("BoosterPack", 280, 440, Accent.Pink).Blocking().Node;
         card.Text("Title", "Booster pack", TextStyle.Outline(30), 240).At(0, 182);
         card.Glow(240).At(0, 90);
-        card.Picture("Gift", "ui/piles/gift-violet-open", 150, 140).At(0, 96);
-        card.Sticker("Off", "Sale", Accent.Red, 84).At(104, 110).Node.Pulsing();
+        card.Picture("Gift", "shop/store/booster-pack", 156, 156).At(0, 88);
+        card.Sticker("Off", "Sale", Accent.Red, 84).At(104, 116).Node.Add(new Clip(sticker => sticker.Stamp(0.5f)));
         return card.Add<BoosterPackPopup>();
     }
 }

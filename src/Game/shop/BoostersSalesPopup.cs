@@ -15,16 +15,17 @@ public sealed class BoostersSalesPopup : OfferPopup
         stock.Value.Text = $"{Player.Boosts.Count(type)}";
         this.Listen<Dictionary<RewardType, int>, bool>(EventType.ON_GET_REWARD, (_, _) => stock.Value.CountTo(Player.Boosts.Count(type)));
 
-        Node left = bar.Card("Left", 250, 320, Accent.Blue).At(-220, -52).Node;
-        left.Glow(240).At(0, 50);
+        Node left = bar.Spotlight(250, 320, Accent.Blue).At(-220, -52);
         left.RewardIcon(type.AsReward(), BoostPrice.Amount, 150).At(0, 48);
-        left.PriceButton("BuyDiamond", "diamond", 200, 70).At(0, -104).OnClick(() => Buy(price)).Caption.Text = $"{price.Diamonds}";
+        KitButton buy = left.PriceButton("BuyDiamond", "diamond", 200, 70).At(0, -104).OnClick(() => Buy(price));
+        buy.Caption.Text = $"{price.Diamonds}";
 
         Product pack = Product.Of(price.Pack);
-        Node right = bar.Card("Right", 420, 320, Accent.Violet).At(136, -52).Node;
+        Node right = bar.Spotlight(420, 320, Accent.Violet).At(136, -52);
         right.Rewards(pack.grant, 120, 3).At(0, 44);
-        right.Sticker("Off", "Sale", Accent.Red, 80).At(Anchor.BottomRight, -36, 60);
-        pack.Button(right, bundle => GrantAndStay(bundle), 220, 70).At(0, -104);
+        off = right.Sticker("Off", "Sale", Accent.Red, 84).At(Anchor.BottomRight, -50, 58).Node;
+        Popping(buy);
+        Popping(pack.Button(right, bundle => GrantAndStay(bundle), 220, 70).At(0, -104));
     }
 
     public override void OnCloseClick()

@@ -14,7 +14,7 @@ public sealed class BuyDiamondPopup : OfferPopup
         base.OnRegister();
         int index = Math.Abs(Player.Gifts.diamondSaleIndex % diamondSales.Length);
         Player.Gifts.diamondSaleIndex = (index + 1) % diamondSales.Length;
-        Pack(diamondSales[index], Accent.Violet).Sticker("Free", "Sale", Accent.Red, 90).At(Anchor.TopRight, -14, -16);
+        off = Pack(diamondSales[index], Accent.Violet).Sticker("Free", "Sale", Accent.Red, 90).At(Anchor.TopLeft, 18, -20).Node;
         Pack(("mg0", 3), Accent.Blue);
     }
 
@@ -32,11 +32,10 @@ public sealed class BuyDiamondPopup : OfferPopup
     private Node Pack((string Key, int Pile) sale, Accent accent)
     {
         Product product = Product.Of(sale.Key);
-        Node card = packs.Card("Pack", 280, 340, accent).Node;
-        card.Glow(260).At(0, 76);
-        card.Picture("Pile", $"ui/piles/diamonds-{sale.Pile}", 170, 150).At(0, 86);
-        card.Rewards(product.grant, 64, bare: true).At(0, -28);
-        product.Button(card, bundle => Grant(bundle), 230, 68).At(0, -114);
+        Node card = packs.Spotlight(280, 340, accent);
+        card.Picture("Pile", $"ui/piles/diamonds-{sale.Pile}", 200, 174).At(0, 92);
+        card.Rewards(product.grant, 64, bare: true).At(0, -36);
+        Popping(product.Button(card, bundle => Grant(bundle), 230, 68).At(0, -118));
         return card;
     }
 }

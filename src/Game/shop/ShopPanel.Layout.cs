@@ -7,10 +7,10 @@ public sealed partial class ShopPanel
 
     private static readonly (string Key, string Title, string Dish, Accent Colour)[] Packs =
     [
-        ("icp", "Ice Coke Pack", "restaurants/grill/food/icon-cola-3", Accent.Red),
-        ("ffp", "French Fries Pack", "restaurants/grill/food/icon-chips-3", Accent.Orange),
-        ("ssp", "Sweet Sundae Pack", "restaurants/scoop/food/sundae-3", Accent.Pink),
-        ("jsp", "Juicy Steak Pack", "restaurants/hotpot/food/icon-chop-3", Accent.Violet),
+        ("icp", "Ice Coke Pack", "shop/store/pack-cola", Accent.Red),
+        ("ffp", "French Fries Pack", "shop/store/pack-fries", Accent.Orange),
+        ("ssp", "Sweet Sundae Pack", "shop/store/pack-sundae", Accent.Pink),
+        ("jsp", "Juicy Steak Pack", "shop/store/pack-steak", Accent.Violet),
     ];
 
     [Layout(BundleName, nameof(ShopPanel))]
@@ -18,7 +18,7 @@ public sealed partial class ShopPanel
     {
         var shop = Kit.Screen<ShopPanel>();
         Node root = shop.Node;
-        root.Picture("Backdrop", "ui/start/loading").Blocking();
+        root.Picture("Backdrop", "shop/store/backdrop").Blocking();
         Node tabs = root.Row("Tabs", 8).At(0, 226);
         var group = tabs.Add<ToggleGroup>();
         Toggle bundles = tabs.Tab("Bundles", "Bundles", group, 250, 64);
@@ -31,9 +31,9 @@ public sealed partial class ShopPanel
         shop.bundleView = panel.Row("BundleView", 12).At(0, 8);
         Node entries = shop.bundleView.Column("Entries", 12).Sized(230, CardHeight);
         shop.surpriseGoldBar = shop.GoldEntry(entries);
-        shop.freeDiamondBar = Entry(entries, "Free diamonds", "ui/piles/diamonds-1", Accent.Teal);
+        shop.freeDiamondBar = Entry(entries, "Free diamonds", "shop/events/free-diamonds", Accent.Teal);
         shop.freeDiamondBar.AdButton("FreeDiamond", "free", 190, 60).At(0, -62).OnClick(() => shop.OpenOver("FreeDiamondPopup"));
-        shop.removeadBar = Entry(entries, "Remove ads", "ui/icons/no-ads", Accent.Red);
+        shop.removeadBar = Entry(entries, "Remove ads", "shop/store/no-ads", Accent.Red);
         shop.removeadBar.Child("Picture").At(-44, 20);
         shop.removeadBar.Rewards(Product.Of(RemoveAdPopup.ProductKey).grant, 62, bare: true).At(50, 16);
         shop.Sell(shop.removeadBar, RemoveAdPopup.ProductKey, 190).At(0, -62);
@@ -102,9 +102,8 @@ public sealed partial class ShopPanel
         Node card = row.Card("Pack", 320, CardHeight, pack.Colour).Node;
         card.Text("Title", pack.Title, TextStyle.Outline(27), 280).At(0, 186);
         card.Glow(240).At(0, 104);
-        card.Picture("Gems", "ui/piles/diamonds-2", 110, 96).At(56, 88);
-        card.Picture("Dish", pack.Dish, 130, 124).At(-24, 102);
-        card.Inset("Goods", 286, 164).At(0, -50).Node.Rewards(Product.Of(pack.Key).grant, 46, 5, bare: true);
+        card.Picture("Dish", pack.Dish, 230, 158).At(0, 88);
+        card.Inset("Goods", 286, 140).At(0, -62).Node.Rewards(Product.Of(pack.Key).grant, 46, 5, bare: true);
         Sell(card, pack.Key, 220).At(0, -172);
     }
 

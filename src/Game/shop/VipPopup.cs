@@ -31,7 +31,7 @@ public sealed class VipPopup : OfferPopup
 
         string left = $"{Words.Of("Remain")}: {Math.Max(0, (Purchases.VipEnd - Clock.Now).Days)} Days";
         body.Counter("Time", "clock", 300, 42, dark: true).At(0, -66).Value.Text = left;
-        body.Button("Claim", "Claim", Accent.Green, 260).At(0, -142).OnClick(() =>
+        Popping(body.Button("Claim", "Claim", Accent.Green, 260)).At(0, -146).OnClick(() =>
         {
             vip.isRewarded = true;
             Grant(DailyGift);
@@ -41,7 +41,7 @@ public sealed class VipPopup : OfferPopup
     [Popup(LayoutName)]
     private static VipPopup Layout()
     {
-        var popup = Frame<VipPopup>("VIP club", Accent.Violet, Accent.Yellow, out Node body, "ui/chef/cheer", "ui/icons/crown", "ui/piles/diamonds-3");
+        var popup = Frame<VipPopup>("VIP club", Accent.Violet, Accent.Yellow, out Node body, "shop/store/vip");
         popup.body = body;
         body.Text("Text", "A gift every day, and no ads between levels.", TextStyle.Body(22), 400, 60).At(0, 148);
         body.Rewards(DailyGift, 124).At(0, 42);
@@ -52,13 +52,15 @@ public sealed class VipPopup : OfferPopup
     {
         foreach ((string key, string term) in Terms)
         {
-            Node card = row.Inset("Offer", 138, 122).Node;
+            Node card = row.Inset("Offer", 134, 122).Node;
             card.Text("Term", term, TextStyle.Ink(22), 126).At(0, 36);
-            Product.Of(key).Button(card, width: 130, height: 60, onPurchaseSuccess: bundle =>
-            {
-                Player.Gifts.VipData = new VIPData();
-                Grant(bundle);
-            }).At(0, -20);
+            Popping(Product.Of(key).Button(card, OnPurchaseSuccess, 126, 60).At(0, -20));
         }
+    }
+
+    private void OnPurchaseSuccess(Dictionary<RewardType, int> bundle)
+    {
+        Player.Gifts.VipData = new VIPData();
+        Grant(bundle);
     }
 }

@@ -46,8 +46,8 @@ public sealed class DinnerPeakPopup : OfferPopup
         popup.progress.Node.Icon("dish", 76).At(Anchor.Left, 0, 6);
         popup.scrollRect = bar.List("Ladder", 800, 250, 14, horizontal: true).At(0, 0);
         popup.obj_Tip = bar.Row("Rules", 16).At(0, 0);
-        Rule(popup.obj_Tip, "restaurants/hotpot/food/icon-stew-3", "Serve dishes in any level");
-        Rule(popup.obj_Tip, "ui/icons/trophy", "Win the level to keep them");
+        Rule(popup.obj_Tip, "shop/events/dinner", "Serve dishes in any level");
+        Rule(popup.obj_Tip, "ui/chef/cheer", "Win the level to keep them");
         Rule(popup.obj_Tip, "ui/piles/chest-gold-open", "Fill the bar for rewards");
         bar.Timer(() => DinnerPeak.Left, () => popup.CompleteOrClose(), 200, 44).At(-286, -192);
         bar.Button("Play", "Play", Accent.Green, 280).At(0, -192).OnClick(popup.OnPlayClick);
@@ -59,7 +59,7 @@ public sealed class DinnerPeakPopup : OfferPopup
     {
         Node card = row.Inset("Rule", 250, 240).Node;
         card.Glow(200).At(0, 36);
-        card.Picture("Picture", picture, 140, 130).At(0, 40);
+        card.Picture("Picture", picture, 160, 150).At(0, 38);
         card.Text("Text", text, TextStyle.Body(22), 220, 70).At(0, -72);
     }
 
