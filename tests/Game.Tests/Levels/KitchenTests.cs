@@ -87,6 +87,19 @@ public sealed class KitchenTests : LevelPlay
     }
 
     [Fact]
+    public void TheHintPointsAtTheWaitingDishAndNotAtOneThatWasServed()
+    {
+        Start(customers: 2);
+        PutToastOnThePlate();
+        PutToastOnThePlate();
+        Tap(Plate.Node);
+        Game.Advance(7);
+
+        Node other = ((PlateMechineMgr)Table.mechineMgrs[2]).GetMechine(1);
+        Assert.InRange(Vector2.Distance(other.ScreenRect.Center, Game.WaitFor<FingerTip>().Node.Child("Finger").ScreenPosition), 0, 1);
+    }
+
+    [Fact]
     public void TapsOnAnEmptyMixerThrowNothingAway()
     {
         Start(customers: 9, level: GrillLevel, target: new LevelTarget { coin = 1, discardCount = 1 });

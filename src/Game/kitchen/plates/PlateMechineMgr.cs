@@ -59,7 +59,7 @@ public sealed class PlateMechineMgr : MechineMgr
         PlateMechine? best = null;
         foreach (PlateMechine plate in _plateMechines)
         {
-            int count = plate._food?.extendFoods.Count ?? int.MaxValue;
+            int count = plate.HasDish ? plate._food!.extendFoods.Count : int.MaxValue;
             if (count <= maxCount && count >= (best?._food!.extendFoods.Count ?? 0))
             {
                 best = plate;
