@@ -75,7 +75,7 @@ public sealed partial class MainPanel
     /// <summary>The scrolling column on the left.</summary>
     private void BuildOffers(Node screen)
     {
-        const float height = 376;
+        const float height = 408;
         buttonScroll = screen.List("Offers", 116, height, spacing: 2).At(-ColumnX, ColumnTop - 16 - height / 2);
         buttonScroll.Node.Child("Thumb").Visible = false;
         FeatureButton Add(string name, string sprite, string key, Accent accent) =>
