@@ -1,0 +1,162 @@
+using static Rivuzav.Game.Tests.Shopping;
+
+namespace Rivuzav.Game.Tests;
+
+public sealed class EventTests : IDisposable
+{
+    private const int OnTheSecondMap = 300;
+
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(6, "Diamond 5, UltraCooker 1")]
+    [InlineData(11, "Diamond 10, InstantCook 1")]
+    public void TakingAMilestoneNeedsConfirmingAndEndsTheStreakInOneSave(int wins, string prize)
+    {
+        game.OpenAtHome(nameof(StreakRewardPopup), gifts => gifts.streakChallengeData!.currentCount = wins);
+        var before = Purse();
+        game.Click("End");
+        game.Click("Continue");
+        Assert.Equal("", GainSince(before));
+
+        game.Click("End");
+        game.Click("Back");
+        game.Crash();
+
+        Assert.Equal(prize, GainSince(before));
+        Assert.False(Player.Gifts.streakChallengeData!.IsRunning());
+    }
+
+    [Fact]
+    public void PlayingOnFromAMilestoneOpensTheHubAndKeepsTheStreak()
+    {
+        game.OpenAtHome(nameof(StreakRewardPopup), gifts => gifts.streakChallengeData!.currentCount = 6);
+        game.Click("Keep");
+        game.WaitFor<LevelPopup>();
+        Assert.True(Player.Gifts.streakChallengeData is { currentCount: 6, isRewarded: false });
+    }
+
+    [Fact]
+    public void TheStreaksGrandPrizeIsStillOwedAfterQuittingInFrontOfIt()
+    {
+        game.ReachLevel(SampleSave.UnderWay);
+        Player.Gifts.streakChallengeData = new StreakChallengeData { currentCount = 17, isAcchived = true };
+        for (int run = 0; run < 2; run++)
+        {
+            game.SeeEverything();
+            game.ArriveHome();
+            game.WaitFor<StreakLastRewardPopup>();
+            game.Restart();
+        }
+    }
+
+    [Fact]
+    public void TasksAreClaimedInTurn()
+    {
+        game.OpenAtHome(nameof(DailyTaskPopup), gifts => gifts.taskData!.currents = [999, 999, 999]);
+        TaskData tasks = Player.Gifts.taskData!;
+        for (int slot = 0; slot < TaskData.SlotCount; slot++)
+        {
+            var before = Purse();
+            game.Click("Task/Claim");
+            game.ClaimReward();
+            Assert.Equal(Describe(tasks.TaskAt(slot)!.rewards.ToBundle()), GainSince(before));
+        }
+
+        game.Advance(1);
+        Assert.Equal(-1, tasks.GetCurrentIndex());
+        Assert.Null(Stage.Search("Claim"));
+    }
+
+    [Fact]
+    public void GoingToATasksRestaurantTurnsToItsMap()
+    {
+        game.OpenAtHome(nameof(DailyTaskPopup), level: OnTheSecondMap, prepare: gifts =>
+            (gifts.taskData!.rewardChecks, gifts.taskData.resTask) = ([true, true, false], 1));
+        Assert.Equal(1, game.Values.SelectMap);
+
+        game.Click("Goto");
+        game.WaitFor<LevelPopup>();
+
+        Assert.Equal((0, 1), (game.Values.SelectMap, game.Values.SelectRestaurant));
+    }
+
+    [Theory]
+    [InlineData("Buy", 81, true)]
+    [InlineData("Watch", 86, true)]
+    [InlineData("BuyRefreshPopup(Clone)/Bar/Close", 86, false)]
+    public void ATaskIsSwappedForDiamondsOrAnAd(string button, int diamonds, bool isSwapped)
+    {
+        game.OpenAtHome(nameof(DailyTaskPopup), gifts => gifts.taskData!.currents[0] = 1);
+        TaskData tasks = Player.Gifts.taskData!;
+        int first = tasks.eventTask;
+
+        game.Click("Refresh");
+        game.WatchAd(button);
+
+        Assert.Equal((diamonds, isSwapped, isSwapped), (Player.Account.diamonds, tasks.eventTask != first, tasks.currents[0] == 0));
+    }
+
+    [Fact]
+    public void NoSwapIsSoldWhenThereIsNoOtherTask()
+    {
+        game.OpenAtHome(nameof(DailyTaskPopup), level: 15, prepare: gifts => gifts.taskData!.rewardChecks = [true, true, false]);
+        TaskConfig pool = game.Values.TaskConfig;
+        pool.resTasks = [Player.Gifts.taskData!.ResTask()!];
+        Player.Gifts.taskData.resTask = 0;
+        game.Advance(1);
+
+        Assert.NotNull(Stage.Search("Goto"));
+        Assert.Null(Stage.Search("Refresh"));
+    }
+
+    [Fact]
+    public void DishesThatPassSeveralTiersPayEachOnceBeforeTheShow()
+    {
+        game.OpenAtHome(nameof(DinnerCollectPopup), gifts => (gifts.dinnerPeakData!.m_tempCollect, gifts.dinnerPeakData.m_multiple) = (50, 3));
+        var before = Purse();
+        game.Step(2);
+        string earned = Describe(Player.Gifts.dinnerPeakData!.m_dinnerLevels![1..4].SelectMany(tier => tier.Rewards()));
+        Assert.Equal(earned, GainSince(before));
+
+        game.WaitFor<LevelPopup>(30);
+        game.Crash();
+
+        Assert.Equal(earned, GainSince(before));
+        Assert.True(Player.Gifts.dinnerPeakData is { levelIndex: 3, m_totalCollect: 150, m_tempCollect: 0 });
+    }
+
+    [Theory]
+    [InlineData("Level1/Gold", "buygold")]
+    [InlineData("Level1/Free", "collectMedals")]
+    [InlineData("Level0/Free", "hadGet")]
+    public void APassCellWithNothingToClaimSaysWhy(string cell, string text)
+    {
+        game.GoHome();
+        Player.Gifts.seasonData!.passFreeClaimList = [0];
+        game.Click("GoldPass");
+        game.Click(cell);
+        Assert.True(Shows(Words.Of(text)));
+
+        game.Tap(default);
+        Assert.False(Shows(Words.Of(text)));
+    }
+
+    [Fact]
+    public void ThePassComesBackFromItsSidePagesAndClosesAfterAPurchase()
+    {
+        game.GoHome();
+        game.Click("GoldPass");
+        var page = game.WaitFor<SeasonLayer>();
+        foreach (string click in (string[])["HowTo", "Bar/Close", "Guide", "guide(Clone)", "Upgrade", "Bar/Close", "Upgrade"])
+        {
+            game.Click(click);
+        }
+
+        game.Buy("gc");
+        game.ClaimReward();
+        game.Until(() => !page, 1);
+    }
+}
