@@ -150,7 +150,9 @@ public sealed class EventTests : IDisposable
         game.GoHome();
         game.Click("GoldPass");
         var page = game.WaitFor<SeasonLayer>();
-        foreach (string click in (string[])["HowTo", "Bar/Close", "Guide", "guide(Clone)", "Upgrade", "Bar/Close", "Upgrade"])
+        game.Click("Guide");
+        game.Click(game.WaitFor<GoldPassGuide>());
+        foreach (string click in (string[])["HowTo", "Bar/Close", "Upgrade", "Bar/Close", "Upgrade"])
         {
             game.Click(click);
         }
