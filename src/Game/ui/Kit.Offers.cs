@@ -16,7 +16,8 @@ public static partial class Kit
         Node hero = parent.Group("Hero", size, size);
         hero.Glow(size * 1.25f);
         hero.Rays(size * 1.3f);
-        hero.Picture("Main", main, size * 0.8f, size * 0.84f).At(0, size * 0.05f).Node.Bobbing(4, 1.5f);
+        float extent = size * (props.IsEmpty ? 0.92f : 0.8f);
+        hero.Picture("Main", main, extent, extent).At(0, size * 0.03f).Node.Bobbing(4, 1.5f);
         for (int i = 0; i < props.Length; i++)
         {
             float side = i % 2 == 0 ? -1 : 1;
@@ -38,6 +39,10 @@ public static partial class Kit
         light.Sparkles(width, height);
         return card;
     }
+
+    /// <summary>An illustration that leans over a panel's top left corner.</summary>
+    public static Picture Emblem(this Node bar, string picture) =>
+        bar.Picture("Emblem", picture, 180, 180).At(Anchor.TopLeft, 50, -50).Turned(6);
 
     /// <summary>A picture and a sentence side by side in a hollow of 570 by 200.</summary>
     public static Node Note(this Node parent, string picture, string key)

@@ -28,6 +28,25 @@ internal sealed class RewardCheck : RuleCheck
 
         CheckTasks(game.Values.TaskConfig);
         CheckDinner();
+        CheckSeason();
+        foreach (Product product in Product.All.Where(product => product.grant.Count > 0))
+        {
+            CheckBundle($"Product {product.key}", [.. product.grant.Keys], LargestBundle);
+            Must(Product.All.Count(other => other.key == product.key) == 1, "its key must be its own");
+        }
+    }
+
+    private void CheckSeason()
+    {
+        foreach ((int index, PassLevel level) in PassLevel.All.Index())
+        {
+            CheckBundle($"The free track's level {index + 1}", [.. level.Free.Keys], LargestBundle);
+            CheckBundle($"The gold track's level {index + 1}", [.. level.Gold.Keys], LargestBundle);
+            Must(level.Experience > 0, "it must cost experience");
+        }
+
+        Subject = "The season";
+        Must(PassLevel.All.Count == SeasonCalendar.TopLevel, $"it must have {SeasonCalendar.TopLevel} levels");
     }
 
     private void CheckTasks(TaskConfig pool)
@@ -35,6 +54,7 @@ internal sealed class RewardCheck : RuleCheck
         foreach (TaskBase task in (TaskBase[])[.. pool.eventTasks, .. pool.boostTasks, .. pool.resTasks])
         {
             CheckBundle($"{task.GetType().Name} {task.id}", task.rewards, LargestBundle);
+            Must(task.target > 0 && Sprites.Find(task.taskIcon) is not null, "it must have a target and an icon");
         }
 
         Subject = "The task pool";

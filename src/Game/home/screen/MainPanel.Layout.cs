@@ -87,10 +87,10 @@ public sealed partial class MainPanel
         bankReady = btn_Bank.AddMark("Rotate");
         btn_StreakChallenge = Add("StreakChallenge", "ui/icons/trophy", "", Accent.Red);
         streakCount = btn_StreakChallenge.Node.Badge("Text_Count", "0").At(Anchor.Center, 30, 34).Label;
-        btn_Newcommer = Add("Newcommer", "ui/piles/gift-red", "", Accent.Yellow);
-        btn_HappyShopping = Add("HappyShopping", "ui/piles/gift-blue", "", Accent.Pink);
-        btn_JuicyFruit = Add("JuicyFruit", "ui/piles/gift-pink", "", Accent.Green);
-        btn_DeliciousPack = Add("DeliciousPack", "ui/piles/chest-gold", "", Accent.Orange);
+        btn_Newcommer = Add("Newcommer", "shop/offers/newcomer", "", Accent.Yellow);
+        btn_HappyShopping = Add("HappyShopping", "shop/offers/shopping", "", Accent.Pink);
+        btn_JuicyFruit = Add("JuicyFruit", "shop/offers/fruit", "", Accent.Green);
+        btn_DeliciousPack = Add("DeliciousPack", "shop/offers/delicious", "", Accent.Orange);
         btn_FreeDiamonds = Add("FreeDiamond", "ui/icons/diamond", "Free gems", Accent.Teal);
         btn_VIP = Add("VIP", "ui/icons/crown", "VIP", Accent.Violet);
         btn_RemoveAd = Add("RemoveAd", "ui/icons/no-ads", "No ads", Accent.Blue);

@@ -52,6 +52,7 @@ public sealed class DinnerPeakPopup : OfferPopup
         bar.Timer(() => DinnerPeak.Left, () => popup.CompleteOrClose(), 200, 44).At(-286, -192);
         bar.Button("Play", "Play", Accent.Green, 280).At(0, -192).OnClick(popup.OnPlayClick);
         popup.btn_Tip = bar.RoundButton("Tip", "question", Accent.Blue).At(350, -192).OnClick(() => popup.ShowTip(true));
+        CtrlDoubleBrandAble.AddTo(bar, 150, 40).At(236, -192);
         return popup;
     }
 

@@ -8,7 +8,7 @@ public sealed class BuyGoldPass : PassSidePage
     [Layout(Bundle.BuiltInName, OfferLayout)]
     private static BuyGoldPass Layout()
     {
-        var page = Frame<BuyGoldPass>("Golden pass", Accent.Violet, Accent.Yellow, out Node body, "ui/icons/crown");
+        var page = Frame<BuyGoldPass>("Golden pass", Accent.Violet, Accent.Yellow, out Node body, "shop/events/gold-pass");
         Product pass = Product.Of("gc");
         body.Text("Pitch", "Unlock a golden reward at every level of this season, and get these at once:", TextStyle.Body(23), 400, 100)
             .At(0, 130);

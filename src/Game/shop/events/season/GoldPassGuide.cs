@@ -11,7 +11,7 @@ public sealed class GoldPassGuide : PassSidePage
         ("ui/icons/ticket", "Collect tickets", Accent.Blue),
         ("ui/icons/upgrade", "Climb the pass", Accent.Pink),
         ("ui/piles/gift-blue-open", "Claim free rewards", Accent.Green),
-        ("ui/icons/crown", "Go golden for more", Accent.Violet),
+        ("shop/events/gold-pass", "Go golden for more", Accent.Violet),
     ];
 
     public override void InitView()

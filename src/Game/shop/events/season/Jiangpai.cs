@@ -13,7 +13,8 @@ public sealed class Jiangpai : Component
     internal static Jiangpai AddTo(Node column, int level)
     {
         Node medal = column.Picture("Medal", (Sprite?)null, 58, 58).Node;
-        _ = level == 0 ? medal.Icon("star", 36).At(0, 3).Node : medal.Label("Level", TextStyle.Outline(25), 48, text: $"{level}").At(0, 3).Node;
+        Component face = level == 0 ? medal.Icon("star", 36) : medal.Label("Level", TextStyle.Outline(25), 48, text: $"{level}");
+        face.At(0, 3);
         return medal.Add<Jiangpai>();
     }
 }

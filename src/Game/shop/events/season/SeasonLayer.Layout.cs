@@ -63,12 +63,12 @@ public sealed partial class SeasonLayer
         scrollRect = bar.Scroller("Track", 1140, 456, horizontal: true).At(0, -60);
         Node track = scrollRect.Content.Sized(PassLevel.All.Count * ColumnPitch + TrackMargins, 456);
         road = track.Bar("Road", ColumnX(PassLevel.All.Count), 24, Accent.Green).Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
-        firstGoldLock = Banner(track, "Golden pass", "ui/icons/crown", Accent.Orange, TrackY)
+        firstGoldLock = Banner(track, "Golden pass", "shop/events/gold-pass", Accent.Orange, TrackY)
             .Icon("lock", 44).At(Anchor.TopRight, -18, -20).Node;
         Banner(track, "Free pass", "ui/icons/ticket", Accent.Teal, -TrackY);
 
         Node start = AddColumn(track, 0);
-        start.Picture("Chef", "ui/chef/point", 150, 180).At(0, TrackY);
+        start.Picture("Chef", "shop/events/season", 164, 170).At(0, TrackY);
         AddCell(start, 0, isGold: false, new() { [RewardType.UltraCooker] = 1 });
         foreach ((int index, PassLevel level) in PassLevel.All.Index())
         {
@@ -87,7 +87,7 @@ public sealed partial class SeasonLayer
     {
         Node card = track.Card("Banner", 200, 170, accent).At(Anchor.Left, 108, y).Node;
         card.Glow(180).At(0, 20);
-        card.Picture("Picture", picture, 140, 100).At(0, 20);
+        card.Picture("Picture", picture, 140, 112).At(0, 20);
         card.Text("Title", title, TextStyle.Outline(23), 176).At(0, -52);
         return card;
     }

@@ -29,9 +29,9 @@ public sealed class StreakChallengePopup : StreakPopup
         Node bar = popup.bar;
         bar.Text("Rule", "Win levels in a row. Lose or leave one, and you start over!", TextStyle.Body(23), 860).At(0, 192);
         bar.Glow(300).At(-340, 50);
-        bar.Icon("flame", 190).At(-340, 62).Node.Pulsing(0.04f, 0.8f);
-        popup.text_CurrentCount = bar.Label("Count", TextStyle.Outline(60), 130).At(-340, 30);
-        bar.Text("Wins", "Wins in a row", TextStyle.Ink(22), 210).At(-340, -54);
+        bar.Picture("Cup", "shop/events/streak", 190, 190).At(-340, 78);
+        popup.text_CurrentCount = bar.Label("Count", TextStyle.Outline(52), 130).At(-340, -22);
+        bar.Text("Wins", "Wins in a row", TextStyle.Ink(22), 210).At(-340, -68);
         popup.fill = bar.Bar("Track", TrackWidth, 34, Accent.Orange).At(-10, -112);
         foreach ((int wins, string chest, Accent colour) in Milestones)
         {

@@ -6,8 +6,7 @@ public sealed class StreakLastRewardPopup : StreakPopup
     [Popup(nameof(StreakLastRewardPopup))]
     private static StreakLastRewardPopup Layout()
     {
-        var popup = Frame<StreakLastRewardPopup>(
-            "Unbeatable!", Accent.Red, Accent.Yellow, out Node body, "ui/icons/trophy", "ui/icons/flame", "ui/piles/chest-gold-open");
+        var popup = Frame<StreakLastRewardPopup>("Unbeatable!", Accent.Red, Accent.Yellow, out Node body, "shop/events/streak");
         popup.btn_Close!.Visible = false;
         body.Text("Text", "You have completed the whole streak. The grand prize is yours!", TextStyle.Body(24), 400, 96).At(0, 124);
         body.Rewards(StreakChallengeData.RewardsFor(StreakChallengeData.FinalMilestone), 96);

@@ -28,7 +28,7 @@ public sealed partial class DailyTaskPopup
         bar.Counter("Timer", "clock", 180, 40, dark: true).At(310, 164).Value.Node.Add(
             new Countdown(() => Clock.Today.AddDays(1) - Clock.Now) { Format = left => $"{left.Hours}h {left.Minutes}m" });
         popup.AddTask(bar.Inset("Task", 810, 220).At(0, 8).Node);
-        popup.completeTxt = bar.Note("ui/chef/cheer", "All done for today. New tasks arrive tomorrow!").At(0, 8);
+        popup.completeTxt = bar.Note("shop/events/tasks", "All done for today. New tasks arrive tomorrow!").At(0, 8);
 
         Node keys = bar.Inset("Keys", 810, 116).At(0, -174).Node;
         popup.text_Intro = keys.Label("Intro", TextStyle.Body(22), 600).At(-20, 26);

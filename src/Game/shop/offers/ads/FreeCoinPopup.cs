@@ -12,7 +12,7 @@ public sealed class FreeCoinPopup : AdGiftPopup
     [Popup(nameof(FreeCoinPopup))]
     private static FreeCoinPopup Layout()
     {
-        var popup = Frame<FreeCoinPopup>("Free coins", Accent.Teal, Accent.Yellow, out Node body, "ui/piles/coins-5");
+        var popup = Frame<FreeCoinPopup>("Free coins", Accent.Teal, Accent.Yellow, out Node body, "shop/events/free-coins");
         popup.Advertise(body, "Watch a video and fill your till!", (RewardType.Coin, Coins.Text()));
         return popup;
     }

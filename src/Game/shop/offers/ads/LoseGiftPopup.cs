@@ -22,7 +22,7 @@ public sealed class LoseGiftPopup : AdGiftPopup
     [Popup(nameof(LoseGiftPopup))]
     private static LoseGiftPopup Layout()
     {
-        var popup = Frame<LoseGiftPopup>("Chin up, chef!", Accent.Blue, Accent.Orange, out Node body, "ui/piles/gift-blue-open");
+        var popup = Frame<LoseGiftPopup>("Chin up, chef!", Accent.Blue, Accent.Orange, out Node body, "shop/offers/lose-gift");
         popup.Advertise(
             body, "A little help has dropped out of the sky.", (RewardType.Coin, Coins.Text()), (RewardType.Diamond, Diamonds.Text()));
         return popup;

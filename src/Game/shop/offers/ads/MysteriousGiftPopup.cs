@@ -22,9 +22,7 @@ public sealed class MysteriousGiftPopup : OfferPopup
     {
         var popup = Kit.Popup<MysteriousGiftPopup>("Mysterious gift", 620, 570, Accent.Violet, Accent.Pink);
         Node stage = popup.bar.Spotlight(500, 260, Accent.Violet).At(0, 60);
-        popup.anim = stage.Rig("Box", "ui/mystery-box", "shock").At(0, -100).Scaled(1.35f);
-        stage.Icon("question", 70).At(-160, 40).Turned(16).Node.Bobbing();
-        stage.Icon("question", 52).At(164, -10).Turned(-14).Node.Bobbing(8, 0.9f);
+        popup.anim = stage.Rig("Box", "ui/mystery-box", "shock").At(0, -122).Scaled(0.8f);
         popup.info = popup.bar.Text("Info", "Something is rattling in there...", TextStyle.Body(23), 500, 60).At(0, -104);
         popup.Popping(popup.bar.AdButton("Watch", "Open", 290)).At(0, -184).OnClick(popup.OnWatchClick);
         return popup;

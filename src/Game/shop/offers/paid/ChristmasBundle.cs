@@ -7,7 +7,7 @@ public sealed class ChristmasBundle : PopupBase
     private static ChristmasBundle Layout()
     {
         var popup = Kit.Popup<ChristmasBundle>("Merry Christmas!", 640, 540, Accent.Green);
-        popup.bar.Hero(290, "ui/piles/gift-green", "ui/piles/gift-red", "ui/piles/gift-blue").At(0, 34);
+        popup.bar.Spotlight(520, 300, Accent.Blue).At(0, 36).Picture("Tree", "shop/offers/christmas", 280, 280);
         popup.bar.Text("Text", "Warm wishes from all of us in the kitchen!", TextStyle.Body(25), 520, 70).At(0, -166);
         return popup;
     }

@@ -18,7 +18,7 @@ public sealed class GrandSalePopup : PackOfferPopup
     [Popup(nameof(GrandSalePopup))]
     private static GrandSalePopup Layout()
     {
-        var popup = Frame<GrandSalePopup>("Grand Sale", Accent.Yellow, Accent.Red, out Node body, "ui/piles/diamonds-4");
+        var popup = Frame<GrandSalePopup>("Grand Sale", Accent.Yellow, Accent.Red, out Node body, "shop/offers/grand-sale");
         popup.Sell(body, "gs", "Stock up your kitchen for a song!", "Sale");
         popup.FrameTimer(() => Left);
         return popup;

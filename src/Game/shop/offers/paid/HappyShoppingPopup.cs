@@ -5,8 +5,6 @@ public sealed class HappyShoppingPopup : OfferPopup
 {
     private const int FreeStep = 2;
 
-    private static readonly string[] Wrappings = ["red", "green", "violet"];
-
     private readonly List<KitButton> steps = [];
 
     private static HappyShoppingData Offer => Player.Gifts.happyShoppingData!;
@@ -31,7 +29,8 @@ public sealed class HappyShoppingPopup : OfferPopup
     {
         var popup = Kit.Popup<HappyShoppingPopup>("Happy shopping", 940, 580, Accent.Pink, Accent.Teal);
         Node bar = popup.bar.At(0, -30);
-        bar.Text("Pitch", "Buy both gifts, and the third is on the house!", TextStyle.Body(24), 600, 60).At(-110, 178);
+        bar.Text("Pitch", "Buy both gifts, and the third is on the house!", TextStyle.Body(24), 530, 60).At(-50, 178);
+        bar.Emblem("shop/offers/shopping");
         bar.Timer(() => Offer.LeftTime()).At(320, 178);
         for (int step = 0; step < FreeStep; step++)
         {
@@ -53,7 +52,7 @@ public sealed class HappyShoppingPopup : OfferPopup
     {
         Node card = bar.Card("Step", 254, 366, accent).At(288 * (step - 1), -44).Node;
         card.Glow(250).At(0, 84);
-        card.Picture("Bag", $"ui/piles/gift-{Wrappings[step]}", 150, 150).At(0, 98);
+        card.Picture("Bag", $"shop/tiers/bag-{step + 1}", 160, 160).At(0, 98);
         card.Rewards(goods, 92, bare: true).At(0, -36);
         return card;
     }

@@ -9,12 +9,12 @@ public sealed class JuicyFruitPopup : OfferPopup
 
     private static readonly (string Fruit, Accent Colour)[] Tiers =
     [
-        ("restaurants/scoop/food/icon-kiwi-1", Accent.Teal),
-        ("restaurants/scoop/food/icon-strawberry-1", Accent.Blue),
-        ("restaurants/grill/food/icon-pineapple-1", Accent.Violet),
-        ("restaurants/scoop/food/icon-kiwi-3", Accent.Yellow),
-        ("restaurants/scoop/food/icon-strawberry-3", Accent.Orange),
-        ("restaurants/grill/food/icon-pineapple-3", Accent.Pink),
+        ("cherries", Accent.Teal),
+        ("lemon", Accent.Blue),
+        ("orange", Accent.Violet),
+        ("grapes", Accent.Yellow),
+        ("melon", Accent.Orange),
+        ("pineapple", Accent.Pink),
     ];
 
     private readonly List<Node> items = [];
@@ -53,7 +53,8 @@ public sealed class JuicyFruitPopup : OfferPopup
     {
         var popup = Kit.Popup<JuicyFruitPopup>("Juicy fruit", 1040, 590, Accent.Green, Accent.Pink);
         Node bar = popup.bar.At(0, -26);
-        popup.text_Progress = bar.Label("Progress", TextStyle.Ink(27).Left, 500).At(-170, 182);
+        popup.text_Progress = bar.Label("Progress", TextStyle.Ink(27), 420).At(0, 182);
+        bar.Emblem("shop/offers/fruit");
         bar.Timer(() => Offer.LeftTime(), popup.OnCloseClick).At(340, 182);
         popup._Scroll = bar.List("Tiers", 860, 396, 14, horizontal: true).At(0, -46);
         popup._Scroll.Node.Add<ScrollEventHandler>().onScrollEnd += popup.OnScrollEnd;
@@ -71,10 +72,10 @@ public sealed class JuicyFruitPopup : OfferPopup
     private void AddTier(int tier)
     {
         Product product = Product.Of($"jfc{tier + 1}");
-        Node card = _Scroll.Content.Card("Tier", 290, 366, Tiers[tier].Colour).Node;
+        Node card = _Scroll.Content.Card("Tier", 272, 366, Tiers[tier].Colour).Node;
         card.Glow(280).At(0, 80);
-        card.Picture("Pile", $"ui/piles/diamonds-{tier + 1}", 170, 150).At(22, 92);
-        card.Picture("Fruit", Tiers[tier].Fruit, 100, 100).At(-76, 60);
+        card.Picture("Pile", $"ui/piles/diamonds-{tier + 1}", 170, 150).At(30, 92);
+        card.Picture("Fruit", $"shop/tiers/{Tiers[tier].Fruit}", 116, 116).At(-70, 70);
         card.Rewards(product.grant, 84, bare: true).At(0, -40);
         product.Button(card, bundle => OnPurchaseSuccess(tier, bundle), 220, 68).At(0, -130);
         items.Add(card);
@@ -91,6 +92,13 @@ public sealed class JuicyFruitPopup : OfferPopup
     private void OnPurchaseSuccess(int tier, Dictionary<RewardType, int> bundle)
     {
         IsBought(tier) = true;
-        _ = Offer.IsAllRewarded() ? Grant(bundle) : GrantAndStay(bundle);
+        if (Offer.IsAllRewarded())
+        {
+            Grant(bundle);
+        }
+        else
+        {
+            GrantAndStay(bundle);
+        }
     }
 }

@@ -20,8 +20,7 @@ public sealed class SpecialGiftPopup : PackOfferPopup
     [Popup(nameof(SpecialGiftPopup))]
     private static SpecialGiftPopup Layout()
     {
-        var popup = Frame<SpecialGiftPopup>(
-            "Special offer", Accent.Violet, Accent.Pink, out Node body, "ui/piles/gift-pink-open", "ui/piles/diamonds-2", "ui/icons/clock");
+        var popup = Frame<SpecialGiftPopup>("Special offer", Accent.Violet, Accent.Pink, out Node body, "shop/offers/special");
         popup.Sell(body, "so", "Today's special, for two hours only!", "Sale");
         popup.FrameTimer(() => Left, popup.OnCloseClick);
         return popup;
