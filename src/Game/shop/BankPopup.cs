@@ -32,7 +32,8 @@ public sealed class BankPopup : OfferPopup
         fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
         btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : Product.Of($"pb{Bank.progressIndex}").Price;
         btn_Buy.Interactable = collected >= middle;
-        bar.Search("Main")!.Need<Picture>().Sprite = Sprites.Get(collected >= middle ? "shop/store/piggy-full" : "shop/store/piggy");
+        bar.Search("Main")!.Need<Picture>().Sprite =
+            Sprites.Get(collected >= middle ? "shop/store/piggy-full" : "shop/store/piggy");
     }
 
     [Popup(nameof(BankPopup))]
@@ -43,7 +44,8 @@ public sealed class BankPopup : OfferPopup
         popup.btn_Buy = popup.Popping(body.Button("Buy", "", Accent.Green, 260).At(0, -146).OnClick(popup.OnBuyClick));
         popup.FrameTimer(() => TimeWindow.Left(Bank.startTime, TOTAL_TIME), () => Bank.startTime = Clock.Now);
         Node tip = popup.bar.Card("Tip", 430, 370).At(172, -8).Blocking().Hidden().Node;
-        tip.Text("Text", "Every level that you win drops diamonds into the bank. Open it before it overflows!", TextStyle.Body(25), 350, 220).At(0, 50);
+        tip.Text("Text", "Every level that you win drops diamonds into the bank. Open it before it overflows!",
+            TextStyle.Body(25), 350, 220).At(0, 50);
         tip.Button("TipClose", "OK", Accent.Green, 200).At(0, -120).OnClick(() => tip.Visible = false);
         popup.bar.RoundButton("Help", "question", Accent.Blue, 56).At(-352, 138).OnClick(() => tip.Visible = true);
         return popup;

@@ -13,7 +13,8 @@ public sealed class BoostersSalesPopup : OfferPopup
         Counter stock = bar.Counter("Stock", "gift", 120, 42).At(290, 156);
         stock.Icon.Sprite = type.Icon();
         stock.Value.Text = $"{Player.Boosts.Count(type)}";
-        this.Listen<Dictionary<RewardType, int>, bool>(EventType.ON_GET_REWARD, (_, _) => stock.Value.CountTo(Player.Boosts.Count(type)));
+        this.Listen<Dictionary<RewardType, int>, bool>(
+            EventType.ON_GET_REWARD, (_, _) => stock.Value.CountTo(Player.Boosts.Count(type)));
 
         Node left = bar.Spotlight(250, 320, Accent.Blue).At(-220, -52);
         left.RewardIcon(type.AsReward(), BoostPrice.Amount, 150).At(0, 48);

@@ -61,7 +61,9 @@ public abstract class OfferPopup : PopupBase
         return button;
     }
 
-    /// <summary>Credits a bundle together with whatever was just marked, and hands the completion on to the reward popup.</summary>
+    /// <summary>
+    /// Credits a bundle together with whatever was just marked, and hands the completion on to the reward popup.
+    /// </summary>
     protected RewardPopup Grant(Dictionary<RewardType, int> bundle)
     {
         Action? next = IsClosing ? null : onComplete;

@@ -36,7 +36,8 @@ public sealed record Product(string key, string name, string revenue, Dictionary
     });
 
     /// <summary>A button with the price on it, named after the key.</summary>
-    public KitButton Button(Node parent, Action<Dictionary<RewardType, int>> onPurchaseSuccess, float width = 240, float height = 76)
+    public KitButton Button(
+        Node parent, Action<Dictionary<RewardType, int>> onPurchaseSuccess, float width = 240, float height = 76)
     {
         KitButton button = parent.Button(key, "", Accent.Green, width, height).OnClick(() => Buy(onPurchaseSuccess));
         button.Caption.Text = Price;

@@ -19,7 +19,8 @@ public sealed class ShopBoostView : Component
         foreach (BoostPrice price in BoostPrice.All)
         {
             view.Tile(tiles, price.Type, price.Title, BoostPrice.Amount, price.FromLevel)
-                ?.PriceButton(price.Type.ToString(), "diamond", 170, 58).At(0, -70).OnClick(() => view.Buy(price)).Caption.Text = $"{price.Diamonds}";
+                ?.PriceButton(price.Type.ToString(), "diamond", 170, 58).At(0, -70)
+                .OnClick(() => view.Buy(price)).Caption.Text = $"{price.Diamonds}";
         }
 
         if (view.Tile(tiles, BoostType.Candy, "Magic candy", Candies, CandyFromLevel) is { } candy)
@@ -68,10 +69,12 @@ public sealed class ShopBoostView : Component
 
     private void CandyButton(Node tile)
     {
-        KitButton button = tile.AdButton("Candy", "", 170, 58).At(0, -70).OnClick(() => RewardedAd.Offer(this, CandyEntry, GrantCandy));
+        KitButton button = tile.AdButton("Candy", "", 170, 58).At(0, -70)
+            .OnClick(() => RewardedAd.Offer(this, CandyEntry, GrantCandy));
         button.Caption.Node.Add(new Countdown(() => TimeWindow.Left(Player.Gifts.shopCandyTime, TotalTime))
         {
-            Format = left => (button.Interactable = button.Icon.Visible = left == TimeSpan.Zero) ? Words.Of("free") : Words.Clock(left),
+            Format = left =>
+                (button.Interactable = button.Icon.Visible = left == TimeSpan.Zero) ? Words.Of("free") : Words.Clock(left),
         });
     }
 

@@ -41,7 +41,8 @@ public sealed partial class ShopPanel
         shop.PackCard(shop.bundleView, Packs[1]);
         Node last = shop.bundleView.Column("Diamonds", 12).Sized(230, CardHeight);
         shop.DiamondCard(last, 1);
-        Entry(last, "More offers", "ui/piles/chest-gold-open", Accent.Yellow).Button("More", "More", Accent.Blue, 190, 60).At(0, -62).OnClick(shop.OnMoreClick);
+        Entry(last, "More offers", "ui/piles/chest-gold-open", Accent.Yellow).Button("More", "More", Accent.Blue, 190, 60)
+            .At(0, -62).OnClick(shop.OnMoreClick);
 
         ScrollView all = panel.List("BundleScroll", 1150, 470, 12, horizontal: true).At(0, 6);
         shop.bundleScroll = all.Node;
@@ -69,7 +70,8 @@ public sealed partial class ShopPanel
     private Node GoldEntry(Node column)
     {
         Node card = Entry(column, "Gold chest", "ui/piles/chest-gold", Accent.Violet);
-        KitButton open = card.Button("Btn_Open", "", Accent.Orange, 190, 60).At(0, -62).OnClick(() => OpenOver("SurpriseGoldPopup"));
+        KitButton open = card.Button("Btn_Open", "", Accent.Orange, 190, 60).At(0, -62)
+            .OnClick(() => OpenOver("SurpriseGoldPopup"));
         Label timer = card.Label("Text_Timer", TextStyle.Outline(22), 160).At(0, -16);
         timer.Node.Add(new Countdown(() => Player.Gifts.surpriseGoldData!.Left)
         {
@@ -107,5 +109,6 @@ public sealed partial class ShopPanel
         Sell(card, pack.Key, 220).At(0, -172);
     }
 
-    private KitButton Sell(Node card, string key, float width) => Product.Of(key).Button(card, bundle => OnPurchaseSuccess(key, bundle), width, 60);
+    private KitButton Sell(Node card, string key, float width) =>
+        Product.Of(key).Button(card, bundle => OnPurchaseSuccess(key, bundle), width, 60);
 }

@@ -9,9 +9,6 @@ public sealed class VipPopup : OfferPopup
 
     private Node body = null!;
 
-    /// <summary>The VIP gift of the day has not been taken yet.</summary>
-    public static bool HasClaim => Purchases.IsVip && Player.Gifts.VipData is { } vip && (!vip.isRewarded || (Clock.Now - vip.lastTime).Days >= 1);
-
     private static Dictionary<RewardType, int> DailyGift => new(Product.Of(Terms[0].Key).grant);
 
     public override void OnRegister()

@@ -10,7 +10,9 @@ public static partial class Kit
         return timer;
     }
 
-    /// <summary>An illustration: one picture in a burst of light, with smaller ones at its feet, left and right in turn.</summary>
+    /// <summary>
+    /// An illustration: one picture in a burst of light, with smaller ones at its feet, left and right in turn.
+    /// </summary>
     public static Node Hero(this Node parent, float size, string main, params ReadOnlySpan<string> props)
     {
         Node hero = parent.Group("Hero", size, size);
@@ -21,7 +23,8 @@ public static partial class Kit
         for (int i = 0; i < props.Length; i++)
         {
             float side = i % 2 == 0 ? -1 : 1;
-            hero.Picture("Prop", props[i], size * 0.42f, size * 0.42f).At(side * size * 0.3f, size * (i < 2 ? -0.28f : 0.3f)).Turned(-8 * side);
+            hero.Picture("Prop", props[i], size * 0.42f, size * 0.42f).At(side * size * 0.3f, size * (i < 2 ? -0.28f : 0.3f))
+                .Turned(-8 * side);
         }
 
         hero.Sparkles(size * 0.9f, size * 0.9f);
@@ -61,9 +64,11 @@ public static partial class Kit
     }
 
     /// <summary>A bundle's rewards as tiles in centred rows.</summary>
-    public static Node Rewards(this Node parent, IReadOnlyDictionary<RewardType, int> bundle, float tile, int columns = 4, bool bare = false)
+    public static Node Rewards(
+        this Node parent, IReadOnlyDictionary<RewardType, int> bundle, float tile, int columns = 4, bool bare = false)
     {
-        Node grid = parent.Grid("Rewards", columns, new Vector2(tile, tile * (bare ? 1.15f : 1.07f)), tile * (bare ? 0.2f : 0.08f));
+        Node grid =
+            parent.Grid("Rewards", columns, new Vector2(tile, tile * (bare ? 1.15f : 1.07f)), tile * (bare ? 0.2f : 0.08f));
         foreach ((RewardType type, int amount) in bundle)
         {
             _ = bare ? grid.RewardIcon(type, amount, tile) : grid.RewardTile(type, amount, tile);

@@ -96,7 +96,8 @@ public sealed class EventTests : IDisposable
         game.Click("Refresh");
         game.WatchAd(button);
 
-        Assert.Equal((diamonds, isSwapped, isSwapped), (Player.Account.diamonds, tasks.eventTask != first, tasks.currents[0] == 0));
+        Assert.Equal(
+            (diamonds, isSwapped, isSwapped), (Player.Account.diamonds, tasks.eventTask != first, tasks.currents[0] == 0));
     }
 
     [Fact]
@@ -115,7 +116,8 @@ public sealed class EventTests : IDisposable
     [Fact]
     public void DishesThatPassSeveralTiersPayEachOnceBeforeTheShow()
     {
-        game.OpenAtHome(nameof(DinnerCollectPopup), gifts => (gifts.dinnerPeakData!.m_tempCollect, gifts.dinnerPeakData.m_multiple) = (50, 3));
+        game.OpenAtHome(nameof(DinnerCollectPopup),
+            gifts => (gifts.dinnerPeakData!.m_tempCollect, gifts.dinnerPeakData.m_multiple) = (50, 3));
         var before = Purse();
         game.Step(2);
         string earned = Describe(Player.Gifts.dinnerPeakData!.m_dinnerLevels![1..4].SelectMany(tier => tier.Rewards()));

@@ -34,7 +34,8 @@ public sealed class MonthTests : IDisposable
 
         Assert.Equal(Enumerable.Range(0, days).Select(day => Calendar[day % 7]), dailyGifts);
         Assert.Equal(days, taskDays.Count);
-        AssertTurns("HappyShoppingPopup", "NewcommerPopup", "JuicyFruitPopup", "NewcommerPopup", "DeliciousPackPopup", "NewcommerPopup");
+        AssertTurns(
+            "HappyShoppingPopup", "NewcommerPopup", "JuicyFruitPopup", "NewcommerPopup", "DeliciousPackPopup", "NewcommerPopup");
         AssertTurns("StreakChallengePopup", "DinnerPeakPopup");
     }
 

@@ -22,8 +22,8 @@ public sealed class PurchaseTests : IDisposable
         "ffp 3.99: Diamond 150, Cake 1, DoublePrice 1, ExtraChance 1, MoreCustomer 1, UltraCooker 1, AutoFeed 1",
         "ssp 11.99: Diamond 550, Cake 2, DoublePrice 2, ExtraChance 2, MoreTime 2, MoreCustomer 2, InstantCook 2, UltraCooker 2, "
             + "AutoFeed 2",
-        "jsp 29.99: Diamond 1200, Cake 6, DoublePrice 6, ExtraChance 6, MoreTime 6, MoreCustomer 6, InstantCook 6, UltraCooker 6, "
-            + "AutoFeed 6",
+        "jsp 29.99: Diamond 1200, Cake 6, DoublePrice 6, ExtraChance 6, MoreTime 6, MoreCustomer 6, InstantCook 6, "
+            + "UltraCooker 6, AutoFeed 6",
         "mg0 9.99: Diamond 500, InifLife 30",
         "mg1 4.99: Diamond 260",
         "mg2 19.99: Diamond 1100",
@@ -45,7 +45,8 @@ public sealed class PurchaseTests : IDisposable
         "vipm 21.99: Diamond 100, InifLife 120",
         "vipy 164.99: Diamond 100, InifLife 120",
         "gc 5.99: Diamond 50, InifLife 30",
-        "np5 4.99: Diamond 800, DoublePrice 3, ExtraChance 2, MoreTime 2, MoreCustomer 2, InifLife 60, InstantCook 3, UltraCooker 3",
+        "np5 4.99: Diamond 800, DoublePrice 3, ExtraChance 2, MoreTime 2, MoreCustomer 2, InifLife 60, "
+            + "InstantCook 3, UltraCooker 3",
         "hsg1 2.99: InstantCook 13",
         "hsg2 8.99: Diamond 900",
         "jfc1 10.99: Diamond 800",
@@ -56,8 +57,8 @@ public sealed class PurchaseTests : IDisposable
         "jfc6 79.99: Diamond 10700, AutoFeed 30",
         "dp2 29.99: Diamond 1000, ExtraChance 15, MoreTime 15, MoreCustomer 15",
         "dp1 19.99: Diamond 700, DoublePrice 12, ComboTwister 12, InifLife 60, InstantCook 12, UltraCooker 12",
-        "dp3 39.99: Diamond 1300, Cake 20, DoublePrice 20, ComboTwister 20, ExtraChance 5, MoreTime 5, MoreCustomer 5, InifLife 90, "
-            + "UltraCooker 20, AutoFeed 20",
+        "dp3 39.99: Diamond 1300, Cake 20, DoublePrice 20, ComboTwister 20, ExtraChance 5, MoreTime 5, MoreCustomer 5, "
+            + "InifLife 90, UltraCooker 20, AutoFeed 20",
         "dp4 49.99: Diamond 1600, Cake 10, ComboTwister 15, ExtraChance 20, MoreTime 20, MoreCustomer 20, InifLife 150, "
             + "InstantCook 15, UltraCooker 15, AutoFeed 15",
         "np1 0.99: Diamond 200",
@@ -141,7 +142,7 @@ public sealed class PurchaseTests : IDisposable
         "gs" => !GrandSalePopup.IsOnSale,
         ['p', 'b', var step] => gifts.bankData is { collectedDiamonds: 0 } bank && bank.progressIndex == step - '0' + 1,
         ['b', 'p', <= '3'] => gifts.boughtBoostPackLevels.Count == 1,
-        ['v', ..] => Purchases.IsVip && !VipPopup.HasClaim,
+        ['v', ..] => Purchases.IsVip && gifts.VipData!.isRewarded,
         ['h', .., var step] => gifts.happyShoppingData!.rewardedChecks[step - '1'],
         ['j', 'f', ..] => gifts.juicyFruitData!.GetRamainingChances() == 5,
         _ => true,

@@ -104,13 +104,13 @@ public sealed class ShopTests
         Node parent = game.OpenAtHome(VipPopup.LayoutName).Parent;
         game.Buy("vipw");
         game.ClaimReward();
-        Assert.False(VipPopup.HasClaim);
+        Assert.True(Player.Gifts.VipData!.isRewarded);
 
         game.Time.Advance(TimeSpan.FromDays(1));
         Popups.Open(VipPopup.LayoutName, parent);
         game.Click("Claim");
         game.Crash();
 
-        Assert.Equal((286, false), (Player.Account.diamonds, VipPopup.HasClaim));
+        Assert.Equal((286, true), (Player.Account.diamonds, Player.Gifts.VipData!.isRewarded));
     }
 }

@@ -1,6 +1,8 @@
 namespace Rivuzav.Shop;
 
-/// <summary>After a won level, carries its dishes to the event's bar and pays each level that they pass. It ends in the hub.</summary>
+/// <summary>
+/// After a won level, carries its dishes to the event's bar and pays each level that they pass. It ends in the hub.
+/// </summary>
 public sealed class DinnerCollectPopup : PopupBase
 {
     private const float CountSeconds = 1;
@@ -59,7 +61,9 @@ public sealed class DinnerCollectPopup : PopupBase
         return popup;
     }
 
-    /// <summary>Books the dishes and every reward that they earn in one save, so that the show which follows can lose nothing.</summary>
+    /// <summary>
+    /// Books the dishes and every reward that they earn in one save, so that the show which follows can lose nothing.
+    /// </summary>
     private void Collect()
     {
         int from = Dinner.GetCurrCollect();

@@ -6,7 +6,8 @@ public sealed class DinnerLosePopup : PopupBase
     /// <summary>Leads back to the continue offer.</summary>
     public Action? onClick;
 
-    public override void OnRegister() => bar.Search("Count")!.Need<Label>().Text = $"-{Player.Gifts.dinnerPeakData!.m_tempCollect}";
+    public override void OnRegister() =>
+        bar.Search("Count")!.Need<Label>().Text = $"-{Player.Gifts.dinnerPeakData!.m_tempCollect}";
 
     public override void OnCloseClick() => CompleteOrClose(resetTopBar: false);
 

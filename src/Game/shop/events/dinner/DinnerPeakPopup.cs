@@ -85,7 +85,8 @@ public sealed class DinnerPeakPopup : OfferPopup
     private void TmplDinnerReward(int number, DinnerLevel level)
     {
         int ahead = number - Dinner.levelIndex;
-        Node tile = scrollRect.Content.Card("Tile", 160, 214, ahead <= 0 ? Accent.Green : ahead == 1 ? Accent.Yellow : Accent.Blue).Node;
+        Node tile =
+            scrollRect.Content.Card("Tile", 160, 214, ahead <= 0 ? Accent.Green : ahead == 1 ? Accent.Yellow : Accent.Blue).Node;
         Dictionary<RewardType, int> rewards = level.Rewards();
         tile.Glow(170).At(0, 6).Visible = ahead == 1;
         tile.Rewards(rewards, rewards.Count == 1 ? 104 : 54, 2, bare: true).At(0, -12);

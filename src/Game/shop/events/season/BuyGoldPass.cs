@@ -10,8 +10,8 @@ public sealed class BuyGoldPass : PassSidePage
     {
         var page = Frame<BuyGoldPass>("Golden pass", Accent.Violet, Accent.Yellow, out Node body, "shop/events/gold-pass");
         Product pass = Product.Of("gc");
-        body.Text("Pitch", "Unlock a golden reward at every level of this season, and get these at once:", TextStyle.Body(23), 400, 100)
-            .At(0, 130);
+        const string pitch = "Unlock a golden reward at every level of this season, and get these at once:";
+        body.Text("Pitch", pitch, TextStyle.Body(23), 400, 100).At(0, 130);
         body.Rewards(pass.grant, 140).At(0, -12);
         pass.Button(body, page.BuyGoods, 280).At(0, -146);
         page.off = page.bar.Sticker("Off", "Best value", Accent.Red, 120).At(-362, 134).Node;

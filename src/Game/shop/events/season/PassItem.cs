@@ -70,7 +70,8 @@ public sealed class PassItem : Component
     {
         if (!btnClaim.Visible)
         {
-            onClick?.Invoke(spGou.Visible ? PopupType.Claimed : isGold ? PopupType.GoldClaim : PopupType.FreeClaim, Node.ScreenPosition);
+            PopupType unclaimed = isGold ? PopupType.GoldClaim : PopupType.FreeClaim;
+            onClick?.Invoke(spGou.Visible ? PopupType.Claimed : unclaimed, Node.ScreenPosition);
         }
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class SeasonLayer
         Node medal = imgExpBar.Node.Picture("Medal", Art.Piece("round", Accent.Violet), 62, 62).At(Anchor.Right, 8, 0).Node;
         textLv = medal.Label("Level", TextStyle.Outline(27), 50).At(0, 3);
         text_day = header.Counter("Days", "clock", 170, 42, dark: true).At(-70, 0).Value;
-        header.RoundButton("HowTo", "question", Accent.Blue, 58).At(64, 0).OnClick(() => OpenSidePage<HowTopop>(HowTopop.LayoutName));
+        header.RoundButton("HowTo", "question", Accent.Blue, 58).At(64, 0)
+            .OnClick(() => OpenSidePage<HowTopop>(HowTopop.LayoutName));
         header.RoundButton("Guide", "info", Accent.Blue, 58).At(130, 0)
             .OnClick(() => OpenSidePage<GoldPassGuide>(GoldPassGuide.LayoutName));
         btnUpgrade = Popping(header.Button("Upgrade", "Golden pass", Accent.Orange, 310, 68, "crown")).At(340, 0);

@@ -14,7 +14,8 @@ public sealed partial class SeasonLayer : OfferPopup
 
     private static int DaysLeft => Player.Values.passOverDay - Player.Values.netDayOfYear;
 
-    public static int CheckClaimNum() => Season is { passFreeClaimList: { } free, passGoldClaimList: { } gold } ? free.Count + gold.Count : 0;
+    public static int CheckClaimNum() =>
+        Season is { passFreeClaimList: { } free, passGoldClaimList: { } gold } ? free.Count + gold.Count : 0;
 
     public override void InitView()
     {

@@ -53,7 +53,8 @@ public sealed class StreakCutPopup : PopupBase
         popup.text_Current = note.Label("Count", TextStyle.Outline(48), 130).At(85, -8);
         popup._Slider = note.Bar("Slider", 330, 30, Accent.Orange).At(85, -62);
         popup.btn_Quit = popup.bar.Button("Btn_Quit", "Quit", Accent.Red, 220).At(-175, -132).OnClick(popup.OnQuitClick);
-        popup.btn_Keep = popup.bar.Button("Btn_Keep", "Keep playing", Accent.Green, 330).At(120, -132).OnClick(popup.OnKeepPlayingClick);
+        popup.btn_Keep = popup.bar.Button("Btn_Keep", "Keep playing", Accent.Green, 330).At(120, -132)
+            .OnClick(popup.OnKeepPlayingClick);
         return popup;
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class DailyTaskPopup : OfferPopup
         MapConfig config = Player.Values.GetMapConfig(local);
         int map = Player.Values.GetMapIndex(ref local);
         config.TryLocate(Player.Saves.GetRestaurantData(map, local).currLevelIndex, out int box, out _);
-        return config.boxes.ElementAtOrDefault(box + 1) is { totalKeyCount: > 0 } next ? next.totalKeyCount : config.totalKeyCount;
+        LevelBox? next = config.boxes.ElementAtOrDefault(box + 1);
+        return next?.totalKeyCount > 0 ? next.totalKeyCount : config.totalKeyCount;
     }
 
     private void InitData()
@@ -69,7 +70,8 @@ public sealed partial class DailyTaskPopup : OfferPopup
         btn_Refresh.Visible = Tasks.CanRefresh(Slot);
     }
 
-    private void OnGotoClick() => GoToRestaurant(Slot == TaskData.ResSlot ? Tasks.ResTask()!.resIndex : Player.Values.SelectRestaurant);
+    private void OnGotoClick() =>
+        GoToRestaurant(Slot == TaskData.ResSlot ? Tasks.ResTask()!.resIndex : Player.Values.SelectRestaurant);
 
     private void OnRewardClick()
     {

@@ -29,7 +29,8 @@ public abstract class AdGiftPopup : OfferPopup
         RewardPopup reward = Grant(DrawGift()).SetDoubleReward(true);
         if (DoubleEntry is { } entry)
         {
-            reward.SetOrvanePoint(entry).SetDoubleReward(true, () => RewardedAd.ReportPayout(entry), () => Sdk.Api.UMAdClick(entry));
+            reward.SetOrvanePoint(entry)
+                .SetDoubleReward(true, () => RewardedAd.ReportPayout(entry), () => Sdk.Api.UMAdClick(entry));
         }
     }
 }

@@ -16,7 +16,8 @@ public sealed class FreeDiamondPopup : AdGiftPopup
     [Popup(nameof(FreeDiamondPopup))]
     private static FreeDiamondPopup Layout()
     {
-        var popup = Frame<FreeDiamondPopup>("Free diamonds", Accent.Blue, Accent.Violet, out Node body, "shop/events/free-diamonds");
+        var popup = Frame<FreeDiamondPopup>(
+            "Free diamonds", Accent.Blue, Accent.Violet, out Node body, "shop/events/free-diamonds");
         popup.Advertise(body, "Watch a video for a handful of diamonds!", (RewardType.Diamond, Diamonds.Text(Factor)));
         return popup;
     }

@@ -24,7 +24,10 @@ public sealed class LoseGiftPopup : AdGiftPopup
     {
         var popup = Frame<LoseGiftPopup>("Chin up, chef!", Accent.Blue, Accent.Orange, out Node body, "shop/offers/lose-gift");
         popup.Advertise(
-            body, "A little help has dropped out of the sky.", (RewardType.Coin, Coins.Text()), (RewardType.Diamond, Diamonds.Text()));
+            body,
+            "A little help has dropped out of the sky.",
+            (RewardType.Coin, Coins.Text()),
+            (RewardType.Diamond, Diamonds.Text()));
         return popup;
     }
 }

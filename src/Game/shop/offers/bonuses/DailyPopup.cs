@@ -79,7 +79,8 @@ public sealed class DailyPopup : OfferPopup
         }
 
         popup.bar.Picture("Calendar", "shop/events/daily", 170, 170).At(-410, -220);
-        popup.btn_Claim = popup.Popping(popup.bar.Button("Claim", "Claim", Accent.Green, 300)).At(0, -206).OnClick(popup.OnClaimClick);
+        popup.btn_Claim = popup.Popping(popup.bar.Button("Claim", "Claim", Accent.Green, 300)).At(0, -206)
+            .OnClick(popup.OnClaimClick);
         popup.tomorrow = popup.bar.Text("Tomorrow", "Come back tomorrow for more!", TextStyle.Body(27), 600).At(0, -204);
         popup.fireworks = popup.bar.Confetti().Hidden();
         return popup;

@@ -35,7 +35,8 @@ public sealed class ReturnRewardPopup : OfferPopup
     [Popup(nameof(ReturnRewardPopup))]
     private static ReturnRewardPopup Layout()
     {
-        var popup = Frame<ReturnRewardPopup>("Welcome back!", Accent.Green, Accent.Orange, out Node body, "shop/events/welcome-back");
+        var popup = Frame<ReturnRewardPopup>(
+            "Welcome back!", Accent.Green, Accent.Orange, out Node body, "shop/events/welcome-back");
         popup.btn_Close!.Visible = false;
         body.Text("Text", "The kitchen has missed you. We kept something warm!", TextStyle.Body(24), 400, 96).At(0, 128);
         popup.obj_content = body.Group("Content");

@@ -23,7 +23,8 @@ public sealed class DeliciousPackPopup : PackOfferPopup
     [Popup(nameof(DeliciousPackPopup))]
     private static DeliciousPackPopup Layout()
     {
-        var popup = Frame<DeliciousPackPopup>("Delicious pack", Accent.Orange, Accent.Green, out Node body, "shop/offers/delicious");
+        var popup = Frame<DeliciousPackPopup>(
+            "Delicious pack", Accent.Orange, Accent.Green, out Node body, "shop/offers/delicious");
         popup.body = body;
         popup.FrameTimer(() => Player.Gifts.deliciousPackData!.LeftTime());
         return popup;
