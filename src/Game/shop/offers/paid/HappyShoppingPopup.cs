@@ -29,7 +29,7 @@ public sealed class HappyShoppingPopup : OfferPopup
     {
         var popup = Kit.Popup<HappyShoppingPopup>("Happy shopping", 940, 580, Accent.Pink, Accent.Teal);
         Node bar = popup.bar.At(0, -30);
-        bar.Text("Pitch", "Buy both gifts, and the third is on the house!", TextStyle.Body(24), 530, 60).At(-50, 178);
+        bar.Text("Pitch", "Buy both gifts, and the third is on the house!", TextStyle.Body(23), 500, 60).At(-50, 178);
         bar.Emblem("shop/offers/shopping");
         bar.Timer(() => Offer.LeftTime()).At(320, 178);
         for (int step = 0; step < FreeStep; step++)
