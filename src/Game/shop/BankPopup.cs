@@ -3,6 +3,8 @@ namespace Rivuzav.Shop;
 /// <summary>The piggy bank, which wins fill. The first is opened for free and the others for money.</summary>
 public sealed class BankPopup : OfferPopup
 {
+    private const float BarWidth = 350;
+
     public static readonly TimeSpan TOTAL_TIME = TimeSpan.FromHours(36);
 
     public KitButton btn_Buy = null!;
@@ -26,9 +28,9 @@ public sealed class BankPopup : OfferPopup
             body.Tag("Lost", "", Accent.Red, 140, 38).At(116, 36).Label.Text = Words.Of("{0} lost", collected - total);
         }
 
-        ProgressBar fill = body.Bar("Fill", 380, 34, Accent.Blue).At(0, -30);
+        ProgressBar fill = body.Bar("Fill", BarWidth, 34, Accent.Blue).At(0, -30);
         fill.Fill.Fill = (float)collected / total;
-        fill.Node.Tag("Middle", "", Accent.Green, 70).At(Anchor.Left, 380f * middle / total, -32).Label.Text = $"{middle}";
+        fill.Node.Tag("Middle", "", Accent.Green, 70).At(Anchor.Left, BarWidth * middle / total, -32).Label.Text = $"{middle}";
         fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
         btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : Product.Of($"pb{Bank.progressIndex}").Price;
         btn_Buy.Interactable = collected >= middle;

@@ -38,15 +38,14 @@ public abstract class OfferPopup : PopupBase
     public override void OnCloseClick() => CompleteOrClose();
 
     /// <summary>The usual frame: an illustration at the left, and at the right a column of 410 by 370 for the offer.</summary>
-    protected static T Frame<T>(
-        string title, Accent frame, Accent ribbon, out Node body, string hero, params ReadOnlySpan<string> props)
+    protected static T Frame<T>(string title, Accent frame, Accent ribbon, out Node body, string hero)
         where T : OfferPopup, new()
     {
         T popup = Kit.Popup<T>(title, 880, 520, frame, ribbon);
         popup.bar.At(0, -52);
         Node light = popup.bar.Card("Stage", 330, 370, frame).At(-226, -8).Node.Layer("Light").Stretched(8);
         light.Clips = true;
-        light.Hero(330, hero, props);
+        light.Hero(370, hero).At(0, -14);
         body = popup.bar.Group("Body").At(172, -8);
         return popup;
     }

@@ -54,7 +54,14 @@ public sealed class ShopBoostView : Component
     private Node? Tile(Node tiles, BoostType type, string title, int amount, int fromLevel)
     {
         bool isUnlocked = Player.Level >= fromLevel;
-        Node tile = tiles.Card("Tile", 218, 222, isUnlocked ? Accent.Blue : Accent.Grey).Node;
+        Accent colour = type switch
+        {
+            BoostType.MoreCustomer or BoostType.MoreTime or BoostType.ExtraChance => Accent.Teal,
+            BoostType.Cake or BoostType.Candy => Accent.Violet,
+            _ => Accent.Blue,
+        };
+        Node tile = tiles.Card("Tile", 218, 222, isUnlocked ? colour : Accent.Grey).Node;
+        tile.Glow(170).At(0, 20).Visible = isUnlocked;
         tile.Text("Title", title, TextStyle.Outline(21), 190).At(0, 84);
         tile.RewardIcon(type.AsReward(), amount, 84).At(0, 14).Icon.Grey = isUnlocked ? 0 : 0.8f;
         if (!isUnlocked)
@@ -63,7 +70,8 @@ public sealed class ShopBoostView : Component
             return null;
         }
 
-        counts.Add((type, tile.Badge("Count", $"{Player.Boosts.Count(type)}", 36).At(Anchor.Center, 70, 36).Label));
+        Node stock = tile.Capsule("Count", Art.Piece("pill-dark"), 50, 32).At(72, 40).Node;
+        counts.Add((type, stock.Label("Text", TextStyle.Ink(19).In(Palette.Cream), 40, text: $"{Player.Boosts.Count(type)}")));
         return tile;
     }
 

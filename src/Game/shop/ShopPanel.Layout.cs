@@ -26,14 +26,14 @@ public sealed partial class ShopPanel
         bundles.IsOn = true;
         bundles.Changed += shop.OnTogSelectValueChanged;
         Node panel = root.Panel("Panel", 1230, 560).At(0, -80);
-        root.CloseButton().At(596, 196).OnClick(shop.OnCloseClick);
+        root.CloseButton().At(588, 196).OnClick(shop.OnCloseClick);
 
         shop.bundleView = panel.Row("BundleView", 12).At(0, 8);
         Node entries = shop.bundleView.Column("Entries", 12).Sized(230, CardHeight);
         shop.surpriseGoldBar = shop.GoldEntry(entries);
         shop.freeDiamondBar = Entry(entries, "Free diamonds", "shop/events/free-diamonds", Accent.Teal);
         shop.freeDiamondBar.AdButton("FreeDiamond", "free", 190, 60).At(0, -62).OnClick(() => shop.OpenOver("FreeDiamondPopup"));
-        shop.removeadBar = Entry(entries, "Remove ads", "shop/store/no-ads", Accent.Red);
+        shop.removeadBar = Entry(entries, "Remove ads", "shop/store/no-ads", Accent.Pink);
         shop.removeadBar.Child("Picture").At(-44, 20);
         shop.removeadBar.Rewards(Product.Of(RemoveAdPopup.ProductKey).grant, 62, bare: true).At(50, 16);
         shop.Sell(shop.removeadBar, RemoveAdPopup.ProductKey, 190).At(0, -62);
@@ -41,8 +41,8 @@ public sealed partial class ShopPanel
         shop.PackCard(shop.bundleView, Packs[1]);
         Node last = shop.bundleView.Column("Diamonds", 12).Sized(230, CardHeight);
         shop.DiamondCard(last, 1);
-        Entry(last, "More offers", "ui/piles/chest-gold-open", Accent.Yellow).Button("More", "More", Accent.Blue, 190, 60)
-            .At(0, -62).OnClick(shop.OnMoreClick);
+        Entry(last, "More offers", "shop/offers/shopping", Accent.Yellow)
+            .Button("More", "More", Accent.Blue, 190, 60).At(0, -62).OnClick(shop.OnMoreClick);
 
         ScrollView all = panel.List("BundleScroll", 1150, 470, 12, horizontal: true).At(0, 6);
         shop.bundleScroll = all.Node;
@@ -105,7 +105,9 @@ public sealed partial class ShopPanel
         card.Text("Title", pack.Title, TextStyle.Outline(27), 280).At(0, 186);
         card.Glow(240).At(0, 104);
         card.Picture("Dish", pack.Dish, 230, 158).At(0, 88);
-        card.Inset("Goods", 286, 140).At(0, -62).Node.Rewards(Product.Of(pack.Key).grant, 46, 5, bare: true);
+        Dictionary<RewardType, int> goods = Product.Of(pack.Key).grant;
+        int columns = (goods.Count + 1) / 2;
+        card.Inset("Goods", 286, 140).At(0, -62).Node.Rewards(goods, columns > 4 ? 46 : 52, columns, bare: true);
         Sell(card, pack.Key, 220).At(0, -172);
     }
 

@@ -30,6 +30,7 @@ public sealed partial class ShopPanel : Component
         surpriseGoldBar.Visible = Player.Gifts.surpriseGoldData is { isRewarded: false };
         freeDiamondBar.Visible = !surpriseGoldBar.Visible && Player.Level >= FirstLevelWithFreeDiamonds;
         removeadBar.Visible = !Player.Gifts.isRemoveAd;
+        removeadBar.Parent!.Visible = surpriseGoldBar.Visible || freeDiamondBar.Visible || removeadBar.Visible;
     }
 
     /// <summary>Hides behind a popup, and comes back when that is done.</summary>

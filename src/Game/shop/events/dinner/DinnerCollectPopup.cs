@@ -49,9 +49,9 @@ public sealed class DinnerCollectPopup : PopupBase
     private static DinnerCollectPopup Layout()
     {
         var popup = Kit.BarePopup<DinnerCollectPopup>();
-        popup.slider = popup.bar.Bar("Slider", 236, 34);
-        popup.slider.Node.Icon("dish", 54).At(Anchor.Left, 0, 4);
-        popup.rewardIcon = popup.slider.Node.Picture("RewardIcon", (Sprite?)null, 58, 58).At(Anchor.Right, 0, 4);
+        popup.slider = popup.bar.Bar("Slider", 236, 30, Accent.Orange);
+        popup.slider.Node.Icon("dish", 70).At(-152, 6);
+        popup.rewardIcon = popup.slider.Node.Picture("RewardIcon", (Sprite?)null, 64, 64).At(150, 4);
         popup.m_collectItem = popup.bar.Group("Collect");
         popup.m_collectItem.Glow(420, "Light02");
         popup.m_collectItem.Trail("rewardTrail");

@@ -78,7 +78,7 @@ public sealed partial class SeasonLayer
             AddCell(column, index + 1, isGold: false, level.Free);
         }
 
-        track.Icon("trophy", 130).At(Anchor.Right, -80, 0);
+        track.Picture("Finish", "shop/events/streak", 170, 170).At(Anchor.Right, -90, 10);
         suoLine = track.Group("Lock", 6, 430).At(Anchor.Left, 0, 0);
         suoLine.Add(new Shade { Color = Palette.Well, CornerRadius = 3, BlocksPointer = false });
         suoKong = suoLine.Icon("lock", 58).Node;

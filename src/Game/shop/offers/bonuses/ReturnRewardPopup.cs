@@ -36,7 +36,7 @@ public sealed class ReturnRewardPopup : OfferPopup
     private static ReturnRewardPopup Layout()
     {
         var popup = Frame<ReturnRewardPopup>(
-            "Welcome back!", Accent.Green, Accent.Orange, out Node body, "shop/events/welcome-back");
+            "Welcome back!", Accent.Yellow, Accent.Teal, out Node body, "shop/events/welcome-back");
         popup.btn_Close!.Visible = false;
         body.Text("Text", "The kitchen has missed you. We kept something warm!", TextStyle.Body(24), 400, 96).At(0, 128);
         popup.obj_content = body.Group("Content");

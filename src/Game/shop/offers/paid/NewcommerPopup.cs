@@ -10,7 +10,7 @@ public sealed class NewcommerPopup : PackOfferPopup
     [Popup(nameof(NewcommerPopup))]
     private static NewcommerPopup Layout()
     {
-        var popup = Frame<NewcommerPopup>("Newcomer pack", Accent.Teal, Accent.Orange, out Node body, "shop/offers/newcomer");
+        var popup = Frame<NewcommerPopup>("Newcomer pack", Accent.Green, Accent.Orange, out Node body, "shop/offers/newcomer");
         popup.Sell(body, "np5", "Everything that a new chef needs!", "Best value");
         popup.FrameTimer(() => Offer.LeftTime(), popup.OnCloseClick);
         return popup;

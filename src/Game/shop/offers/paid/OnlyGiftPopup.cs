@@ -28,7 +28,7 @@ public sealed class OnlyGiftPopup : PackOfferPopup
     [Popup(nameof(OnlyGiftPopup))]
     private static OnlyGiftPopup Layout()
     {
-        var popup = Frame<OnlyGiftPopup>("One-time gift", Accent.Pink, Accent.Blue, out Node body, "shop/offers/only-gift");
+        var popup = Frame<OnlyGiftPopup>("One-time gift", Accent.Teal, Accent.Pink, out Node body, "shop/offers/only-gift");
         popup.Sell(body, "np1", "A thank-you from the chef. You will see it only once!", "Only once");
 
         Node tip = popup.tipPop = popup.Node.Panel("TipPop", 680, 420, Accent.Pink).At(0, -22).Hidden();
