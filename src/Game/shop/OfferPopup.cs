@@ -45,7 +45,7 @@ public abstract class OfferPopup : PopupBase
         popup.bar.At(0, -52);
         Node light = popup.bar.Card("Stage", 330, 370, frame).At(-226, -8).Node.Layer("Light").Stretched(8);
         light.Clips = true;
-        light.Hero(370, hero).At(0, -14);
+        light.Hero(330, hero);
         body = popup.bar.Group("Body").At(172, -8);
         return popup;
     }
