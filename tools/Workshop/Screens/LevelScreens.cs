@@ -35,6 +35,13 @@ internal sealed class LevelScreens : IScreens
             GiveUp(game);
             game.Click("Replay");
         }),
+        InLevel("level-boost-draw", seconds: 1.9f, reach: game =>
+        {
+            GiveUp(game);
+            game.Click("Replay");
+            game.Click("ReplayPopup(Clone)/Bar/Replay");
+            game.Until(() => Stage.Find<ReplayPopup>()!.mask!.Visible);
+        }) with { Options = new() },
     ];
 
     private static Shot Kitchen(RestaurantPlan plan, bool upgraded) => new($"kitchen-{plan.Index}-{(upgraded ? "highest" : "lowest")}", game =>
@@ -65,7 +72,7 @@ internal sealed class LevelScreens : IScreens
         game.Advance(0.6f);
     });
 
-    private static Shot InLevel(string name, Action<HeadlessGame> reach) => new(name, game =>
+    private static Shot InLevel(string name, Action<HeadlessGame> reach, float seconds = 3) => new(name, game =>
     {
         game.ReachLevel(LimitedLevel);
         Shopper.OwnEverything();
@@ -74,7 +81,7 @@ internal sealed class LevelScreens : IScreens
         game.EnterLevel(LimitedLevel);
         game.WaitForLevel();
         reach(game);
-        game.Advance(3);
+        game.Advance(seconds);
     })
     {
         Options = Campaign.Options(seed: 1),

@@ -17,7 +17,7 @@ public abstract class LevelStartPopup : PopupBase
     public static void DrawBoost(Rig figure, Node stage, Action<int> drawn)
     {
         int index = Chance.Range(0, DrawAnimations.Length);
-        stage.Visible = true;
+        stage.Visible = figure.Visible = true;
         stage.GetOrAdd<Shade>().Color = Palette.Dim;
         figure.Node.SetParent(stage, keepPlace: true);
         figure.Play("change2", loop: true);

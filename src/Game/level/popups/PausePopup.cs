@@ -68,6 +68,7 @@ public sealed class PausePopup : PopupBase
         popup.btn_Back = bar.Button("Back", "Quit", Accent.Red, 230, icon: "home").At(-176, -118).OnClick(popup.OnBackClick);
         popup.btn_Continue = bar.Button("Continue", "Continue", Accent.Green, 330, icon: "play").At(126, -118).OnClick(popup.OnContinueClick);
         popup.btn_DiscardMode = bar.Button("DiscardMode", "", Accent.Teal, 150, 68, "trash").At(450, 130);
+        popup.btn_DiscardMode.Node.Text("Title", "Discard mode", TextStyle.Outline(21), 200).At(0, -54);
         popup.btn_DiscardMode.OnClick(() => popup.HandOverTo<DropModePopup>());
         return popup;
     }
