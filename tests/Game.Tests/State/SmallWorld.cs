@@ -59,11 +59,9 @@ public abstract class SmallWorld : IDisposable
 
     private static string BuildContent()
     {
-        string root = Path.Combine(AppContext.BaseDirectory, "small-world");
-        if (Directory.Exists(root))
-        {
-            Directory.Delete(root, recursive: true);
-        }
+        // Several test processes run side by side, so each has a folder of its own.
+        string root = Directory.CreateTempSubdirectory("rivuzav-small-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(root, recursive: true);
 
         LinkAllBut("bundles", OwnContent, root);
         LinkAllBut("configs", Path.Combine(OwnContent, "bundles"), Path.Combine(root, "bundles"));
