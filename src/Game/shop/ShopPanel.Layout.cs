@@ -77,7 +77,7 @@ public sealed partial class ShopPanel
         {
             Format = left =>
             {
-                open.Caption.Text = left > TimeSpan.Zero ? "Speed up" : "Claim";
+                open.Caption.Text = Words.Of(left > TimeSpan.Zero ? "Speed up" : "Claim");
                 return left > TimeSpan.Zero ? Words.Clock(left) : "";
             },
         });

@@ -8,8 +8,8 @@ public static partial class Util
     public static string GetTimeFormat(int seconds)
     {
         var span = TimeSpan.FromSeconds(Math.Max(seconds, 0));
-        return span.Days > 0 ? $"{span.Days}d {span.Hours}h"
-            : span.Hours > 0 ? $"{span.Hours}h {span.Minutes}m"
+        return span.Days > 0 ? $"{Words.Days(span.Days)} {Words.Hours(span.Hours)}"
+            : span.Hours > 0 ? $"{Words.Hours(span.Hours)} {Words.Minutes(span.Minutes)}"
             : $"{span.Minutes:00}:{span.Seconds:00}";
     }
 

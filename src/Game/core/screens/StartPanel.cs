@@ -38,7 +38,7 @@ public sealed partial class StartPanel : Component
     protected override void OnStart()
     {
         EventMgr.TriggerEvent(EventType.Hide_Scene_Loading);
-        versionText.Text = "Version:" + App.Version;
+        versionText.Text = Words.Of("Version:{0}", App.Version);
         logoTrans.Scaled(0).ScaleThrough((1.2f, 0.3f), (0.9f, 0.12f), (1, 0.08f)).Delayed(0.1f);
         StartRoutine(LoadBundles());
     }

@@ -30,7 +30,7 @@ public sealed partial class SettingPopup : PopupBase
         ShowButton(btn_DiscardMode, 0.2f);
         ShowButton(btn_Language, 0.4f);
         ShowButton(btn_ChangeName, 0.2f);
-        versionText.Text = "Version:" + App.Version;
+        versionText.Text = Words.Of("Version:{0}", App.Version);
         bool isNamed = Player.Settings.isChangeName;
         btn_ChangeName.Visible = !isNamed;
         tex_name.Node.Parent!.Visible = isNamed;

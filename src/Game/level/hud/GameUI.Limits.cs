@@ -36,10 +36,10 @@ public sealed partial class GameUI
             // Under a discard limit this lesson would force the player to lose, so it waits for another level.
             Player.Times.burntGuide = true;
             GuidePopup.CreateGuide(Parent)
-                .Append(GuideStep.Say("Oh no ! Your food got burnt! You cant't serve this to cutomer", TextPosition.Top_Right, TextEmotion.Sad)
+                .Append(GuideStep.Say(Words.Of("g_burnt1"), TextPosition.Top_Right, TextEmotion.Sad)
                     .AddRoll(machine))
                 .Append(GuideStep.Tap(machine, FingerPosition.Top_Right, PointerType.PointDoubleClick)
-                    .SetStep("No worries.Just tap it twice and throw it in the trashcan", TextPosition.Middle_Right, TextEmotion.Sad));
+                    .SetStep(Words.Of("g_burnt2"), TextPosition.Middle_Right, TextEmotion.Sad));
         }
     }
 

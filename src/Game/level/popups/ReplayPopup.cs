@@ -54,7 +54,8 @@ public sealed class ReplayPopup : LevelStartPopup
     private void ShowWindow(float secondsLeft)
     {
         btn_Replay.Icon.Visible = boostAnim.Visible = secondsLeft > 0;
-        btn_Replay.Caption.Text = secondsLeft > 0 ? $"{Words.Of("replay")} ({(int)secondsLeft}s)" : Words.Of("replay");
+        string replay = Words.Of("replay");
+        btn_Replay.Caption.Text = secondsLeft > 0 ? $"{replay} ({Words.Seconds((int)secondsLeft)})" : replay;
     }
 
     private void OnReplayClick()

@@ -28,7 +28,10 @@ public sealed partial class ResurrectionPopup : PopupBase
         currCount = reached;
         Title.Keyed(type.Pick("NeedMoreTime", "NeedMoreCus", Level.LevelConfig.winTarget.ByLimit("threwSomething", "lostCus", "SecondChance")) ?? "SecondChance");
         text_Info.Keyed(type.Pick("addTime30Retry", "addCus3Retry", "ContinueRivuzav"));
-        ShowOption(tog_Use, type.Pick("<color=#FCFF00>+30s</color>", $"<color=#FCFF00>+3</color> {Words.Of("customers")}", "Retry Chance"));
+        ShowOption(tog_Use, type.Pick(
+            $"<color=#FCFF00>+{Words.Seconds(30)}</color>",
+            $"<color=#FCFF00>+3</color> {Words.Of("customers")}",
+            Words.Of("Retry Chance")));
         ShowOption(tog_Ad, type.Pick(
             Words.Of("Frees", Sdk.Remote.RV_lose_time),
             $"<color=#FCFF00>+{Sdk.Remote.RV_lose_customer}</color> {Words.Of("customers")}",

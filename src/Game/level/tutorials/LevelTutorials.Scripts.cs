@@ -17,22 +17,22 @@ public sealed partial class LevelTutorials
     private void Toast()
     {
         hud._customerMgr.PreGetCharacter(_ =>
-            Guide(Say(Words.Of("g_dis1"), TextPosition.Middle_Center), TapBread("First, tap the toast!", TextPosition.Middle_Center))
+            Guide(Say(Words.Of("g_dis1"), TextPosition.Middle_Center), TapBread(Words.Of("g_toast1"), TextPosition.Middle_Center))
                 .OnComplete(() => WatchToaster(() => Guide(
-                    TapBig(Cooker).SetStep("The toast is ready!", TextPosition.Top_Right, TextEmotion.Happy),
-                    TapBig(Plate(0)).SetStep("Smells good! Tap to serve it!", TextPosition.Top_Center, TextEmotion.Happy),
+                    TapBig(Cooker).SetStep(Words.Of("g_toast2"), TextPosition.Top_Right, TextEmotion.Happy),
+                    TapBig(Plate(0)).SetStep(Words.Of("g_toast3"), TextPosition.Top_Center, TextEmotion.Happy),
                     Tap(Group(1).Node, FingerPosition.Bottom_Left)
                         .ResetTargetPos(Group(1).GetFirstMechine().ScreenPosition + new Vector2(0, 24))
-                        .SetStep("This customer need coffee!", TextPosition.Middle_Left),
-                    Say("Serve dishes to earn enough coins to reach the goal!", TextPosition.Middle_Center).AddRoll(hud.coin_icon)))));
+                        .SetStep(Words.Of("g_coffee"), TextPosition.Middle_Left),
+                    Say(Words.Of("g_goal"), TextPosition.Middle_Center).AddRoll(hud.coin_icon)))));
         hud._customerMgr.PreGetCharacter(null);
     }
 
     private void CheeseToast() => hud._customerMgr.PreGetCharacter(customer =>
-        Guide(TapBread("Let's try cooking more toast!", TextPosition.Top_Right)).OnComplete(() => WatchToaster(() => Guide(
+        Guide(TapBread(Words.Of("g_cheese1"), TextPosition.Top_Right)).OnComplete(() => WatchToaster(() => Guide(
             TapBig(Cooker),
             TapBig(Dispenser(1))
-                .SetStep("This customer wants cheese on their toast!", TextPosition.Middle_Right, TextEmotion.Happy)
+                .SetStep(Words.Of("g_cheese2"), TextPosition.Middle_Right, TextEmotion.Happy)
                 .AddRoll(customer.need),
             Tap(Plate(0), FingerPosition.Bottom_Right)))));
 

@@ -30,7 +30,7 @@ public static class RewardedAd
         if (!services.isRewardedAds())
         {
             OrvaneSdk.Instance.ReportNoRewardedAd(entry);
-            AdLoading.ShowLoadingTip(parent, "AD is loading", ToastSeconds);
+            AdLoading.ShowLoadingTip(parent, Words.Of("AD is loading"), ToastSeconds);
             DebugMgr.Log("未加载到激励视频");
             return false;
         }

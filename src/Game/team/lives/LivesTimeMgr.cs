@@ -48,7 +48,9 @@ public sealed class LivesTimeMgr : Component
         if (waiting)
         {
             long second = WaitSeconds - (long)Elapsed;
-            m_timeText.Text = second > Hour ? $"{second / Hour}h {second % Hour / 60}m" : $"{second / 60:D2}:{second % 60:D2}";
+            m_timeText.Text = second > Hour
+            ? $"{Words.Hours(second / Hour)} {Words.Minutes(second % Hour / 60)}"
+            : $"{second / 60:D2}:{second % 60:D2}";
         }
 
         return waiting;

@@ -16,9 +16,9 @@ public sealed class RewardTile : Component
 
     public static string MinutesText(int total) => Math.DivRem(total, MinutesPerHour) switch
     {
-        (0, int minutes) => $"{minutes}m",
-        (int hours, 0) => $"{hours}h",
-        (int hours, int minutes) => $"{hours}h{minutes}m",
+        (0, int minutes) => Words.Minutes(minutes),
+        (int hours, 0) => Words.Hours(hours),
+        (int hours, int minutes) => Words.Hours(hours) + Words.Minutes(minutes),
     };
 
     public RewardTile Show(RewardType type, int amount)

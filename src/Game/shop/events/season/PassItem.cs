@@ -46,7 +46,8 @@ public sealed class PassItem : Component
         card.Glow(150).At(0, 22);
         item.anim = card.Rays(190).At(0, 22);
         (RewardType type, int amount) = rewards.First();
-        card.RewardIcon(type, amount, 92).At(0, 16).Amount.Text = type == RewardType.InifLife ? $"{amount}m" : $"x{amount}";
+        card.RewardIcon(type, amount, 92).At(0, 16).Amount.Text =
+            type == RewardType.InifLife ? Words.Minutes(amount) : $"x{amount}";
         item.objLock = card.Icon("lock", 44).At(Anchor.TopRight, -18, -20).Node;
         item.spGou = card.Icon("check", 58).Tinted(Palette.Green).At(Anchor.BottomRight, -30, 34).Node;
         item.btnClaim = card.Button("Claim", "Claim", Accent.Green, 136, 56).At(0, -66).OnClick(item.OnClaim);

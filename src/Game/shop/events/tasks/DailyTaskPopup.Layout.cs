@@ -26,7 +26,10 @@ public sealed partial class DailyTaskPopup
         Node bar = popup.bar;
         popup.AddTrack(bar);
         bar.Counter("Timer", "clock", 180, 40, dark: true).At(310, 164).Value.Node.Add(
-            new Countdown(() => Clock.Today.AddDays(1) - Clock.Now) { Format = left => $"{left.Hours}h {left.Minutes}m" });
+            new Countdown(() => Clock.Today.AddDays(1) - Clock.Now)
+            {
+                Format = left => $"{Words.Hours(left.Hours)} {Words.Minutes(left.Minutes)}",
+            });
         popup.AddTask(bar.Inset("Task", 810, 220).At(0, 8).Node);
         popup.completeTxt = bar.Note("shop/events/tasks", "All done for today. New tasks arrive tomorrow!").At(0, 8);
 

@@ -64,7 +64,8 @@ public sealed partial class DailyTaskPopup : OfferPopup
 
         text_GolasProgress.Show(progress, task.target);
         AccountReward first = task.rewards[0];
-        reward.Show(first.type, first.num).Amount.Text = first.type == RewardType.InifLife ? $"x{first.num}m" : $"x{first.num}";
+        reward.Show(first.type, first.num).Amount.Text =
+            first.type == RewardType.InifLife ? $"x{Words.Minutes(first.num)}" : $"x{first.num}";
         btn_Reward.Visible = light.Visible = progress >= task.target;
         btn_Goto.Visible = !btn_Reward.Visible;
         btn_Refresh.Visible = Tasks.CanRefresh(Slot);
