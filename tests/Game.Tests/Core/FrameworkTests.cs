@@ -93,7 +93,12 @@ public class FrameworkTests
     [InlineData(86399, "23h 59m")]
     [InlineData(86400, "1d 0h")]
     [InlineData(190800, "2d 5h")]
-    public void ADurationShowsItsTwoLargestUnits(int seconds, string text) => Assert.Equal(text, Util.GetTimeFormat(seconds));
+    public void ADurationShowsItsTwoLargestUnits(int seconds, string text)
+    {
+        using var game = new HeadlessGame();
+
+        Assert.Equal(text, Util.GetTimeFormat(seconds));
+    }
 
     [Theory]
     [InlineData("Team 7: Otters", false)]

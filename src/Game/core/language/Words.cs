@@ -10,13 +10,13 @@ public static class Words
     /// <summary>"Level 12-3", from a level number and a part that both count from 0.</summary>
     public static string Level(int level, int part) => $"{Of("level")} {level + 1}-{part + 1}";
 
-    public static string Days(int count) => Of("{0}d", count);
+    public static string Days(long count) => Of("{0}d", count);
 
-    public static string Hours(int count) => Of("{0}h", count);
+    public static string Hours(long count) => Of("{0}h", count);
 
-    public static string Minutes(int count) => Of("{0}m", count);
+    public static string Minutes(long count) => Of("{0}m", count);
 
-    public static string Seconds(int count) => Of("{0}s", count);
+    public static string Seconds(long count) => Of("{0}s", count);
 
     /// <summary>"27:05:09", with as many hours as there are, and never below zero.</summary>
     public static string Clock(TimeSpan left) =>

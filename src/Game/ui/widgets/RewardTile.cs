@@ -18,7 +18,7 @@ public sealed class RewardTile : Component
     {
         (0, int minutes) => Words.Minutes(minutes),
         (int hours, 0) => Words.Hours(hours),
-        (int hours, int minutes) => Words.Hours(hours) + Words.Minutes(minutes),
+        (int hours, int minutes) => Words.Of("{0}h{1}m", hours, minutes),
     };
 
     public RewardTile Show(RewardType type, int amount)
