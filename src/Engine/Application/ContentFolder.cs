@@ -9,7 +9,9 @@ public static class ContentFolder
 
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
-    /// <summary>The sorted names of a kind of asset: their paths below <paramref name="folder"/>, without the extension.</summary>
+    /// <summary>
+    /// The sorted names of a kind of asset: their paths below <paramref name="folder"/>, without the extension.
+    /// </summary>
     public static IReadOnlyList<string> Names(string folder, string extension)
     {
         string path = PathOf(folder);

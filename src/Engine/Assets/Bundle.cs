@@ -54,12 +54,14 @@ public sealed class Bundle
         }
         catch (JsonException exception)
         {
-            throw new ContentException($"The table \"{asset}\" of the bundle \"{Name}\" is broken: {exception.Message}", exception);
+            throw new ContentException(
+                $"The table \"{asset}\" of the bundle \"{Name}\" is broken: {exception.Message}", exception);
         }
     }
 
     /// <summary>The sprite of that name, or none.</summary>
-    public Sprite? Sprite(string asset) => Sheets.Select(sheet => Sprites.Find($"{sheet}/{asset}")).FirstOrDefault(found => found is not null);
+    public Sprite? Sprite(string asset) =>
+        Sheets.Select(sheet => Sprites.Find($"{sheet}/{asset}")).FirstOrDefault(found => found is not null);
 
     /// <summary>Frees the images of this bundle's sprites. A sprite that is drawn again gets a new one.</summary>
     public void ReleasePictures()

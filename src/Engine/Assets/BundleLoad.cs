@@ -8,7 +8,9 @@ public sealed class BundleLoad : IWait
     public BundleLoad(string name)
     {
         Bundle = Bundle.Open(name);
-        work = App.IsHeadless || Bundle is null ? [] : [.. Bundle.Sheets.Select(sheet => Sprites.Preload([sheet], App.PixelScale))];
+        work = App.IsHeadless || Bundle is null
+            ? []
+            : [.. Bundle.Sheets.Select(sheet => Sprites.Preload([sheet], App.PixelScale))];
     }
 
     /// <summary>The bundle, or none when there is none of that name.</summary>

@@ -13,7 +13,9 @@ public sealed class Layout(string name, Func<Node> build)
         return root;
     }
 
-    /// <summary>Builds the tree in front of a parent's children. Under a shown parent the created hooks run in this call.</summary>
+    /// <summary>
+    /// Builds the tree in front of a parent's children. Under a shown parent the created hooks run in this call.
+    /// </summary>
     public Node Spawn(Node parent)
     {
         Node root = Build();

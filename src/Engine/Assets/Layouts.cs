@@ -5,7 +5,8 @@ namespace Rivuzav.Engine;
 /// <summary>Every published layout, by bundle and name.</summary>
 public static class Layouts
 {
-    private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Static =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly HashSet<Assembly> Scanned = [];
     private static readonly Dictionary<(string Bundle, string Name), Layout> Published = [];
@@ -20,7 +21,8 @@ public static class Layouts
             return;
         }
 
-        foreach (MethodInfo method in assembly.GetTypes().Where(type => !type.IsNested).SelectMany(type => type.GetMethods(Static)))
+        IEnumerable<Type> types = assembly.GetTypes().Where(type => !type.IsNested);
+        foreach (MethodInfo method in types.SelectMany(type => type.GetMethods(Static)))
         {
             if (!method.IsDefined(typeof(LayoutAttribute), inherit: false))
             {

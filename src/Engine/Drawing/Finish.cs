@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
-/// <summary>How an image's colours are changed: multiplied by a tint, drained towards grey, lifted towards white (0 to 1).</summary>
+/// <summary>
+/// How an image's colours are changed: multiplied by a tint, drained towards grey, lifted towards white (0 to 1).
+/// </summary>
 public readonly record struct Finish(Rgba Tint, float Grey = 0, float Flash = 0)
 {
     private const int MostFilters = 256;

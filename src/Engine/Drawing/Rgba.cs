@@ -10,7 +10,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     public static readonly Rgba Clear = new(0, 0, 0, 0);
 
     /// <summary>A colour written as 0xRRGGBB.</summary>
-    public static Rgba Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Rgba Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Rgba Lerp(Rgba from, Rgba to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));

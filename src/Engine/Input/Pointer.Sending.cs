@@ -20,12 +20,14 @@ public static partial class Pointer
     }
 
     /// <summary>Hands a press to the handlers of exactly this node, whatever lies in front of it.</summary>
-    public static void SendPress(Node? node) => Send<IPressHandler>(node, new PointerEvent(Position), static (h, e) => h.OnPress(e));
+    public static void SendPress(Node? node) =>
+        Send<IPressHandler>(node, new PointerEvent(Position), static (h, e) => h.OnPress(e));
 
     public static void SendRelease(Node? node) =>
         Send<IReleaseHandler>(node, new PointerEvent(Position), static (h, e) => h.OnRelease(e));
 
-    public static void SendClick(Node? node) => Send<IClickHandler>(node, new PointerEvent(Position), static (h, e) => h.OnClick(e));
+    public static void SendClick(Node? node) =>
+        Send<IClickHandler>(node, new PointerEvent(Position), static (h, e) => h.OnClick(e));
 
     private static void Send<THandler>(Node? node, PointerEvent pointer, Action<THandler, PointerEvent> deliver)
     {

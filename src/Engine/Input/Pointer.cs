@@ -43,7 +43,8 @@ public static partial class Pointer
 
     public static void ReportMove(Vector2 position) => Reports.Enqueue((Kind.Move, position));
 
-    public static void ReportPress(bool secondButton = false) => Reports.Enqueue((secondButton ? Kind.SecondPress : Kind.Press, default));
+    public static void ReportPress(bool secondButton = false) =>
+        Reports.Enqueue((secondButton ? Kind.SecondPress : Kind.Press, default));
 
     public static void ReportRelease(bool secondButton = false) =>
         Reports.Enqueue((secondButton ? Kind.SecondRelease : Kind.Release, default));

@@ -68,11 +68,9 @@ public sealed class Routine : IWait
         }
     }
 
-    private static double Now(Wait wait) => wait.IsUnscaled ? Clock.UnscaledElapsed : Clock.Elapsed;
-
     private bool WaitIsOver() => awaited switch
     {
-        Wait wait => Now(wait) >= dueTime,
+        Wait => Clock.Elapsed >= dueTime,
         IWait other => other.IsDone,
         Task task => task.IsCompleted,
         _ => true,
@@ -96,7 +94,7 @@ public sealed class Routine : IWait
             {
                 awaited = steps.Current;
                 yieldedInFrame = Clock.Frame;
-                dueTime = awaited is Wait wait ? Now(wait) + wait.Duration : 0;
+                dueTime = awaited is Wait wait ? Clock.Elapsed + wait.Duration : 0;
                 return;
             }
         }

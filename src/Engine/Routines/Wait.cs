@@ -6,26 +6,20 @@ namespace Rivuzav.Engine;
 /// </summary>
 public sealed class Wait
 {
-    public static readonly Wait FrameEnd = new(RoutinePhase.FrameEnd, 0, false);
-    public static readonly Wait FixedStep = new(RoutinePhase.FixedStep, 0, false);
+    public static readonly Wait FrameEnd = new(RoutinePhase.FrameEnd, 0);
+    public static readonly Wait FixedStep = new(RoutinePhase.FixedStep, 0);
 
-    private Wait(RoutinePhase phase, float duration, bool unscaled)
+    private Wait(RoutinePhase phase, float duration)
     {
         Phase = phase;
         Duration = duration;
-        IsUnscaled = unscaled;
     }
 
     internal RoutinePhase Phase { get; }
 
     internal float Duration { get; }
 
-    internal bool IsUnscaled { get; }
-
-    public static Wait Seconds(float seconds) => new(RoutinePhase.Update, seconds, false);
-
-    /// <summary>Seconds that <see cref="Clock.Scale"/> does not stretch.</summary>
-    public static Wait RealSeconds(float seconds) => new(RoutinePhase.Update, seconds, true);
+    public static Wait Seconds(float seconds) => new(RoutinePhase.Update, seconds);
 
     public static IWait Until(Func<bool> condition) => new Condition(condition);
 

@@ -21,8 +21,9 @@ public static class RasterCache
 
     internal static string KeyOf(string markup, SKRect box, SKSizeI size)
     {
+        (int width, int height) = (size.Width, size.Height);
         string identity = FormattableString.Invariant(
-            $"{Edition} {SKImageInfo.PlatformColorType} {box.Left} {box.Top} {box.Width} {box.Height} {size.Width} {size.Height}");
+            $"{Edition} {SKImageInfo.PlatformColorType} {box.Left} {box.Top} {box.Width} {box.Height} {width} {height}");
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{identity} {markup}")), 0, 16);
     }
 

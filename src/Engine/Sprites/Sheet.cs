@@ -143,7 +143,8 @@ public sealed partial class Sheet
         List<XElement> originals = UseChain(drawing);
         int boxOwner = originals.FindIndex(e => e.Attribute("data-box") != null);
         if (boxOwner < 0
-            || FourNumbers((string)originals[boxOwner].Attribute("data-box")!) is not [var x, var y, > 0 and var w, > 0 and var h])
+            || FourNumbers((string)originals[boxOwner].Attribute("data-box")!)
+                is not [var x, var y, > 0 and var w, > 0 and var h])
         {
             faults.Add($"{name}: needs data-box=\"x y width height\"");
             return null;

@@ -29,7 +29,8 @@ internal sealed partial class SpriteDocument
         XElement copy = Copy(drawing);
         string style = Style();
         Markup =
-            $"<style>{style}</style>{definitions.ToString(SaveOptions.DisableFormatting)}{copy.ToString(SaveOptions.DisableFormatting)}";
+            $"<style>{style}</style>{definitions.ToString(SaveOptions.DisableFormatting)}"
+            + copy.ToString(SaveOptions.DisableFormatting);
     }
 
     /// <summary>The content of the root element.</summary>

@@ -24,8 +24,6 @@ public sealed partial class Node(string name)
     /// <summary>The children, back to front.</summary>
     public IReadOnlyList<Node> Children => children;
 
-    public IReadOnlyList<Component> Components => components;
-
     /// <summary>This node's own switch; see <see cref="IsShown"/> for the outcome.</summary>
     public bool Visible
     {
@@ -129,14 +127,6 @@ public sealed partial class Node(string name)
 
     /// <summary>Destroys this node with everything below it at the end of the frame, or after a delay in seconds.</summary>
     public void Destroy(float delay = 0) => Stage.DestroyLater(this, delay);
-
-    public void DestroyChildren()
-    {
-        foreach (Node child in children)
-        {
-            child.Destroy();
-        }
-    }
 
     /// <summary>Copies this tree under a parent. References and wired events inside the tree point into the copy.</summary>
     public Node Copy(Node parent)

@@ -15,9 +15,11 @@ public static class NodeTweens
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
         To(node, () => node.Position, value => node.Position = value, position, seconds);
 
-    public static Tween MoveXTo(this Node node, float x, float seconds) => To(node, () => node.X, value => node.X = value, x, seconds);
+    public static Tween MoveXTo(this Node node, float x, float seconds) =>
+        To(node, () => node.X, value => node.X = value, x, seconds);
 
-    public static Tween MoveYTo(this Node node, float y, float seconds) => To(node, () => node.Y, value => node.Y = value, y, seconds);
+    public static Tween MoveYTo(this Node node, float y, float seconds) =>
+        To(node, () => node.Y, value => node.Y = value, y, seconds);
 
     /// <summary>Moves to a point of the screen, in layout units.</summary>
     public static Tween FlyTo(this Node node, Vector2 screenPosition, float seconds) =>
@@ -50,19 +52,11 @@ public static class NodeTweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         To(node, () => node.Alpha, value => node.Alpha = value, alpha, seconds);
 
-    /// <summary>Trembles by up to the given layout units, ever less, and comes to rest where it was.</summary>
-    public static Tween Shake(this Node node, float strength, float seconds)
-    {
-        Vector2 rest = default;
-        return new ValueTween(node, seconds, () => rest = node.Position, t =>
-            node.Position = rest + strength * new Vector2(Tremble(t, seconds), Tremble(t, seconds * 0.7f) / 2)).Eased(Ease.Linear);
-    }
-
     public static Tween ShakeRotation(this Node node, float degrees, float seconds)
     {
         float rest = 0;
-        return new ValueTween(node, seconds, () => rest = node.Rotation, t => node.Rotation = rest + degrees * Tremble(t, seconds))
-            .Eased(Ease.Linear);
+        return new ValueTween(node, seconds, () => rest = node.Rotation, t =>
+            node.Rotation = rest + degrees * Tremble(t, seconds)).Eased(Ease.Linear);
     }
 
     /// <summary>Fades this graphic alone.</summary>

@@ -50,7 +50,9 @@ public abstract class Tween : IWait
     /// <summary>An empty sequence to add steps to; with an owner, its steps die with that node.</summary>
     public static Sequence Sequence(Node? owner = null) => new(owner);
 
-    /// <summary>A plain delayed call, which outlives whoever made it. For one that does not, see <see cref="NodeTweens.After"/>.</summary>
+    /// <summary>
+    /// A plain delayed call, which outlives whoever made it. For one that does not, see <see cref="NodeTweens.After"/>.
+    /// </summary>
     public static Tween After(float seconds, Action action) => new ValueTween(null, seconds, null, null).OnComplete(action);
 
     /// <summary>Drives a setter from one value to another.</summary>

@@ -10,7 +10,9 @@ public class Button : Component, IPressHandler, IClickHandler
     /// <summary>The look may follow this; the argument is the new <see cref="Interactable"/>.</summary>
     public event Action<bool>? InteractableChanged;
 
-    /// <summary>False shows the button as disabled and swallows its clicks. <see cref="Component.Enabled"/> does so unseen.</summary>
+    /// <summary>
+    /// False shows the button as disabled and swallows its clicks. <see cref="Component.Enabled"/> does so unseen.
+    /// </summary>
     public bool Interactable
     {
         get => interactable;
@@ -26,8 +28,6 @@ public class Button : Component, IPressHandler, IClickHandler
 
     /// <summary>Raises <see cref="Clicked"/> from code, whatever the button's state.</summary>
     public void Click() => Clicked?.Invoke();
-
-    public void ClearListeners() => Clicked = null;
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {

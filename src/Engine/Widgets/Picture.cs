@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
-/// <summary>Shows a sprite in its node's rectangle, nine-sliced if the sprite is. Without a sprite it only blocks the pointer.</summary>
+/// <summary>
+/// Shows a sprite in its node's rectangle, nine-sliced if the sprite is. Without a sprite it only blocks the pointer.
+/// </summary>
 public class Picture : Graphic
 {
     private const int FanCorners = 8;

@@ -77,7 +77,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => dragging = false;
 
-    void IWheelHandler.OnWheel(PointerEvent pointer) => Velocity += (pointer.Delta.X - pointer.Delta.Y) * NotchDistance * Friction;
+    void IWheelHandler.OnWheel(PointerEvent pointer) =>
+        Velocity += (pointer.Delta.X - pointer.Delta.Y) * NotchDistance * Friction;
 
     protected override void OnHide()
     {

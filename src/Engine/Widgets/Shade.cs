@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
-/// <summary>A flat colour over its node's rectangle, with optional cut-outs: a dimmed backdrop, a rule or, when clear, an input blocker.</summary>
+/// <summary>
+/// A flat colour over its node's rectangle, with optional cut-outs: a dimmed backdrop, a rule or, when clear, an input blocker.
+/// </summary>
 public sealed class Shade : Graphic
 {
     public float CornerRadius { get; set; }

@@ -1,6 +1,8 @@
 namespace Rivuzav.Engine;
 
-/// <summary>A switch that a click flips. It shows one of two nodes and reports every real change, also those made by code.</summary>
+/// <summary>
+/// A switch that a click flips. It shows one of two nodes and reports every real change, also those made by code.
+/// </summary>
 public class Toggle : Component, IClickHandler
 {
     private bool isOn;

@@ -6,7 +6,8 @@ public static partial class Kit
     public static KitButton Button(
         this Node parent, string name, string key, Accent accent, float width, float height = 76, string? icon = null)
     {
-        KitButton button = Pressable(parent.Capsule(name, Art.Piece("button", accent), width, height), Art.Piece("button", Accent.Grey));
+        var face = parent.Capsule(name, Art.Piece("button", accent), width, height);
+        KitButton button = Pressable(face, Art.Piece("button", Accent.Grey));
         button.Caption = button.Node.Text("Text", key, TextStyle.Outline(height * 0.42f), width - height * 0.55f, height * 0.8f);
         button.Caption.At(0, height * 0.07f);
         if (icon is not null)
@@ -28,7 +29,8 @@ public static partial class Kit
 
     public static KitButton RoundButton(this Node parent, string name, string icon, Accent accent, float size = 64)
     {
-        KitButton button = Pressable(parent.Picture(name, Art.Piece("round", accent), size, size), Art.Piece("round", Accent.Grey));
+        Picture face = parent.Picture(name, Art.Piece("round", accent), size, size);
+        KitButton button = Pressable(face, Art.Piece("round", Accent.Grey));
         button.Icon = button.Node.Icon(icon, size * 0.62f).At(0, size * 0.04f);
         return button;
     }
@@ -37,19 +39,13 @@ public static partial class Kit
     public static KitButton PictureButton(this Node parent, string name, Sprite? sprite, float width, float height) =>
         Pressable(parent.Picture(name, sprite, width, height), null);
 
-    public static KitButton CloseButton(this Node parent, string name = "Close") => parent.PictureButton(name, Art.Piece("close"), 80, 83);
+    public static KitButton CloseButton(this Node parent, string name = "Close") =>
+        parent.PictureButton(name, Art.Piece("close"), 80, 83);
 
     public static Toggle Switch(this Node parent, string name)
     {
         Node node = parent.Group(name, 96, 56);
         return Toggling(node, node.Picture("On", Art.Piece("switch-on")).Node, node.Picture("Off", Art.Piece("switch-off")).Node);
-    }
-
-    public static Toggle Checkbox(this Node parent, string name, ToggleGroup? group = null)
-    {
-        Node node = parent.Group(name, 56, 56);
-        node.Picture("Box", Art.Piece("checkbox"));
-        return Toggling(node, node.Icon("check", 46).Tinted(Palette.Green).At(3, 4).Node, null, group);
     }
 
     /// <summary>A tab that stands on the top edge of a panel.</summary>

@@ -12,7 +12,8 @@ public static partial class Kit
         return light;
     }
 
-    public static Picture Glow(this Node parent, float size, string name = "Glow") => parent.Picture(name, Art.Piece("glow"), size, size);
+    public static Picture Glow(this Node parent, float size, string name = "Glow") =>
+        parent.Picture(name, Art.Piece("glow"), size, size);
 
     /// <summary>Confetti that keeps falling over the whole screen.</summary>
     public static Particles Confetti(this Node parent) =>

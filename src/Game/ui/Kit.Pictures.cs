@@ -36,7 +36,9 @@ public static partial class Kit
         return figure;
     }
 
-    /// <summary>An enamel frame around stitched cream paper. The paper ends 20 inside the sides and top, 36 inside the bottom.</summary>
+    /// <summary>
+    /// An enamel frame around stitched cream paper. The paper ends 20 inside the sides and top, 36 inside the bottom.
+    /// </summary>
     public static Node Panel(this Node parent, string name, float width, float height, Accent accent = Accent.Teal)
     {
         Node panel = parent.Picture(name, Art.Piece("panel", accent), width, height).Blocking().Node;
@@ -77,7 +79,8 @@ public static partial class Kit
         parent.Group("Rule", width, 3).Add(new Shade { Color = Palette.Thread, CornerRadius = 1.5f, BlocksPointer = false });
 
     /// <summary>The scalloped awning along the top of a screen.</summary>
-    public static Picture Valance(this Node parent) => parent.Picture("Valance", Art.Piece("valance")).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
+    public static Picture Valance(this Node parent) =>
+        parent.Picture("Valance", Art.Piece("valance")).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
 
     public static ProgressBar Bar(this Node parent, string name, float width, float height = 30, Accent accent = Accent.Yellow)
     {
@@ -95,7 +98,8 @@ public static partial class Kit
         var tile = back.Node.Add<RewardTile>();
         tile.Back = back;
         tile.Icon = back.Node.Picture("Icon", (Sprite?)null, 100 * unit, 100 * unit).At(0, 21 * unit);
-        tile.Amount = back.Node.Label("Text", TextStyle.Outline(Math.Max(16, 29 * unit)), 136 * unit, 44 * unit).At(0, -54 * unit);
+        tile.Amount = back.Node.Label("Text", TextStyle.Outline(Math.Max(16, 29 * unit)), 136 * unit, 44 * unit)
+            .At(0, -54 * unit);
         return tile;
     }
 
@@ -107,7 +111,8 @@ public static partial class Kit
     {
         var tile = parent.Group(name, size, size * 1.2f).Add<RewardTile>();
         tile.Icon = tile.Node.Picture("Icon", (Sprite?)null, size, size).At(0, size * 0.1f);
-        tile.Amount = tile.Node.Label("Text", TextStyle.Outline(Math.Max(15, size * 0.3f)), size * 1.3f, size * 0.5f).At(0, -size * 0.42f);
+        tile.Amount = tile.Node.Label("Text", TextStyle.Outline(Math.Max(15, size * 0.3f)), size * 1.3f, size * 0.5f)
+            .At(0, -size * 0.42f);
         return tile;
     }
 

@@ -2,7 +2,9 @@ namespace Rivuzav.Ui;
 
 public static partial class Kit
 {
-    /// <summary>A label that code fills. Its text shrinks to fit the box, which is one line high unless a height is given.</summary>
+    /// <summary>
+    /// A label that code fills. Its text shrinks to fit the box, which is one line high unless a height is given.
+    /// </summary>
     public static Label Label(this Node parent, string name, TextStyle style, float width, float height = 0, string text = "")
     {
         var label = parent.Group(name, width, height > 0 ? height : style.Size * 1.5f).Add(new Label { Text = text });
@@ -72,7 +74,8 @@ public static partial class Kit
     public static Caption Sticker(this Node parent, string name, string key, Accent accent, float size = 96)
     {
         var sticker = parent.Picture(name, Art.Piece("burst", accent), size, size).Turned(12).Node.Add<Caption>();
-        sticker.Label = sticker.Node.Text("Text", key, TextStyle.Outline(size * 0.27f).Wrapped, size * 0.76f, size * 0.68f).At(0, 2);
+        sticker.Label = sticker.Node.Text("Text", key, TextStyle.Outline(size * 0.27f).Wrapped, size * 0.76f, size * 0.68f)
+            .At(0, 2);
         return sticker;
     }
 

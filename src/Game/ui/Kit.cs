@@ -21,7 +21,8 @@ public static partial class Kit
     public static Node Layer(this Node parent, string name) => parent.AddChild(name).Stretched();
 
     /// <summary>A node whose children stand side by side, centred.</summary>
-    public static Node Row(this Node parent, string name, float spacing) => parent.Group(name).Add(new Line { Spacing = spacing }).Node;
+    public static Node Row(this Node parent, string name, float spacing) =>
+        parent.Group(name).Add(new Line { Spacing = spacing }).Node;
 
     public static Node Column(this Node parent, string name, float spacing) =>
         parent.Group(name).Add(new Line { Spacing = spacing, IsVertical = true }).Node;
@@ -31,11 +32,13 @@ public static partial class Kit
         parent.Group(name).Add(new Grid { Columns = columns, Cell = cell, Spacing = spacing, CentersLastRow = true }).Node;
 
     /// <summary>A scrolling list. Its rows go into <see cref="ScrollView.Content"/>, which lines them up.</summary>
-    public static ScrollView List(this Node parent, string name, float width, float height, float spacing, bool horizontal = false) =>
+    public static ScrollView List(
+        this Node parent, string name, float width, float height, float spacing, bool horizontal = false) =>
         parent.Scroller(name, width, height, horizontal, new Line { Spacing = spacing, IsVertical = !horizontal });
 
     /// <summary>A list of cells in rows, scrolling up and down.</summary>
-    public static ScrollView GridList(this Node parent, string name, float width, float height, int columns, Vector2 cell, float spacing) =>
+    public static ScrollView GridList(
+        this Node parent, string name, float width, float height, int columns, Vector2 cell, float spacing) =>
         parent.Scroller(name, width, height, false, new Grid { Columns = columns, Cell = cell, Spacing = spacing });
 
     /// <summary>A scroll view whose content the caller sizes and fills, unless an arrangement does.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Rivuzav.Ui;
 
-/// <summary>A dashed seam along the edge of its node. It is drawn as a line, since a stretched picture would stretch the dashes.</summary>
+/// <summary>
+/// A dashed seam along the edge of its node. It is drawn as a line, since a stretched picture would stretch the dashes.
+/// </summary>
 public sealed class Stitches : Graphic
 {
     private const float Dash = 8;
