@@ -9,10 +9,10 @@ internal static class TeamScreens
 
     public static UserInfo Me => UserManager.Instance.GetUserInfo();
 
-    public static AccountData Account => GameManager.Instance.SaveManager.AccountData;
+    public static AccountData Account => Player.Account;
 
     /// <summary>Counted from 0, as a team's required level is.</summary>
-    public static int CurrentLevel => GameManager.Instance.GlobalValues.GetCurrentLevel();
+    public static int CurrentLevel => Player.Level;
 
     public static Node Canvas => Scenes.Current!;
 
@@ -32,6 +32,16 @@ internal static class TeamScreens
         tip.SetTitle(Words("Notice"));
         tip.SetContent(text);
         return tip;
+    }
+
+    /// <summary>Gives up a popup that has nothing to show without the server.</summary>
+    public static void CloseAsOffline(this PopupBase popup)
+    {
+        if (popup.IsOpen())
+        {
+            popup.OnCloseClick();
+            ShowOffline();
+        }
     }
 
     /// <summary>False once a screen, or the popup that it is part of, has begun to close: late replies leave it alone.</summary>

@@ -7,7 +7,9 @@ public sealed class SceneMgr : SingletonBase<SceneMgr>
 {
     public void LoadScene(string name) => Scenes.Load(name);
 
-    /// <summary>Loads in the background. With <paramref name="onComplete"/> the caller decides when the scene activates.</summary>
+    /// <summary>
+    /// Loads in the background. With <paramref name="onComplete"/> the caller decides when the scene activates.
+    /// </summary>
     public void LoadSceneAsync(string name, Action<float>? onProgress = null, Action<SceneLoad>? onComplete = null) =>
         MonoMgr.Instance.StartRoutine(Load(name, onProgress, onComplete));
 

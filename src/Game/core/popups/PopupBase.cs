@@ -1,6 +1,8 @@
 namespace Rivuzav.Core;
 
-/// <summary>The life that all popups share: a pop-in behind an input mask, a close button that comes last, and a pop-out.</summary>
+/// <summary>
+/// The life that all popups share: a pop-in behind an input mask, a close button that comes last, and a pop-out.
+/// </summary>
 public class PopupBase : Component
 {
     /// <summary>How long a popup lingers after it has led on to something else.</summary>

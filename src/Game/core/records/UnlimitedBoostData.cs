@@ -52,7 +52,7 @@ public sealed class UnlimitedBoostData
             timerShows = shows;
             timer = isMin && left.TotalHours < 1
                 ? $"{left.Minutes:00}:{left.Seconds:00}"
-                : $"{(long)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+                : Words.Clock(left);
         }
 
         return timer;

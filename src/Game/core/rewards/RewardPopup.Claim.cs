@@ -29,6 +29,7 @@ public sealed partial class RewardPopup
     private void ShrinkAway()
     {
         bar.FadeTo(0, 0.2f);
+        bar.GetAllBelow<Particles>().ForEach(effect => effect.Node.ScaleTo(0, 0.2f));
         Node.Need<Shade>().FadeTo(0, 0.3f);
         bar.ScaleThrough((1.1f, 0.1f, Ease.InSine), (0, 0.2f, Ease.OutSine)).OnComplete(() => Node.Destroy());
         onComplete?.Invoke();

@@ -37,7 +37,7 @@ public sealed partial class RewardPopup : Component
     {
         foreach ((RewardType type, int amount) in bundle)
         {
-            RewardLedger.Credit(type, amount);
+            SaveData(type, amount);
         }
     }
 
@@ -119,7 +119,9 @@ public sealed partial class RewardPopup : Component
         }
 
         int firstRow = count <= ItemsPerRow ? count : (count + 1) / 2;
-        (int column, int inRow, float y) = index < firstRow ? (index, firstRow, 0.5f) : (index - firstRow, count - firstRow, -0.5f);
+        (int column, int inRow, float y) = index < firstRow
+            ? (index, firstRow, 0.5f)
+            : (index - firstRow, count - firstRow, -0.5f);
         return ItemPitch * new Vector2(column - (inRow - 1) / 2f, count == firstRow ? 0 : y);
     }
 

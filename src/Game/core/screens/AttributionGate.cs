@@ -3,14 +3,14 @@ namespace Rivuzav.Core;
 /// <summary>Decides once per installation, by country, whether the attribution service is started.</summary>
 internal static class AttributionGate
 {
-    private const string CountryKey = "COUNTRY";
     private const string DecisionKey = "exclude_country";
     private const int Listed = 2;
     private const int NotListed = 1;
 
     private static readonly HashSet<string> Countries =
     [
-        "US", "CH", "AU", "KR", "CA", "DK", "GB", "NZ", "JP", "HK", "AT", "SE", "DE", "NL", "BE", "TW", "FR", "ES", "IT", "CZ", "CS",
+        "US", "CH", "AU", "KR", "CA", "DK", "GB", "NZ", "JP", "HK", "AT", "SE",
+        "DE", "NL", "BE", "TW", "FR", "ES", "IT", "CZ", "CS",
     ];
 
     private static bool isStarted;
@@ -20,13 +20,13 @@ internal static class AttributionGate
     /// <summary>While the country is unknown this only asks for it, and the decision waits for a later start.</summary>
     public static void Check()
     {
-        if (!Prefs.Has(CountryKey))
+        if (!Prefs.Has(CountryLookup.Preference))
         {
             MonoMgr.Instance.PostAdjustCountry();
         }
         else if (!isStarted)
         {
-            CheckCountry(Prefs.GetString(CountryKey));
+            CheckCountry(Prefs.GetString(CountryLookup.Preference));
         }
     }
 

@@ -18,7 +18,9 @@ public sealed partial class LoadingPanel : Component
     {
         this.Listen(EventType.Hide_Scene_Loading, () => Node.Destroy());
         Tween.KillAll();
-        loadingTxt.Scaled(0).ScaleThrough((1.1f, 0.2f, Ease.OutSine), (0.9f, 0.1f, Ease.InSine), (1, 0.05f, Ease.OutSine)).Delayed(0.1f);
+        loadingTxt.Scaled(0)
+            .ScaleThrough((1.1f, 0.2f, Ease.OutSine), (0.9f, 0.1f, Ease.InSine), (1, 0.05f, Ease.OutSine))
+            .Delayed(0.1f);
         StartRoutine(Load(GameManager.Instance.TargetScene));
     }
 

@@ -1,6 +1,8 @@
 namespace Rivuzav.Core;
 
-/// <summary>A bubble that starts hidden and, two seconds after each showing, hides again and switches its parent's toggle off.</summary>
+/// <summary>
+/// A bubble that starts hidden and, two seconds after each showing, hides again and switches its parent's toggle off.
+/// </summary>
 public sealed class AutoDeactivate : Component
 {
     private const float ShownSeconds = 2;

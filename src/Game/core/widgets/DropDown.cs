@@ -21,7 +21,8 @@ public sealed class DropDown : Component
         if (isOn)
         {
             var grid = content.Need<Grid>();
-            content.Sized(Width, (grid.Cell.Y + grid.Spacing) * content.GetAllBelow<Button>().Count + 2 * grid.Padding - grid.Spacing);
+            int buttons = content.GetAllBelow<Button>().Count;
+            content.Sized(Width, (grid.Cell.Y + grid.Spacing) * buttons + 2 * grid.Padding - grid.Spacing);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Rivuzav.Home;
 
-/// <summary>Lets the player choose one boost for a level. It shows the stock, a way to buy more, a lock, or unlimited time.</summary>
+/// <summary>
+/// Lets the player choose one boost for a level. It shows the stock, a way to buy more, a lock, or unlimited time.
+/// </summary>
 public sealed class BoostItem : Component
 {
     private Toggle toggle = null!;

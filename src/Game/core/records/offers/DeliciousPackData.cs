@@ -45,7 +45,7 @@ public sealed class DeliciousPackData : IListGift, ICheckedRecord
         isShowed = false;
     }
 
-    public bool isUnlock() => GameManager.Instance.GlobalValues.GetCurrentLevel() > LastLockedLevel;
+    public bool isUnlock() => Player.Level > LastLockedLevel;
 
     bool ICheckedRecord.IsSound() => packIndex is >= 0 and < Packs;
 }

@@ -33,7 +33,7 @@ public sealed class HappyShoppingData : IListGift, ICheckedRecord
         isShowed = false;
     }
 
-    public bool isUnlock() => GameManager.Instance.GlobalValues.GetCurrentLevel() > LastLockedLevel;
+    public bool isUnlock() => Player.Level > LastLockedLevel;
 
     bool ICheckedRecord.IsSound() => rewardedChecks.Length == Steps;
 }

@@ -40,7 +40,7 @@ public sealed class JuicyFruitData : IListGift, ICheckedRecord
         isShowed = false;
     }
 
-    public bool isUnlock() => GameManager.Instance.GlobalValues.GetCurrentLevel() > LastLockedLevel;
+    public bool isUnlock() => Player.Level > LastLockedLevel;
 
     bool ICheckedRecord.IsSound() => rewardList.Length == Chances;
 }

@@ -30,5 +30,5 @@ public sealed class NewcommerData : IListGift
         isShoewd = false;
     }
 
-    public bool isUnlock() => GameManager.Instance.GlobalValues.GetCurrentLevel() > LastLockedLevel;
+    public bool isUnlock() => Player.Level > LastLockedLevel;
 }

@@ -43,14 +43,7 @@ public sealed class AboutPopup : PopupBase
         }
     }
 
-    private void OnGetListFail()
-    {
-        if (this.IsOpen())
-        {
-            OnCloseClick();
-            ShowOffline();
-        }
-    }
+    private void OnGetListFail() => this.CloseAsOffline();
 
     [Popup(nameof(AboutPopup))]
     private static AboutPopup Layout()

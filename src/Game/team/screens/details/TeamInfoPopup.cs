@@ -55,14 +55,7 @@ public sealed class TeamInfoPopup : PopupBase
         }
     }
 
-    private void OnGetTeamInfoFail()
-    {
-        if (this.IsOpen())
-        {
-            OnCloseClick();
-            ShowOffline();
-        }
-    }
+    private void OnGetTeamInfoFail() => this.CloseAsOffline();
 
     private void OnChangeClick()
     {

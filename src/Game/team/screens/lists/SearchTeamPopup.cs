@@ -57,14 +57,7 @@ public sealed class SearchTeamPopup : PopupBase
         }
     }
 
-    private void OnSearchFail()
-    {
-        if (this.IsOpen())
-        {
-            OnCloseClick();
-            ShowOffline();
-        }
-    }
+    private void OnSearchFail() => this.CloseAsOffline();
 
     [Popup(nameof(SearchTeamPopup))]
     private static SearchTeamPopup Layout()

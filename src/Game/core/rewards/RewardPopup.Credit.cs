@@ -1,11 +1,12 @@
 namespace Rivuzav.Core;
 
-/// <summary>What each kind of reward adds to the saved records.</summary>
-internal static class RewardLedger
+// What each kind of reward adds to the saved records.
+public sealed partial class RewardPopup
 {
     private const int AdFreeDays = 7;
 
-    public static void Credit(RewardType type, int amount)
+    /// <summary>Credits one entry of a bundle. The caller has the records written.</summary>
+    public static void SaveData(RewardType type, int amount)
     {
         GameManager game = GameManager.Instance;
         AccountData account = game.SaveManager.AccountData;
