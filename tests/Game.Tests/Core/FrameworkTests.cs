@@ -22,6 +22,20 @@ public class FrameworkTests
     }
 
     [Fact]
+    public void TheDiagnosticLogReachesTheBusInDebugModeOnly()
+    {
+        using var game = new HeadlessGame();
+        var lines = new List<string>();
+        EventMgr.AddEventListener<string>(EventType.DEBUG_ADD_LOG, lines.Add);
+
+        DebugMgr.LogWarning("unheard");
+        DebugMgr.isDebugMode = true;
+        DebugMgr.LogWarning("oven {0}");
+
+        Assert.Equal([$"<color=yellow>[Warning]{Clock.Now}\noven {{0}}</color>"], lines);
+    }
+
+    [Fact]
     public void AComponentSingletonComesBackAfterItsNodeIsDestroyed()
     {
         using var game = new HeadlessGame();

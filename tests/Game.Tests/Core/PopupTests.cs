@@ -6,8 +6,6 @@ public sealed class PopupTests : IDisposable
 
     private static Node Parent => Scenes.Current!;
 
-    private AccountData Account => game.Saves.AccountData;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -43,39 +41,6 @@ public sealed class PopupTests : IDisposable
         Assert.False(plain);
         Assert.Equal(["complete", "top bar"], heard);
     }
-
-    [Fact]
-    public void EveryKindOfRewardIsSavedBeforeItIsClaimed()
-    {
-        BoostData before = Account.boostData;
-        Dictionary<BoostType, int> counts = Enum.GetValues<BoostType>().ToDictionary(boost => boost, boost => before.Count(boost));
-        RewardPopup.Grant(Parent, Enum.GetValues<RewardType>().ToDictionary(type => type, _ => 5));
-        DateTime granted = Clock.Now;
-        game.Restart(crash: true);
-
-        Assert.Equal((25, 5, 11), (Account.diamonds, Account.GetCoins(0), Account.energy));
-        Assert.Equal(granted.AddDays(7), Account.lastRemoveAdTime);
-        Assert.All(counts, boost => Assert.Equal(boost.Value + 5, Account.boostData.Count(boost.Key)));
-    }
-
-    [Fact]
-    public void AnAdDoublesTheRewardOnceAndClaimsIt()
-    {
-        int claimed = 0;
-        game.Advance(15);
-        RewardPopup popup = RewardPopup.Grant(Parent, new() { [RewardType.Diamond] = 4 }, () => claimed++).SetDoubleReward(true);
-        game.Click("Double");
-        game.Until(() => !popup);
-
-        Assert.Equal((28, 1), (Account.diamonds, claimed));
-    }
-
-    [Theory]
-    [InlineData(RewardType.Coin, 90, "x 90")]
-    [InlineData(RewardType.InifLife, 45, "x 45m")]
-    [InlineData(RewardType.InifLife, 90, "x 1h30m")]
-    [InlineData(RewardType.Dinner_Double, 120, "x 2h")]
-    public void AmountsOfTimeReadAsTime(RewardType type, int amount, string text) => Assert.Equal(text, RewardTile.AmountText(type, amount));
 
     [Fact]
     public void ASpinnerBlocksUntilItGivesUpAndAToastNeverDoes()

@@ -16,6 +16,44 @@ public class StartScreenTests
     }
 
     [Theory]
+    [InlineData(0, "Game")]
+    [InlineData(1, "Main")]
+    public void StartWaitsForItsPopAndThenLeadsANewPlayerIntoTheKitchenAndOthersHome(int keys, string scene)
+    {
+        using var game = new HeadlessGame();
+        game.Saves.GameData.keyCount = keys;
+        StartPanel panel = game.WaitFor<StartPanel>();
+        game.Until(() => panel.btn_Start.Node.Scale.X > 1);
+        game.Tap(panel.btn_Start.Node.ScreenPosition);
+        Assert.Equal("", GameManager.Instance.TargetScene);
+
+        game.Click(panel.btn_Start);
+        game.WaitForScene(scene);
+
+        Assert.Equal(AccountData.FullEnergy, game.Saves.AccountData.energy);
+    }
+
+    [Fact]
+    public void TheLoadingScreenDropsOldTweensAndKeepsOnlyOneOfHomeAndKitchenInMemory()
+    {
+        static (bool Home, bool Kitchen) Cached() =>
+            (AssetBundleMgr.Instance.HasBundle("prefabs/panels"), AssetBundleMgr.Instance.HasBundle("restaurants/res0"));
+
+        using var game = new HeadlessGame();
+        game.GoHome(3);
+        bool completed = false;
+        Tween.After(0.3f, () => completed = true);
+
+        GameManager.Instance.TempPlayGame(0, 2, 0);
+        game.WaitForScene("Game");
+        Assert.Equal(((false, true), false), (Cached(), completed));
+
+        GameManager.Instance.LoadSceneWithProgress("Main");
+        game.WaitForScene("Main");
+        Assert.Equal((true, false), Cached());
+    }
+
+    [Theory]
     [InlineData("en-US", "US", 2)]
     [InlineData("pt-BR", "US", 1)]
     [InlineData("en-US", "BR", 1)]

@@ -1,0 +1,114 @@
+using System.Numerics;
+
+namespace Rivuzav.Game.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+    private readonly Node page = Kit.Screen<BoxClick>().Node;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AButtonThatIsPressedAndLeftSpringsBackWithoutARelease()
+    {
+        Node button = Face("Button");
+        button.Add<ButtonAnim>();
+        Show();
+
+        Pointer.ReportMove(button.ScreenPosition);
+        Pointer.ReportPress();
+        game.Advance(0.3f);
+        Assert.Equal(1.1f, button.Scale.X, 3);
+
+        Pointer.ReportMove(button.ScreenPosition + new Vector2(200, 0));
+        game.Advance(0.4f);
+        Assert.Equal(1, button.Scale.X, 3);
+
+        Pointer.ReportRelease();
+        game.Advance(0.2f);
+        Assert.Equal(1, button.Scale.X, 3);
+    }
+
+    [Fact]
+    public void ATipStaysTwoSecondsFromItsLastShowingAndThenSwitchesItsToggleOff()
+    {
+        Node goal = Face("Goal");
+        Toggle toggle = goal.Toggling(null, null);
+        Node bubble = goal.Group("Bubble");
+        bubble.Add<AutoDeactivate>();
+        Label text = bubble.Label("Text", TextStyle.Body(20), 300);
+        goal.Add(new Goaltip { tex_tip = text, img_goal = goal.Icon("customer", 40) });
+        Show();
+        Assert.False(bubble.Visible);
+
+        game.Click(toggle);
+        game.Advance(1.5f);
+        game.Tap(goal.ScreenPosition, times: 2);
+        game.Advance(1.8f);
+        Assert.True(bubble.Visible);
+
+        game.Advance(0.3f);
+        Assert.Equal((false, false), (bubble.Visible, toggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData(0.005f, 0)]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 0)]
+    public void ASlidersHandleRidesOnTheFillAndHidesAtBothEnds(float value, float alpha)
+    {
+        var fill = Face("Fill").Need<Picture>();
+        fill.FillMode = FillMode.Horizontal;
+        var handle = Face("Handle").Need<Picture>();
+        MySlider slider = page.Add(new MySlider { _FillImage = fill, handle = handle });
+        Show();
+
+        slider.DOValue(value, 0.2f);
+        game.Advance(0.3f);
+
+        Assert.Equal(100 * value, handle.Node.X, 2);
+        Assert.Equal(Rgba.White.WithAlpha(alpha), handle.Color);
+    }
+
+    [Fact]
+    public void ADropDownUnfoldsToTheHeightOfItsButtons()
+    {
+        Node content = page.Grid("Content", 1, new Vector2(60, 60), 10).At(300, 0);
+        content.RoundButton("First", "play", Accent.Blue);
+        content.RoundButton("Second", "play", Accent.Blue);
+        Node head = Face("Head");
+        head.Toggling(null, null);
+        head.Add(new DropDown { content = content });
+        Show();
+        Assert.False(content.Visible);
+
+        game.Click(head);
+
+        Assert.Equal((true, 130), (content.Visible, content.Size.Y));
+    }
+
+    [Fact]
+    public void AFlungListReportsItsRestOnce()
+    {
+        ScrollView list = page.List("List", 600, 200, 0, horizontal: true);
+        list.Content.Group("Wide", 3000, 200);
+        var rests = new List<float>();
+        list.Node.Add<ScrollEventHandler>().onScrollEnd += rests.Add;
+        Show();
+
+        game.Drag(list.Node.ScreenPosition + new Vector2(250, 0), list.Node.ScreenPosition - new Vector2(250, 0));
+        game.Advance(3);
+
+        Assert.Equal(list.Progress, Assert.Single(rests));
+        Assert.True(list.Progress > 0);
+    }
+
+    private Node Face(string name) => page.Picture(name, Art.Piece("round", Accent.Blue), 100, 100).Blocking().Node;
+
+    private void Show()
+    {
+        page.SetParent(Scenes.Current!);
+        game.Step(2);
+    }
+}
