@@ -20,6 +20,8 @@ internal sealed unsafe class DesktopHost(DesktopWindow window) : IDisposable
     private bool isMinimised;
     private volatile bool isClosing;
 
+    public event Action? FrameShown;
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
@@ -70,6 +72,7 @@ internal sealed unsafe class DesktopHost(DesktopWindow window) : IDisposable
         if (!isMinimised && (needsRedraw || !App.IsPaused))
         {
             view.Draw();
+            FrameShown?.Invoke();
         }
     }
 

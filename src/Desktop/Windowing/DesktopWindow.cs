@@ -22,7 +22,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         {
             GlSurface.Prepare();
             Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (Handle != null && GlSurface.TryCreate(Handle) is { } gl)
+            if (Handle != null && GlSurface.TryCreate(Handle, options.WaitsForRefresh) is { } gl)
             {
                 surface = gl;
                 Show();

@@ -39,7 +39,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    public static GlSurface? TryCreate(SDL_Window* window, bool waitsForRefresh)
     {
         SDL_GLContextState* context = SDL_GL_CreateContext(window);
         if (context == null)
@@ -54,7 +54,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
         return new GlSurface(window, context, skia);
     }
 

@@ -5,6 +5,9 @@ public sealed record WindowOptions(int Width = 0, int Height = 0, bool UseGl = t
 {
     private const int LargestSide = 8192;
 
+    /// <summary>False shows each frame at once, so that its cost can be measured.</summary>
+    public bool WaitsForRefresh { get; init; } = true;
+
     public static WindowOptions From(Settings settings) => new(
         settings.GetInt("windowWidth", 0, 0, LargestSide),
         settings.GetInt("windowHeight", 0, 0, LargestSide),

@@ -13,12 +13,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private readonly HeadlessOptions options;
+    private readonly Action<float> runFrame;
     private int runs;
 
     /// <summary>Starts the game and runs it up to the start screen's first frame.</summary>
     public HeadlessGame(HeadlessOptions? options = null)
     {
         this.options = options ?? new HeadlessOptions();
+        runFrame = this.options.ShowFrame ?? App.Frame;
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("rivuzav-").FullName;
         Time = new ManualTime(this.options.Now);
         AtomicFile.FlushToDisk = false;
@@ -50,7 +52,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            App.Frame(FrameSeconds);
+            runFrame(FrameSeconds);
             ThrowIfFailed();
         }
     }
@@ -146,7 +148,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Outside.Start(["--dataDir", DataFolder, "--adTopFill", "0", .. options.Arguments], lockstep: true);
         options.BeforeStart?.Invoke();
-        Boot.Start(Time, options.Seed + runs++, headless: true);
+        Boot.Start(Time, options.Seed + runs++, headless: options.ShowFrame is null);
         Step(2);
     }
 

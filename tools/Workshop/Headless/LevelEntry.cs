@@ -9,12 +9,18 @@ public static class LevelEntry
     /// <summary>Enters a level of the selected restaurant as its hub does, with enough energy.</summary>
     public static void EnterLevel(this HeadlessGame game, int level, int part = 0, BoostInfo boosts = default, int adBoost = -1)
     {
+        game.AskForLevel(level, part, boosts, adBoost);
+        game.Until(() => GameLogic.Current.CurrentTable is not null);
+    }
+
+    /// <summary>Begins <see cref="EnterLevel"/>, and leaves the frames of the loading to the caller.</summary>
+    public static void AskForLevel(this HeadlessGame game, int level, int part, BoostInfo boosts = default, int adBoost = -1)
+    {
         int restaurant = game.Values.SelectRestaurant;
         int position = level - game.Values.GetMapConfig(restaurant).configs[0].levelIndex;
         game.Saves.AccountData.energy = Math.Max(game.Saves.AccountData.energy, 1);
         game.Until(() => Stage.Find<LoadingPanel>() is null);
         GameManager.Instance.EnterGame(restaurant, position, part, boosts, adBoost, isRepeat: false);
-        game.Until(() => GameLogic.Current.CurrentTable is not null);
     }
 
     /// <summary>Makes a restaurant's last level the one being played, without loading it.</summary>

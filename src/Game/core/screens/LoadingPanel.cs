@@ -8,6 +8,10 @@ namespace Rivuzav.Core;
 /// </summary>
 public sealed partial class LoadingPanel : Component
 {
+    /// <summary>The seconds for which it shows before and after the loading, however fast that is.</summary>
+    public const float LeadIn = 0.5f;
+    public const float LeadOut = 0.667f;
+
     private const int Layer = 100;
 
     private Node loadingTxt = null!;
@@ -27,7 +31,7 @@ public sealed partial class LoadingPanel : Component
     private static IEnumerator Load(string target)
     {
         GlobalValues values = GameManager.Instance.GlobalValues;
-        yield return CoroutineWaitObj.WaitForSeconds(0.5f);
+        yield return CoroutineWaitObj.WaitForSeconds(LeadIn);
         string[] kitchen = [$"restaurants/res{values.SelectRestaurant}"];
         string[] home = ["prefabs/panels", $"prefabs/map/map{values.SelectMap}", "prefabs/levelpopupobjects"];
         yield return target switch
@@ -40,7 +44,7 @@ public sealed partial class LoadingPanel : Component
         SceneLoad request = Scenes.LoadInBackground(target);
         request.MayActivate = false;
         yield return null;
-        yield return CoroutineWaitObj.WaitForSeconds(0.667f);
+        yield return CoroutineWaitObj.WaitForSeconds(LeadOut);
         request.MayActivate = true;
         App.ReleaseMemory();
     }

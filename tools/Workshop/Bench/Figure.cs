@@ -1,0 +1,19 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>What a trial can measure. Times are in milliseconds and memory in megabytes.</summary>
+internal enum Figure
+{
+    FirstFrame,
+    MedianFrame,
+    HomeFrame,
+    SlowLevelFrame,
+    SlowPopupFrame,
+    FrameBytes,
+    LevelLoad,
+    PeakMemory,
+    EarlyMemory,
+    LateMemory,
+    EarlyListeners,
+    LateListeners,
+    TimesRealTime,
+}

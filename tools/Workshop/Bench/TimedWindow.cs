@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Rivuzav.Desktop;
+
+namespace Rivuzav.Workshop;
+
+/// <summary>What one frame cost the main thread, from its input to its picture.</summary>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes);
+
+/// <summary>A real window, with sound, for a game that the Workshop drives. It notes what each shown frame costs.</summary>
+internal sealed class TimedWindow : IDisposable
+{
+    /// <summary>Outside a recording only one frame in so many is shown, which keeps the art in use and the run short.</summary>
+    private const int Thinning = 90;
+
+    private readonly DesktopWindow window = Trial.OpenWindow();
+    private readonly AudioDevice? audio = AudioDevice.Open();
+    private readonly GameView view;
+    private List<FrameCost>? recording;
+    private int frames;
+
+    public TimedWindow() => view = new GameView(window);
+
+    public HeadlessGame StartGame() => new(Campaign.Options(seed: 1) with { ShowFrame = Show });
+
+    /// <summary>Shows every frame that an action runs, and returns their costs.</summary>
+    public List<FrameCost> Record(Action action)
+    {
+        List<FrameCost> costs = recording = [];
+        action();
+        recording = null;
+        return costs;
+    }
+
+    /// <summary>Runs frames by the wall clock, as the game's host does, and returns the milliseconds until a condition held.</summary>
+    public double TimeUntil(Func<bool> condition)
+    {
+        var pacer = new FramePacer();
+        var watch = Stopwatch.StartNew();
+        pacer.Restart();
+        while (!condition())
+        {
+            App.Frame(pacer.NextFrame(App.TargetFrameRate));
+            view.Draw();
+        }
+
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        view.Dispose();
+        window.Dispose();
+    }
+
+    private void Show(float seconds)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        App.Frame(seconds);
+        if (recording is not null || ++frames % Thinning == 0)
+        {
+            view.Draw();
+        }
+
+        recording?.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+    }
+}

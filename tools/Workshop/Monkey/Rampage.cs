@@ -1,0 +1,79 @@
+namespace Rivuzav.Workshop;
+
+/// <summary>One monkey on one save. The seed decides the save and every move, so the same seed meets the same fault.</summary>
+public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
+{
+    public const int FullLength = 1000;
+
+    private const int TapsBetweenWalksHome = 125;
+
+    /// <summary>A new game, the tutorials, the eves of boxes, restaurants and maps, and the end of the content.</summary>
+    private static readonly int[] Stages = [0, 1, 4, 7, 8, 14, 15, 20, 32, 44, 74, 75, 110, 165, 194, 195];
+
+    public static int StageCount => Stages.Length;
+
+    public int Level => Stages[(int)((uint)Seed % Stages.Length)];
+
+    /// <summary>Returns the taps made and the first fault, if any, of which a picture is written when a folder is given.</summary>
+    public (int Taps, Mishap? Fault) Run(string? pictures = null)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = Seed });
+        var monkey = new Monkey(game, Seed);
+        try
+        {
+            Prepare(game);
+            while (monkey.Trail.Count < Taps)
+            {
+                monkey.Move();
+                CheckSave();
+                if (monkey.Trail.Count % TapsBetweenWalksHome == 0)
+                {
+                    Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome, what: "the home screen");
+                    CheckSave();
+                }
+            }
+
+            return (Taps, null);
+        }
+        catch (Exception failure)
+        {
+            if (pictures is not null)
+            {
+                game.TakeErrors();
+                game.SavePicture(Path.Combine(pictures, $"seed-{Seed}.png"));
+            }
+
+            string what = failure is HeadlessFailure ? failure.Message : failure.ToString();
+            return (monkey.Trail.Count, new Mishap(this, what, monkey.Trail));
+        }
+    }
+
+    private static void CheckSave()
+    {
+        if (Soundness.Faults().FirstOrDefault() is { } fault)
+        {
+            throw new HeadlessFailure(fault);
+        }
+    }
+
+    /// <summary>Of those on the same stage, every other one has a full purse and the upgrades that it pays for.</summary>
+    private void Prepare(HeadlessGame game)
+    {
+        if (Level == 0)
+        {
+            return;
+        }
+
+        if (Seed / Stages.Length % 2 == 0)
+        {
+            game.ReachLevel(Level);
+            Shopper.Spend(Level);
+        }
+        else
+        {
+            game.SkipTo(Level);
+        }
+
+        game.Restart();
+    }
+}
