@@ -1,0 +1,73 @@
+using static Rivuzav.Core.Player;
+
+namespace Rivuzav.Game.Tests;
+
+/// <summary>A new player's way into the second restaurant, by the pointer alone.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    private const int ChapterKeys = 9;
+    private const int RestaurantKeys = 15;
+    private const float LongestJourney = 1500;
+
+    private readonly HeadlessGame game = new();
+
+    private RestaurantData Diner => Saves.GetRestaurantData(0, 0);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_empty_folder_leads_through_both_boxes_into_the_second_restaurant()
+    {
+        var player = Wayfinder.Onward(game);
+
+        player.Until(() => Stage.Find<MainPanel>() is not null);
+        Assert.Equal(1, Progress.keyCount);
+
+        player.Until(() => Times.levelGuide1 && Wayfinder.IsCooking);
+        Assert.Equal([1, 1], Diner.mechineDataList!.Take(2).Select(unit => unit.currLevel));
+
+        player.Until(() => Diner.boxDataList is [{ isBoxOpen: true }, ..]);
+        Assert.Equal(ChapterKeys, Progress.keyCount);
+
+        player.Until(() => Diner.isResBoxOpen);
+        Assert.Equal(RestaurantKeys, Progress.keyCount);
+
+        player.Until(() => Progress.keyCount > RestaurantKeys);
+        game.Restart();
+        AssertArrived();
+    }
+
+    /// <summary>Each quit comes a little later after the last win, so that they fall on every kind of screen between two levels.</summary>
+    [Fact]
+    public void Quitting_on_the_way_loses_nothing_and_leaves_a_way_on()
+    {
+        var player = Wayfinder.Onward(game);
+        for (int wins = 0; Progress.keyCount <= RestaurantKeys; wins++)
+        {
+            int keys = Progress.keyCount;
+            player.Until(() => Progress.keyCount > keys, LongestJourney);
+            foreach (double seconds in (double[])[wins * 1.1, 9 + wins % 4])
+            {
+                double quitAt = Clock.Elapsed + seconds;
+                player.Until(() => Clock.Elapsed >= quitAt);
+                string before = Belongings();
+                game.Restart(TimeSpan.FromHours(1));
+                Assert.Equal(before, Belongings());
+            }
+        }
+
+        AssertArrived();
+    }
+
+    private static string Belongings() =>
+        $"{Account.GetCoins(0)} coins, {Account.diamonds} diamonds, "
+        + $"boosts {string.Join(' ', Enum.GetValues<BoostType>().Select(boost => Boosts.Count(boost)))}, {SaveJson.Write(Progress)}";
+
+    private void AssertArrived()
+    {
+        Assert.Equal(1, Progress.GetCurrentResIndex());
+        Assert.Equal(1, Saves.GetRestaurantData(0, 1).currLevelIndex);
+        Assert.True(Diner.isResBoxOpen && Diner.boxDataList[0].isBoxOpen);
+        Assert.Empty(Soundness.Faults());
+    }
+}
