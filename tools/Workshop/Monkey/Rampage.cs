@@ -12,6 +12,9 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
 
     public static int StageCount => Stages.Length;
 
+    /// <summary>The kinds of popup that were up after some move.</summary>
+    public HashSet<Type> PopupsMet { get; init; } = [];
+
     public int Level => Stages[(int)((uint)Seed % Stages.Length)];
 
     /// <summary>Returns the taps made and the first fault, if any, of which a picture is written when a folder is given.</summary>
@@ -25,9 +28,11 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
             while (monkey.Trail.Count < Taps)
             {
                 monkey.Move();
+                PopupsMet.UnionWith(Stage.FindAll<PopupBase>().Select(popup => popup.GetType()));
                 CheckSave();
                 if (monkey.Trail.Count % TapsBetweenWalksHome == 0)
                 {
+                    game.Draw().Dispose();
                     Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome, what: "the home screen");
                     CheckSave();
                 }

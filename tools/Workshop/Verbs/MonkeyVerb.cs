@@ -23,10 +23,12 @@ internal static class MonkeyVerb
         int made = 0;
         int faults = 0;
         HashSet<string> told = [];
+        HashSet<Type> met = [];
         Console.WriteLine($"Starting with seed {seed}");
         for (; made < taps; seed++)
         {
-            (int count, Mishap? fault) = new Rampage(seed, Math.Min(Rampage.FullLength, taps - made)).Run(pictures);
+            var rampage = new Rampage(seed, Math.Min(Rampage.FullLength, taps - made)) { PopupsMet = met };
+            (int count, Mishap? fault) = rampage.Run(pictures);
             made += Math.Max(count, 1);
             if (fault is not null)
             {
@@ -35,6 +37,10 @@ internal static class MonkeyVerb
             }
         }
 
+        IEnumerable<Type> unmet = typeof(PopupBase).Assembly.GetTypes()
+            .Where(type => type.IsSealed && type.IsSubclassOf(typeof(PopupBase)))
+            .Except(met);
+        Console.WriteLine($"Met {met.Count} kinds of popup. Not met: {string.Join(", ", unmet.Select(type => type.Name))}");
         Console.WriteLine($"{made} taps, {faults} faults");
         return faults == 0 ? 0 : 1;
     }
