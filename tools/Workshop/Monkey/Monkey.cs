@@ -10,6 +10,7 @@ internal sealed class Monkey
     private readonly HeadlessGame game;
     private readonly Random dice;
     private readonly Func<string>[] moves;
+    private readonly HashSet<string> visited = [];
 
     public Monkey(HeadlessGame game, int seed)
     {
@@ -26,8 +27,7 @@ internal sealed class Monkey
             (50, Drag),
             (20, TurnWheel),
             (20, Type),
-            (65, PlayOn),
-            (15, CookAWhile),
+            (80, PlayOn),
             (8, LookAway),
             (8, JumpClock),
             (4, Restart),
@@ -45,18 +45,23 @@ internal sealed class Monkey
         game.Advance(OneOf(PauseSeconds));
     }
 
+    private static bool IsInReach(Node node) => HeadlessGame.PointOn(node) is not null;
+
     private void Note(string words) => Trail[^1] += words;
 
     private T OneOf<T>(T[] options) => options[dice.Next(options.Length)];
 
     private Vector2 AnyPoint() => new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Screen.Size;
 
-    /// <summary>A point on something that answers, or anywhere while nothing does.</summary>
+    /// <summary>A point on something that answers, often something new to it, or anywhere while nothing does.</summary>
     private Vector2 Aim()
     {
         Node[] shown = [.. Targets.Shown()];
         dice.Shuffle(shown);
-        Vector2 point = shown.Select(node => HeadlessGame.PointOn(node)).FirstOrDefault(spot => spot is not null) ?? AnyPoint();
+        bool isCurious = dice.Next(2) == 0;
+        Node? target = shown.OrderBy(node => isCurious && visited.Contains(node.Path)).FirstOrDefault(IsInReach);
+        visited.Add(target?.Path ?? "");
+        Vector2 point = target is null ? AnyPoint() : HeadlessGame.PointOn(target)!.Value;
         Note($"{Hits.First(point)} ");
         return point;
     }
@@ -119,6 +124,11 @@ internal sealed class Monkey
             return "followed the tutorial";
         }
 
+        if (Wayfinder.IsCooking)
+        {
+            return CookAWhile();
+        }
+
         if (Targets.Shown().Find(node => node.Name is "Play" or "QuickStart" && HeadlessGame.CanClick(node)) is not { } play)
         {
             return TapTarget(times: 1);
@@ -129,17 +139,13 @@ internal sealed class Monkey
         return "tapped";
     }
 
-    /// <summary>Nor would it ever win one.</summary>
+    /// <summary>Nor would it often see one to its end.</summary>
     private string CookAWhile()
     {
-        if (!Wayfinder.IsCooking)
-        {
-            return PlayOn();
-        }
-
         double until = Clock.Elapsed + dice.Next(5, 200);
-        new Cook(game).PlayUntil(() => Clock.Elapsed > until || !Wayfinder.IsCooking);
-        return "cooked";
+        var cook = new Cook(game) { IsIdle = dice.Next(3) == 0 };
+        cook.PlayUntil(() => Clock.Elapsed > until || !Wayfinder.IsCooking);
+        return cook.IsIdle ? "idled" : "cooked";
     }
 
     private string LookAway()

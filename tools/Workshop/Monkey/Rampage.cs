@@ -5,7 +5,7 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
 {
     public const int FullLength = 1000;
 
-    private const int TapsBetweenWalksHome = 125;
+    private const int TapsBetweenWalksHome = 250;
 
     /// <summary>A new game, the tutorials, the eves of boxes, restaurants and maps, and the end of the content.</summary>
     private static readonly int[] Stages = [0, 1, 4, 7, 8, 14, 15, 20, 32, 44, 74, 75, 110, 165, 194, 195];
@@ -61,7 +61,7 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
         }
     }
 
-    /// <summary>Of those on the same stage, every other one has a full purse and the upgrades that it pays for.</summary>
+    /// <summary>Of those on one stage, every other has a full purse and upgrades, and every third all offers and a streak.</summary>
     private void Prepare(HeadlessGame game)
     {
         if (Level == 0)
@@ -79,6 +79,17 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
             game.SkipTo(Level);
         }
 
+        if (Seed / Stages.Length % 3 == 2 && Level >= SampleSave.UnderWay)
+        {
+            JoinEverything(game);
+        }
+
         game.Restart();
+    }
+
+    private static void JoinEverything(HeadlessGame game)
+    {
+        game.SeeEverything();
+        game.StartEveryOffer().currentActivity = GiftData.StreakChallenge;
     }
 }

@@ -11,16 +11,19 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
     /// <summary>Long enough for a popup's last button to come in.</summary>
     private const float WaitForButtons = 3;
 
-    private const int TriesBeforeDoubt = 4;
+    private const int TriesBeforeDoubt = 12;
+    private const int TriesTold = 8;
 
     private readonly Dictionary<string, int> tries = [];
     private double actedAt;
 
     public static bool IsHome =>
-        Stage.Find<MainPanel>() is { } home && GuidePopup.Active is null && Stage.Find<PopupBase>() is null
-        && Stage.Find<LoadingPanel>() is null && HeadlessGame.CanClick(home.Node.GetAllBelow<Button>().Find(IsQuickStart)?.Node);
+        Stage.Find<MainPanel>() is { } home && GuidePopup.Active is null && IsUncovered
+        && HeadlessGame.CanClick(home.Node.GetAllBelow<Button>().Find(IsQuickStart)?.Node);
 
-    public static bool IsCooking => Stage.Find<GameUI>() is { IsGameStart: true, IsPause: false } && Stage.Find<LoadingPanel>() is null;
+    public static bool IsCooking => Stage.Find<GameUI>() is { IsGameStart: true, IsPause: false } && IsUncovered;
+
+    private static bool IsUncovered => Stage.Find<PopupBase>() is null && Stage.Find<LoadingPanel>() is null;
 
     /// <summary>One who leaves every level and popup, and buys nothing.</summary>
     public static Wayfinder Homeward(HeadlessGame game) =>
@@ -41,7 +44,8 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
         {
             if (spent > seconds)
             {
-                throw new HeadlessFailure($"No way leads to {what}. In front: {Hits.First(Vector2.Zero)}");
+                string tried = string.Concat(tries.Take(TriesTold).Select(one => $"{Environment.NewLine}  {one.Value} x {one.Key}"));
+                throw new HeadlessFailure($"No way leads to {what}. In front: {Hits.First(Vector2.Zero)}{tried}");
             }
 
             Act(goal);

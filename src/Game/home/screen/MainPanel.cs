@@ -118,7 +118,9 @@ public sealed partial class MainPanel : Component
             topBar.Node.SetParent(place);
         }
 
-        topBar.Node.TakesPointer = !mask.Visible && !GuidePopup.IsShowingGuide;
+        // In the default look they only catch a popup's flying rewards, and a tap would open something over that popup.
+        bool isAskedFor = !isCovered || topBar.Look != EventType.TOP_SHOW_DEFAULT;
+        topBar.Node.TakesPointer = isAskedFor && !mask.Visible && !GuidePopup.IsShowingGuide;
     }
 
     private bool IsCovered()

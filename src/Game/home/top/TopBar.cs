@@ -151,6 +151,7 @@ public partial class TopBar : Component, IRewardTargets
 
     private static void Place(Node counter, float? shownX, float homeX)
     {
+        counter.TakesPointer = shownX is not null;
         if (shownX is { } x)
         {
             counter.Visible = true;
