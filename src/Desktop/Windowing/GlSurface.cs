@@ -9,6 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
     private const long TextureBudgetBytes = 192L << 20;
+    private const long IdleTextureMilliseconds = 3000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -77,6 +78,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()

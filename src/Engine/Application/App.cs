@@ -108,7 +108,9 @@ public static class App
     {
         if (!IsHeadless)
         {
+            TextImages.Clear();
             GC.Collect();
+            NativeHeap.Trim();
         }
     }
 

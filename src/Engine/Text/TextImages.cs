@@ -43,13 +43,26 @@ internal static class TextImages
         Bytes += entry.Value.Bytes;
         while (Bytes > Budget && NewestFirst.Last != entry)
         {
-            TextImage oldest = NewestFirst.Last!.Value;
-            NewestFirst.RemoveLast();
-            ByKey.Remove(oldest.Key);
-            Bytes -= oldest.Bytes;
-            oldest.Image?.Dispose();
+            DropOldest();
         }
 
         return entry;
+    }
+
+    public static void Clear()
+    {
+        while (NewestFirst.Count > 0)
+        {
+            DropOldest();
+        }
+    }
+
+    private static void DropOldest()
+    {
+        TextImage oldest = NewestFirst.Last!.Value;
+        NewestFirst.RemoveLast();
+        ByKey.Remove(oldest.Key);
+        Bytes -= oldest.Bytes;
+        oldest.Image?.Dispose();
     }
 }

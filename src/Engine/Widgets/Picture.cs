@@ -7,10 +7,6 @@ namespace Rivuzav.Engine;
 /// </summary>
 public class Picture : Graphic
 {
-    private const int FanCorners = 8;
-
-    private static readonly SKPathBuilder Fan = new();
-
     private float fill = 1;
 
     public Sprite? Sprite { get; set; }
@@ -128,15 +124,10 @@ public class Picture : Graphic
             return;
         }
 
-        float reach = dest.Width + dest.Height;
-        Fan.MoveTo(dest.MidX, dest.MidY);
-        for (int corner = 0; corner <= FanCorners; corner++)
-        {
-            (float sin, float cos) = MathF.SinCos(MathF.Tau * fill * corner / FanCorners);
-            Fan.LineTo(dest.MidX + reach * sin, dest.MidY - reach * cos);
-        }
-
-        using SKPath path = Fan.Detach();
-        canvas.ClipPath(path, antialias: true);
+        SKMatrix placed = canvas.TotalMatrix;
+        canvas.Translate(dest.MidX, dest.MidY);
+        canvas.Scale(dest.Width + dest.Height);
+        canvas.ClipPath(Fans.Of(fill), antialias: true);
+        canvas.SetMatrix(placed);
     }
 }

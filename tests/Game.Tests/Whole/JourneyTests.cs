@@ -24,7 +24,7 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal(1, Progress.keyCount);
 
         player.Until(() => Times.levelGuide1 && Wayfinder.IsCooking);
-        Assert.Equal([1, 1], Diner.mechineDataList!.Take(2).Select(unit => unit.currLevel));
+        Assert.All(Diner.mechineDataList!.Take(2), unit => Assert.True(unit.currLevel > 0));
 
         player.Until(() => Diner.boxDataList is [{ isBoxOpen: true }, ..]);
         Assert.Equal(ChapterKeys, Progress.keyCount);

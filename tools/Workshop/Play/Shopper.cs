@@ -6,6 +6,8 @@ public static class Shopper
     /// <summary>A machine is preferred to a food that costs more than this share of its price.</summary>
     private const float MachineBias = 0.5f;
 
+    private const float GlanceSeconds = 0.5f;
+
     /// <summary>Buys down the wish list until the next upgrade that is for sale at a level is too dear.</summary>
     public static void Spend(int level)
     {
@@ -13,6 +15,41 @@ public static class Shopper
         {
             Player.AddCoins(-best.Cost);
             best.Unit.currLevel++;
+        }
+    }
+
+    /// <summary>Buys with the pointer whatever the hub's lists show and the coins pay for, machines first.</summary>
+    public static void SpendIn(HeadlessGame game, LevelPopup hub)
+    {
+        foreach ((Toggle tab, UpgradeList list, FoodPage page) in
+            new[] { (hub.tog_Mechine, hub.mechineScroll, hub.mechinePage), (hub.tog_Food, hub.foodScroll, hub.foodPage) })
+        {
+            game.Click(tab);
+            for (int i = 0; i < list.Items.Length; i++)
+            {
+                if (list.Items[i].Next?.Cost <= Player.Coins && TryClick(list.SlotOf(i).Node))
+                {
+                    TryClick(page.btn_Upgrade.Node);
+                }
+            }
+
+            // The experience for an upgrade may have brought up the level-up popup.
+            if (!TryClick(hub.tog_Level.Node))
+            {
+                return;
+            }
+        }
+
+        bool TryClick(Node target)
+        {
+            game.Advance(GlanceSeconds);
+            if (!HeadlessGame.CanClick(target))
+            {
+                return false;
+            }
+
+            game.Click(target);
+            return true;
         }
     }
 

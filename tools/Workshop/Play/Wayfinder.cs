@@ -16,6 +16,10 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
 
     private readonly Dictionary<string, int> tries = [];
     private double actedAt;
+    private LevelPopup? shoppedIn;
+
+    /// <summary>Spends its coins on each visit to a restaurant's hub.</summary>
+    public bool BuysUpgrades { get; init; }
 
     public static bool IsHome =>
         Stage.Find<MainPanel>() is { } home && GuidePopup.Active is null && IsUncovered
@@ -29,9 +33,9 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
     public static Wayfinder Homeward(HeadlessGame game) =>
         new(game, "Quit", "Back", "Claim", "Get", "GotIt", "Cancel", "No", "Close", "Continue", "Pause", "Start");
 
-    /// <summary>One who plays on: takes every gift, opens every restaurant and enters the level that is offered.</summary>
+    /// <summary>One who plays on: takes gifts, buys upgrades, opens restaurants and enters the level that is offered.</summary>
     public static Wayfinder Onward(HeadlessGame game) =>
-        new(game, "Claim", "Get", "Open", "Play", "Continue", "Close", "Start", "QuickStart");
+        new(game, "Claim", "Get", "Open", "Play", "Continue", "Close", "Start", "QuickStart") { BuysUpgrades = true };
 
     /// <summary>Goes on until a condition holds, and fails if it does not within the game seconds given.</summary>
     public void Until(
@@ -67,6 +71,12 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
         }
         else if (Choose() is { } target)
         {
+            if (BuysUpgrades && target.GetAbove<LevelPopup>() is { } hub && hub != shoppedIn)
+            {
+                VisitHub(hub);
+                return;
+            }
+
             tries[target.Path] = TriesOf(target) + 1;
             game.Tap(HeadlessGame.PointOn(target)!.Value);
         }
@@ -81,6 +91,16 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
         }
 
         actedAt = Clock.Elapsed;
+    }
+
+    /// <summary>Lets the hub finish what it shows on arrival, which may be a tutorial or a box, before it shops.</summary>
+    private void VisitHub(LevelPopup hub)
+    {
+        if (Clock.Elapsed - actedAt > WaitForButtons && HeadlessGame.CanClick(hub.tog_Level.Node))
+        {
+            shoppedIn = hub;
+            Shopper.SpendIn(game, hub);
+        }
     }
 
     private Node? Choose()
