@@ -23,14 +23,19 @@ public sealed class JourneyTests : IDisposable
         player.Until(() => Stage.Find<MainPanel>() is not null);
         Assert.Equal(1, Progress.keyCount);
 
+        // An upgrade bought beforehand would call the tutorial off.
+        player.BuysUpgrades = false;
         player.Until(() => Times.levelGuide1 && Wayfinder.IsCooking);
-        Assert.All(Diner.mechineDataList!.Take(2), unit => Assert.True(unit.currLevel > 0));
+        Assert.Equal([1, 1, 0], Diner.mechineDataList!.Select(unit => unit.currLevel));
+        player.BuysUpgrades = true;
 
         player.Until(() => Diner.boxDataList is [{ isBoxOpen: true }, ..]);
         Assert.Equal(ChapterKeys, Progress.keyCount);
 
         player.Until(() => Diner.isResBoxOpen);
         Assert.Equal(RestaurantKeys, Progress.keyCount);
+        Assert.True(Times.GameGuide0 && Times.levelGuide2);
+        Assert.Contains(Diner.foodDataList!, unit => unit.currLevel > 0);
 
         player.Until(() => Progress.keyCount > RestaurantKeys);
         game.Restart();

@@ -19,7 +19,7 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
     private LevelPopup? shoppedIn;
 
     /// <summary>Spends its coins on each visit to a restaurant's hub.</summary>
-    public bool BuysUpgrades { get; init; }
+    public bool BuysUpgrades { get; set; }
 
     public static bool IsHome =>
         Stage.Find<MainPanel>() is { } home && GuidePopup.Active is null && IsUncovered
