@@ -69,6 +69,24 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
+    public void CountersTakeNoTapsWhileTheyCatchARewardOrSlideAway()
+    {
+        Node canvas = game.GoHome();
+        TopBar bar = TopBar.GetInstance()!;
+        EventType.TOP_HIDE_ALL.Send();
+        RewardPopup reward = RewardPopup.Grant(canvas, new() { [RewardType.Diamond] = 5 });
+        game.Step();
+        Assert.False(HeadlessGame.CanClick(bar.energyBar));
+
+        game.Click("Claim");
+        game.Advance(0.8f);
+        Assert.True(reward && bar.diamondBar.IsShown);
+        Assert.False(HeadlessGame.CanClick(bar.diamondBar));
+
+        game.Until(() => HeadlessGame.CanClick(bar.diamondBar));
+    }
+
+    [Fact]
     public void AWinsEarningsFlyOnceAndEndAtTheSavedNumbers()
     {
         game.GoHome();

@@ -42,7 +42,7 @@ public sealed class JourneyTests : IDisposable
         AssertArrived();
     }
 
-    /// <summary>Each quit comes a little later after the last win, so that they fall on every kind of screen between two levels.</summary>
+    /// <summary>Each quit comes a little later after a win, so that they fall on every screen between two levels.</summary>
     [Fact]
     public void Quitting_on_the_way_loses_nothing_and_leaves_a_way_on()
     {
@@ -65,8 +65,8 @@ public sealed class JourneyTests : IDisposable
     }
 
     private static string Belongings() =>
-        $"{Account.GetCoins(0)} coins, {Account.diamonds} diamonds, "
-        + $"boosts {string.Join(' ', Enum.GetValues<BoostType>().Select(boost => Boosts.Count(boost)))}, {SaveJson.Write(Progress)}";
+        $"{Account.GetCoins(0)} coins, {Account.diamonds} diamonds, {SaveJson.Write(Progress)}, "
+        + $"boosts {string.Join(' ', Enum.GetValues<BoostType>().Select(boost => Boosts.Count(boost)))}";
 
     private void AssertArrived()
     {

@@ -26,7 +26,8 @@ public sealed class MonkeyTests
         Player.Progress.keyCount++;
         canvas.Layer("Forgotten").Add<HitArea>();
 
-        Assert.Collection(Soundness.Faults(), fault => Assert.Contains("diamonds", fault), fault => Assert.Contains("keys", fault));
+        Assert.Collection(
+            Soundness.Faults(), fault => Assert.Contains("diamonds", fault), fault => Assert.Contains("keys", fault));
         Assert.Throws<HeadlessFailure>(() => Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome, seconds: 20));
     }
 }

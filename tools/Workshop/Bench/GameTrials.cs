@@ -120,7 +120,7 @@ internal static class GameTrials
         Trial.Report(Figure.LevelLoad, kitchens.Max(kitchen => kitchen.Load));
     }
 
-    /// <summary>Enters a level with every upgrade, and returns the milliseconds that its loading took beyond the fixed waits.</summary>
+    /// <summary>Enters a level with every upgrade, and returns the milliseconds of loading beyond the fixed waits.</summary>
     private static double Enter(TimedWindow window, HeadlessGame game, int level, int part)
     {
         game.ReachLevel(level);

@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Rivuzav.Workshop;
 
-/// <summary>The yardstick: a window on the same libraries, without the engine, drawing a background, sprites and labels.</summary>
+/// <summary>The yardstick: a bare window on the same libraries that draws a background, sprites and labels.</summary>
 internal static class ReferenceTrials
 {
     private const int SpriteCount = 250;
@@ -28,7 +28,10 @@ internal static class ReferenceTrials
         using DesktopWindow window = Trial.OpenWindow();
         SKImage background = Rasterise(Screen.Width, Screen.Height, hue: 200, corner: 0);
         SKImage[] sprites =
-            [.. Enumerable.Range(0, SpriteKinds).Select(kind => Rasterise(SpriteSide, SpriteSide, 360 * kind / SpriteKinds, corner: 30))];
+        [
+            .. Enumerable.Range(0, SpriteKinds)
+                .Select(kind => Rasterise(SpriteSide, SpriteSide, hue: 360 * kind / SpriteKinds, corner: 30)),
+        ];
         using var font = new SKFont(SKTypeface.Default, 24);
         using var shaper = new SKShaper(font.Typeface);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -31,7 +31,7 @@ internal sealed class TimedWindow : IDisposable
         return costs;
     }
 
-    /// <summary>Runs frames by the wall clock, as the game's host does, and returns the milliseconds until a condition held.</summary>
+    /// <summary>Runs frames by the wall clock, and returns the milliseconds until a condition held.</summary>
     public double TimeUntil(Func<bool> condition)
     {
         var pacer = new FramePacer();
@@ -63,6 +63,7 @@ internal sealed class TimedWindow : IDisposable
             view.Draw();
         }
 
-        recording?.Add(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        recording?.Add(new FrameCost(milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 }

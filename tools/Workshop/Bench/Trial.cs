@@ -19,8 +19,9 @@ internal static class Trial
     /// <exception cref="HeadlessFailure">The trial failed.</exception>
     public static Dictionary<Figure, double> Run(string name)
     {
-        string[] program = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Trial).Assembly.Location] : [];
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. program, Argument, name]) { RedirectStandardOutput = true };
+        string host = Environment.ProcessPath!;
+        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Trial).Assembly.Location] : [];
+        var start = new ProcessStartInfo(host, [.. program, Argument, name]) { RedirectStandardOutput = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
         // As the game's own program is set.

@@ -16,6 +16,6 @@ public sealed record HeadlessOptions
     /// <summary>Runs before each start of the game, when the outside services are up and can be replaced.</summary>
     public Action? BeforeStart { get; init; }
 
-    /// <summary>Runs each frame of so many seconds and shows it. With this set, art is loaded ahead as in the real window.</summary>
+    /// <summary>Runs each frame of so many seconds and shows it. Art is then loaded ahead, as in the real window.</summary>
     public Action<float>? ShowFrame { get; init; }
 }

@@ -3,7 +3,8 @@ namespace Rivuzav.Workshop;
 /// <summary>Does at random whatever a player or the machine can do to a running game.</summary>
 internal sealed class Monkey
 {
-    private static readonly string[] Typings = ["Ada", " ", "<b>x</color>", "厨房", "مطبخ", "'; --", "0", "-1", "🍔", new('W', 90)];
+    private static readonly string[] Typings =
+        ["Ada", " ", "<b>x</color>", "厨房", "مطبخ", "'; --", "0", "-1", "🍔", new('W', 90)];
     private static readonly float[] PauseSeconds = [0, 0, 0, 0.05f, 0.1f, 0.2f, 0.3f, 0.5f, 1, 2];
     private static readonly double[] JumpMinutes = [1, 25, 3 * 60, 24 * 60, 8 * 24 * 60, 45 * 24 * 60, 400 * 24 * 60];
 

@@ -17,7 +17,7 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
 
     public int Level => Stages[(int)((uint)Seed % Stages.Length)];
 
-    /// <summary>Returns the taps made and the first fault, if any, of which a picture is written when a folder is given.</summary>
+    /// <summary>Returns the taps made and the first fault, of which a picture is written if a folder is given.</summary>
     public (int Taps, Mishap? Fault) Run(string? pictures = null)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Seed = Seed });
@@ -61,7 +61,7 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
         }
     }
 
-    /// <summary>Of those on one stage, every other has a full purse and upgrades, and every third all offers and a streak.</summary>
+    /// <summary>Of those on one stage, every other has coins and upgrades, and every third all offers and a streak.</summary>
     private void Prepare(HeadlessGame game)
     {
         if (Level == 0)

@@ -48,7 +48,7 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
         {
             if (spent > seconds)
             {
-                string tried = string.Concat(tries.Take(TriesTold).Select(one => $"{Environment.NewLine}  {one.Value} x {one.Key}"));
+                string tried = string.Concat(tries.Take(TriesTold).Select(one => $"\n  {one.Value} x {one.Key}"));
                 throw new HeadlessFailure($"No way leads to {what}. In front: {Hits.First(Vector2.Zero)}{tried}");
             }
 

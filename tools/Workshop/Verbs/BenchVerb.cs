@@ -38,16 +38,18 @@ internal static class BenchVerb
                 Trial.Run(nameof(GameTrials.Launch))[Figure.FirstFrame])),
         ];
         double firstFrame = launches.Select(launch => launch.Bare).Percentile(50);
-        yield return AtMost("Launch to the start screen", launches.Select(launch => launch.Game).Percentile(50), 1.5, firstFrame, "ms");
+        double startScreen = launches.Select(launch => launch.Game).Percentile(50);
+        yield return AtMost("Launch to the start screen", startScreen, 1.5, firstFrame, "ms");
 
         Figures bare = Trial.Run(nameof(ReferenceTrials.BareFrames));
         Figures game = Trial.Run(nameof(GameTrials.Frames));
         double frame = bare[Figure.MedianFrame];
+        double bytes = game[Figure.FrameBytes];
         yield return AtMost("Median frame, busiest kitchen", game[Figure.MedianFrame], 1.25, frame, "ms");
         yield return AtMost("Median frame, home screen", game[Figure.HomeFrame], 1.25, frame, "ms");
         yield return AtMost("99th percentile, whole level", game[Figure.SlowLevelFrame], 3, frame, "ms");
         yield return AtMost("99th percentile, popups opening", game[Figure.SlowPopupFrame], 3, frame, "ms");
-        yield return Tell("Allocation, median kitchen frame", game[Figure.FrameBytes], "B", "under 256 B", game[Figure.FrameBytes] < 256);
+        yield return Tell("Allocation, median kitchen frame", bytes, "B", "under 256 B", bytes < 256);
         yield return AtMost("Slowest level load, less its waits", game[Figure.LevelLoad], 1, firstFrame, "ms");
         yield return AtMost("Peak memory", game[Figure.PeakMemory], 2, bare[Figure.PeakMemory], "MB");
 
@@ -60,8 +62,11 @@ internal static class BenchVerb
         yield return Tell("Headless play", speed, "x", "at least 200 x real time", speed >= 200);
     }
 
-    private static bool AtMost(string name, double value, double factor, double reference, string unit) => Tell(
-        name, value, unit, $"{value / reference:0.00} x {reference:0.0} {unit}".TrimEnd() + $", at most {factor} x", value <= factor * reference);
+    private static bool AtMost(string name, double value, double factor, double reference, string unit)
+    {
+        string ratio = $"{value / reference:0.00} x {reference:0.0} {unit}".TrimEnd();
+        return Tell(name, value, unit, $"{ratio}, at most {factor} x", value <= factor * reference);
+    }
 
     private static bool Tell(string name, double value, string unit, string goal, bool isMet)
     {
