@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Rivuzav.Game.Tests;
@@ -95,7 +97,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void TheDeviceIdInsideTheTeamIdentityIsNeitherReportedNorLogged()
+    public void TheTeamIdentityAndTheDeviceIdInsideItAreReportedAndLoggedOnlyAsHashes()
     {
         using var game = new HeadlessGame();
         var told = new List<string>();
@@ -107,6 +109,23 @@ public class AnalyticsTests
 
         told.AddRange(File.ReadLines(Path.Combine(game.DataFolder, "reports.jsonl")));
         Assert.Equal(3, told.Count(line => line.Contains("device_id")));
-        Assert.DoesNotContain(told, line => line.Contains(Outside.Device.Id));
+        string identity = UserManager.Instance.GetUserInfo().googleId!;
+        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)));
+        Assert.Equal(3, told.Count(line => line.Contains($"\"account_id\":\"{hash}\"")));
+        Assert.DoesNotContain(told, line => line.Contains(identity) || line.Contains(Outside.Device.Id));
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(7, 1)]
+    public void AStartTellsWhetherThePlayerIsInATeam(int teamId, int reported)
+    {
+        using var game = new HeadlessGame();
+        UserManager.Instance.GetUserInfo().teamId = teamId;
+
+        OrvaneSdk.Instance.SetFristLoginGameEvent();
+
+        string update = File.ReadLines(Path.Combine(game.DataFolder, "reports.jsonl")).Last(line => line.Contains("last_login"));
+        Assert.Contains($"\"team\":{reported},", update);
     }
 }

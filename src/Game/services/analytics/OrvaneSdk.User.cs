@@ -6,13 +6,18 @@ namespace Rivuzav.Services;
 
 public sealed partial class OrvaneSdk
 {
+    private const int InTeam = 1;
+    private const int InNoTeam = -1;
+
     private static string CurrrentTime => Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Sends the user properties of a start.</summary>
     public void SetFristLoginGameEvent()
     {
+        UserInfo user = UserManager.Instance.GetUserInfo();
         UserDataSetOnce(new OrvaneUserData
         {
+            account_id = Pseudonym(user.googleId!),
             device_id = Pseudonym(Outside.Device.Id),
             first_login_time = CurrrentTime,
             register_time = CurrrentTime,
@@ -23,6 +28,7 @@ public sealed partial class OrvaneSdk
         UserDataUpdate(new OrvaneUserData
         {
             last_login_time = CurrrentTime,
+            team = user.teamId != 0 ? InTeam : InNoTeam,
             current_version = App.Version,
             is_test = DebugMgr.isDebugMode,
         });
