@@ -14,7 +14,7 @@ public sealed partial class GuidePopup : Component
     private EventPermeate eventPermeate = null!;
     private Node textBar = null!;
     private Label text = null!;
-    private Picture chef = null!;
+    private Rig chef = null!;
     private Node finger = null!;
     private Action? onCompleteHandle;
     private Tween? showing;
@@ -146,11 +146,11 @@ public sealed partial class GuidePopup : Component
         textBar.Alpha = 0;
         textBar.FadeTo(1, 0.3f);
         text.Text = step.Text;
-        chef.Sprite = Sprites.Get(step.Emotion switch
+        chef.Play(loop: true, name: step.Emotion switch
         {
-            TextEmotion.Happy => "ui/chef/cheer",
-            TextEmotion.Sad => "ui/chef/sad",
-            _ => "ui/chef/point",
+            TextEmotion.Happy => "cheer",
+            TextEmotion.Sad => "sad",
+            _ => step.Targets.Count > 0 ? "point" : "talk",
         });
     }
 }

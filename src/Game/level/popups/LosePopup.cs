@@ -8,6 +8,7 @@ public sealed class LosePopup : PopupBase
     private Button btn_Upgrade = null!;
     private Node pop = null!;
     private Node girl = null!;
+    private Node loseTitle = null!;
 
     private static GameLogic Level => GameLogic.Current;
 
@@ -56,6 +57,7 @@ public sealed class LosePopup : PopupBase
 
         AudioMgr.Instance.PlayMusic("game_lose", loop: false);
         base.InitView();
+        RaiseTitle();
         girl.Alpha = 0;
         girl.FadeTo(1, 0.5f).Eased(Ease.OutSine).Delayed(0.4f);
         btn_Replay.PopIn(0.3f);
@@ -70,7 +72,8 @@ public sealed class LosePopup : PopupBase
     {
         var popup = Kit.Popup<LosePopup>("", 640, 470, Accent.Blue, Accent.Violet);
         Node bar = popup.bar.At(70, -70);
-        bar.Cutout("Crest", "ui/crests/lose-heart").At(0, 306).Node.SiblingIndex = 1;
+        popup.loseTitle = bar.Cutout("Crest", "ui/crests/lose-heart").At(0, 306).Node;
+        popup.loseTitle.SiblingIndex = 1;
         popup.girl = bar.Rig("Chef", "ui/chef", "sad").At(-450, -240).Node;
         bar.Heading("Level failed", 500).At(0, 126);
         popup.terms = bar.Row("Terms", 16).At(0, 32);
@@ -79,5 +82,19 @@ public sealed class LosePopup : PopupBase
         popup.btn_Replay = bar.Button("Replay", "replay", Accent.Green, 260, icon: "replay").At(140, -136);
         popup.btn_Replay.OnClick(() => popup.HandOverTo<ReplayPopup>());
         return popup;
+    }
+
+    /// <summary>The panel sinks to its place while the crest rises from behind its ribbon.</summary>
+    private void RaiseTitle()
+    {
+        const float delay = 0.4f;
+        bar.MoveYTo(bar.Y, 0.3f).Delayed(delay);
+        bar.Y = 0;
+
+        float height = loseTitle.Y;
+        loseTitle.At(0, height - 94).Scaled(0.5f).Alpha = 0;
+        loseTitle.FadeTo(1, 0.3f).Delayed(delay);
+        loseTitle.ScaleThrough((1.1f, 0.35f), (1, 0.15f)).Delayed(delay);
+        Tween.Sequence(loseTitle).Wait(delay).Then(loseTitle.MoveYTo(height + 26, 0.3f)).Then(loseTitle.MoveYTo(height, 0.2f));
     }
 }

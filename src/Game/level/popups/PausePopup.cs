@@ -3,6 +3,10 @@ namespace Rivuzav.Levels;
 /// <summary>Holds the level. Boosts switched on here join it when it goes on.</summary>
 public sealed class PausePopup : PopupBase
 {
+    private const float PanelHeight = 236;
+    private const float PanelAway = 482;
+
+    private Node discardMode = null!;
     private Button btn_Back = null!;
     private Button btn_Continue = null!;
     private KitButton btn_DiscardMode = null!;
@@ -30,7 +34,7 @@ public sealed class PausePopup : PopupBase
         base.InitView();
         btn_Back.PopIn(0.05f);
         btn_Continue.PopIn(0.05f);
-        btn_DiscardMode.PopIn(0.5f);
+        DropDiscardMode();
     }
 
     /// <summary>Takes and switches on the boosts that were chosen, by the rule of level entry. Tells whether there were any.</summary>
@@ -67,8 +71,13 @@ public sealed class PausePopup : PopupBase
         popup._boostItems = BoostItems.AddTo(bar, () => popup.Visible = false, 100).At(0, 14);
         popup.btn_Back = bar.Button("Back", "Quit", Accent.Red, 230, icon: "home").At(-176, -118).OnClick(popup.OnBackClick);
         popup.btn_Continue = bar.Button("Continue", "Continue", Accent.Green, 330, icon: "play").At(126, -118).OnClick(popup.OnContinueClick);
-        popup.btn_DiscardMode = bar.Button("DiscardMode", "", Accent.Teal, 150, 68, "trash").At(450, 130);
-        popup.btn_DiscardMode.Node.Text("Title", "Discard mode", TextStyle.Outline(21), 200).At(0, -54);
+
+        Node panel = popup.discardMode = popup.Node.Group("DiscardPanel").At(514, PanelAway);
+        panel.Rule(160).Turned(90).At(-64, 130).Tinted(Palette.Ink);
+        panel.Rule(160).Turned(90).At(64, 130).Tinted(Palette.Ink);
+        panel.Card("Board", 196, 140).Node.Text("Title", "Discard mode", TextStyle.Ink(21), 170).At(0, 40);
+        popup.btn_DiscardMode = panel.Button("DiscardMode", "", Accent.Teal, 150, 68, "trash").At(0, -18);
+        popup.mask!.BringToFront();
         popup.btn_DiscardMode.OnClick(() => popup.HandOverTo<DropModePopup>());
         return popup;
     }
@@ -79,8 +88,25 @@ public sealed class PausePopup : PopupBase
         LevelExit.Quit();
     }
 
+    /// <summary>Lets the board down from above the screen, once the buttons are in.</summary>
+    private void DropDiscardMode()
+    {
+        discardMode.KillTweens();
+        discardMode.Y = PanelAway;
+        discardMode.Alpha = 0;
+        discardMode.FadeTo(1, 0.3f).Delayed(0.5f);
+        Tween.Sequence(discardMode)
+            .Wait(0.4f)
+            .Then(discardMode.MoveYTo(PanelHeight - 10, 0.4f).Eased(Ease.InSine))
+            .Then(discardMode.MoveYTo(PanelHeight + 10, 0.15f).Eased(Ease.OutSine))
+            .Then(discardMode.MoveYTo(PanelHeight, 0.08f).Eased(Ease.OutSine));
+    }
+
     private void OnContinueClick()
     {
+        discardMode.KillTweens();
+        discardMode.FadeTo(0, 0.2f);
+        discardMode.MoveYTo(PanelAway, 0.5f);
         Tween.After(CheckAddBoosts() ? GameBoostContent.FlySeconds : 0.3f, static () => GameUI.SetPaused(false));
         PlayClose();
     }

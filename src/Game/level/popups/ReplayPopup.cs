@@ -16,7 +16,11 @@ public sealed class ReplayPopup : LevelStartPopup
         base.InitView();
         Title.Text = Words.Level(Level.CurrentLevel, Level.Index.partIndex);
         terms.ShowTerms(Level.LevelConfig);
-        _boostItems.Show();
+        foreach (BoostItem item in _boostItems.All)
+        {
+            item.ShowStock();
+        }
+
         timer = 0;
         ShowWindow(AdWindow);
         btn_Upgrade.PopIn(0.3f);

@@ -58,55 +58,6 @@ public sealed partial class WinPopup : PopupBase
         }
     }
 
-    private void ShowWinnings()
-    {
-        bar.Child("Crest/Number").Need<Label>().Text = $"{Level.CurrentLevel + 1}";
-        coinItem.Icon.Sprite = Art.Coin(Player.Values.SelectMap);
-        coinItem.Amount.Text = $"{win.totalGetCoins}";
-        expItem.Amount.Text = $"x{win.exp}";
-        keyItem.Visible = win.hasKey;
-        girl.MoveXTo(girl.X, 0.4f).Eased(Ease.OutSine).Delayed(0.3f);
-        girl.X -= 540;
-        Node.After(0.9f, () => particle.Visible = true);
-
-        float delay = 0.9f;
-        foreach (Node item in new[] { coinItem.Node, expItem.Node, keyItem.Node }.Where(item => item.Visible).Concat(EventBadges()))
-        {
-            item.Scaled(0).ScaleThrough((1.1f, 0.2f), (1, 0.05f)).Delayed(delay);
-            delay += 0.2f;
-        }
-
-        btn_AdReward.Visible = Player.Level >= FirstLevelWithAd;
-        btn_AdReward.Caption.Text = $"+{win.totalGetCoins}";
-        btn_AdReward.PopIn(0.9f);
-        btn_Continue.At(btn_AdReward.Visible ? btn_Continue.Node.X : 0, btn_Continue.Node.Y).PopIn(2.2f);
-    }
-
-    private IEnumerable<Node> EventBadges()
-    {
-        GiftData gifts = Player.Gifts;
-        if (gifts.surpriseGoldData is { isFirstShowed: false })
-        {
-            yield return Badge("ui/piles/pack-gold", "");
-        }
-
-        if (Level.showSliverPack)
-        {
-            yield return Badge("ui/piles/pack-silver", "");
-        }
-
-        if (gifts.streakChallengeData is { isRewarded: false, isWinning: true } streak && !streak.IsTimeOver())
-        {
-            Node.After(1.6f, static () => Sfx.Play("view_streak"));
-            yield return Badge("ui/icons/trophy", $"{streak.currentCount}");
-        }
-
-        if (gifts.dinnerPeakData is { } dinner && !dinner.IsTimeOver())
-        {
-            yield return Badge("ui/icons/dish", $"+{dinner.m_tempCollect}");
-        }
-    }
-
     private void OnContinueClick()
     {
         if (BeginLeaving())
