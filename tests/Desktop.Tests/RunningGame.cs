@@ -23,8 +23,8 @@ internal sealed class RunningGame : IDisposable
         this.screen = screen;
         this.dataFolder = dataFolder;
         string program = Path.Combine(AppContext.BaseDirectory, "Rivuzav.Desktop.dll");
-        var start =
-            new ProcessStartInfo("dotnet", [program, "--dataDir", dataFolder, "--locale", "en-US"]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [program, "--dataDir", dataFolder, "--locale", "en-US"]);
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = hasAudio ? "disk" : "none";

@@ -38,7 +38,8 @@ internal sealed class VirtualScreen : IDisposable
         const int ColourCountOffset = 76;
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         int start =
-            BinaryPrimitives.ReadInt32BigEndian(dump) + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountOffset)));
+            BinaryPrimitives.ReadInt32BigEndian(dump)
+            + (12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountOffset)));
         var picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         dump.AsSpan(start, picture.ByteCount).CopyTo(picture.GetPixelSpan());
         return picture;

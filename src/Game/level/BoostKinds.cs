@@ -24,7 +24,9 @@ public static class BoostKinds
 
     public static Sprite Icon(this BoostType type) => Art.Reward(type.AsReward());
 
-    /// <summary>Tells the kitchen and the combo meter to read a boost's flag again. The double price is read as coins come in.</summary>
+    /// <summary>
+    /// Tells the kitchen and the combo meter to read a boost's flag again. The double price is read as coins come in.
+    /// </summary>
     public static void Announce(this BoostType type)
     {
         EventType? news = type switch

@@ -31,7 +31,8 @@ public sealed class GamePanel : Component
         var customers = panel.Node.Group("Customers").At(0, -41).Add<CustomerMgr>();
         customers.characterObj = Character.Template(customers.Node);
         customers.positions = [.. CounterPlaces.Select(x => new CustomerMgr.CharacterPos(x))];
-        customers.characterAnims = [.. Rigs.Names.Where(name => name.StartsWith("customers/") && name != "customers/base").Select(Rigs.Get)];
+        customers.characterAnims =
+            [.. Rigs.Names.Where(name => name.StartsWith("customers/") && name != "customers/base").Select(Rigs.Get)];
 
         FingerTip.AddTo(scene, customers);
         GameUI.AddTo(scene, customers);

@@ -84,7 +84,8 @@ public sealed class LabelTests : TextStage
         var red = new SKColor(255, 0, 0, 128);
         Assert.Equal("abc<i></b><size=x><", label.Layout.Shaped.Text);
         Assert.Equal<(SKColor?, float)>(
-            [(red, 24), (red, 48), (null, 24)], label.Layout.Glyphs.Take(3).Select(glyph => (glyph.Style.Color, glyph.Style.Size)));
+            [(red, 24), (red, 48), (null, 24)],
+            label.Layout.Glyphs.Take(3).Select(glyph => (glyph.Style.Color, glyph.Style.Size)));
     }
 
     [Fact]

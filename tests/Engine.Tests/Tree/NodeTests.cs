@@ -41,9 +41,12 @@ public class NodeTests : StageTest
     [Fact]
     public void ReparentingCanKeepThePlaceOnTheScreen()
     {
-        Node from = Stage.Root.Attach(new Node("From") { Position = new Vector2(100, 50), Scale = new Vector2(2), Rotation = 90 });
-        Node to = Stage.Root.Attach(new Node("To") { Size = new Vector2(200, 100), AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopLeft });
-        Node node = from.Attach(new Node("Node") { Position = new Vector2(10, 0), AnchorMin = Anchor.Right, AnchorMax = Anchor.Right });
+        Node from =
+            Stage.Root.Attach(new Node("From") { Position = new Vector2(100, 50), Scale = new Vector2(2), Rotation = 90 });
+        Node to = Stage.Root.Attach(
+            new Node("To") { Size = new Vector2(200, 100), AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopLeft });
+        Node node =
+            from.Attach(new Node("Node") { Position = new Vector2(10, 0), AnchorMin = Anchor.Right, AnchorMax = Anchor.Right });
 
         node.SetParent(to, keepPlace: true);
 

@@ -56,7 +56,8 @@ public sealed class AudioMgrTests : IDisposable
     [Fact]
     public void Every_sound_that_the_game_names_has_a_score_and_the_effects_are_short()
     {
-        const string Effects = "click click1 tutor_trigger key_collect base_reward chapter_box item_levelup yanhua view_streak show "
+        const string Effects =
+            "click click1 tutor_trigger key_collect base_reward chapter_box item_levelup yanhua view_streak show "
             + "popup Count_Down dish_effect objective level_pass drop_coin food_trigger love_effect npc_appear meat_making "
             + "meat_complete cook_failed water_making machine_complete trash_trigger trash_open combo_three combo_four combo_all";
         Assert.All(Effects.Split(' '), name => Assert.InRange(AudioMgr.Effect(name)!.Seconds, 0.05, 2));

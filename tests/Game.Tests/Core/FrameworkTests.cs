@@ -92,7 +92,8 @@ public class FrameworkTests
     public void TheCountryLookupKeepsTwoLettersOnly(HttpStatusCode status, string reply, string stored)
     {
         var web = new FakeWeb(status, reply);
-        using var game = new HeadlessGame(new() { Arguments = ["--countryServer", "http://geo.test"], BeforeStart = web.Install });
+        using var game =
+            new HeadlessGame(new() { Arguments = ["--countryServer", "http://geo.test"], BeforeStart = web.Install });
 
         game.Step(5);
 

@@ -100,7 +100,8 @@ public sealed class LanguageTests
     public void The_checks_find_each_kind_of_fault()
     {
         using var game = new HeadlessGame();
-        (string, string)[] layoutTables = [.. Enum.GetNames<LocalLanguage>().Select(name => ($"bundles/language/{name}.txt", "a|b"))];
+        (string, string)[] layoutTables =
+            [.. Enum.GetNames<LocalLanguage>().Select(name => ($"bundles/language/{name}.txt", "a|b"))];
         using var content = new OtherContent(
             game,
             [

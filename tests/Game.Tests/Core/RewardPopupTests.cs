@@ -74,7 +74,8 @@ public sealed class RewardPopupTests : IDisposable
     [InlineData(7, "-300,100 -100,100 100,100 300,100 -200,-100 0,-100 200,-100")]
     public void ItemsStandInOneOrTwoCentredRows(int count, string places)
     {
-        RewardPopup popup = RewardPopup.Grant(Parent, Enum.GetValues<RewardType>().Take(count).ToDictionary(type => type, _ => 1));
+        RewardPopup popup =
+            RewardPopup.Grant(Parent, Enum.GetValues<RewardType>().Take(count).ToDictionary(type => type, _ => 1));
         game.Advance(2);
 
         IEnumerable<Vector2> items = popup.Node.GetAllBelow<RewardTile>()

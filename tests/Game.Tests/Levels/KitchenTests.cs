@@ -96,7 +96,8 @@ public sealed class KitchenTests : LevelPlay
         Game.Advance(7);
 
         Node other = ((PlateMechineMgr)Table.mechineMgrs[2]).GetMechine(1);
-        Assert.InRange(Vector2.Distance(other.ScreenRect.Center, Game.WaitFor<FingerTip>().Node.Child("Finger").ScreenPosition), 0, 1);
+        Assert.InRange(
+            Vector2.Distance(other.ScreenRect.Center, Game.WaitFor<FingerTip>().Node.Child("Finger").ScreenPosition), 0, 1);
     }
 
     [Fact]

@@ -99,7 +99,8 @@ public sealed class LevelFlowTests : LevelPlay
     {
         Start(level: BoostedLevel);
         Game.Click("Pause");
-        foreach (string path in new[] { "DiscardMode", "DropModePopup(Clone)/Bar/Close", "Bar/Back", "ExitPopup(Clone)/Bar/Close" })
+        string[] clicks = ["DiscardMode", "DropModePopup(Clone)/Bar/Close", "Bar/Back", "ExitPopup(Clone)/Bar/Close"];
+        foreach (string path in clicks)
         {
             Game.Click(path);
             Game.Advance(1);

@@ -24,9 +24,16 @@ public abstract class LevelPlay : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Enters a part in which each of so many customers orders one dish. Without customers the target has a time.</summary>
+    /// <summary>
+    /// Enters a part in which each of so many customers orders one dish. Without customers the target has a time.
+    /// </summary>
     protected void Start(
-        int dish = Toast, int customers = 1, LevelTarget? target = null, BoostInfo boosts = default, int level = DinerLevel, int adBoost = -1)
+        int dish = Toast,
+        int customers = 1,
+        LevelTarget? target = null,
+        BoostInfo boosts = default,
+        int level = DinerLevel,
+        int adBoost = -1)
     {
         Game.ReachLevel(Math.Max(level, 44));
         Game.SkipTo(Math.Max(level, DinerLevel));

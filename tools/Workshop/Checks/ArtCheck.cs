@@ -12,6 +12,7 @@ internal sealed class ArtCheck : IContentCheck
 
         return Sheet.Names.Select(Sheet.Named).SelectMany(sheet => sheet.Faults
             .Select(fault => $"Sheet \"{sheet.Name}\": {fault}")
-            .Concat(sheet.Sprites.SelectMany(sprite => sprite.FindFaults().Select(fault => $"Sprite \"{sprite.Name}\": {fault}"))));
+            .Concat(
+                sheet.Sprites.SelectMany(sprite => sprite.FindFaults().Select(fault => $"Sprite \"{sprite.Name}\": {fault}"))));
     }
 }

@@ -7,7 +7,8 @@ public static class ContentChecks
 
     public static List<string> FindProblems() => [.. Family.Of<IContentCheck>().SelectMany(Run).Distinct()];
 
-    public static List<string> FindProblems(string name) => Run(Family.Of<IContentCheck>().Single(check => check.GetType().Name == name));
+    public static List<string> FindProblems(string name) =>
+        Run(Family.Of<IContentCheck>().Single(check => check.GetType().Name == name));
 
     private static List<string> Run(IContentCheck check)
     {
@@ -21,7 +22,8 @@ public static class ContentChecks
         }
         catch (Exception exception)
         {
-            problems.Add($"{check.GetType().Name}: {(exception is ContentException or HeadlessFailure ? exception.Message : exception)}");
+            problems.Add(
+                $"{check.GetType().Name}: {(exception is ContentException or HeadlessFailure ? exception.Message : exception)}");
         }
 
         return problems;

@@ -19,7 +19,9 @@ internal sealed class KitchenCheck : RuleCheck
             CheckTables(GameLogic.Current);
             CheckStations(bundle.Layout("Table").Build());
             HashSet<int> pictured = [.. Below<FoodUnit>(bundle.Layout("Box").Build()).Select(unit => unit.id)];
-            Must(GameLogic.Current.FoodConfig.foods.All(food => pictured.Contains(food.id)), "the bubble must picture every ingredient");
+            Must(
+                GameLogic.Current.FoodConfig.foods.All(food => pictured.Contains(food.id)),
+                "the bubble must picture every ingredient");
         }
 
         Subject = "Customers";
@@ -37,7 +39,8 @@ internal sealed class KitchenCheck : RuleCheck
         Must(foods.Index().All(food => food.Item.id == food.Index), "food ids must run from 0");
         Must(machines.Index().All(machine => machine.Item.id == machine.Index), "machine ids must run from 0");
         Must(
-            foods.All(food => food.upgradeInfo.Length == UpgradeRows) && machines.All(info => info.levelUpInfo.Length == UpgradeRows),
+            foods.All(food => food.upgradeInfo.Length == UpgradeRows)
+                && machines.All(info => info.levelUpInfo.Length == UpgradeRows),
             $"everything must have {UpgradeRows} upgrade rows");
         foreach (string name in foods.Select(food => food.foodName).Concat(machines.Select(info => info.mechineName)))
         {
@@ -58,25 +61,31 @@ internal sealed class KitchenCheck : RuleCheck
         List<Mix> known = [.. config.totalFoods.Select(Mix.Of)];
         foreach ((int index, Mix dish) in known.Index().Where(entry => entry.Item.Count > 2))
         {
-            Must(known.Exists(step => step.Count == dish.Count - 1 && step.IsPartOf(dish)), $"dish {index} must have its half-made step");
+            Must(
+                known.Exists(step => step.Count == dish.Count - 1 && step.IsPartOf(dish)),
+                $"dish {index} must have its half-made step");
         }
     }
 
     private void CheckStations(Node table)
     {
         List<Selection> permanent = [.. Below<Selection>(table).Where(dispenser => !dispenser.isTempSelection)];
-        Must(permanent.CountBy(dispenser => dispenser._food).All(kind => kind.Value == 1), "an ingredient may have one dispenser");
+        Must(
+            permanent.CountBy(dispenser => dispenser._food).All(kind => kind.Value == 1), "an ingredient may have one dispenser");
         Must(Below<PlateMaker>(table).Count() <= 1, "it may have one plate maker");
         Must(
             Below<Selection>(table).Except(permanent).All(slot => slot.onGetFood!.Target is PlateMechineMgr or PlateMaker),
             "only permanent dispensers may feed cookers and mixers");
         Must(permanent.All(dispenser => dispenser.onGetFood!.Target is not SelectionGrid), "only machines may feed a grid");
-        Must(Below<CookMechine>(table).All(cooker => cooker.Node.Get<DropClickEvent>() is not null), "burnt food must be disposable");
+        Must(
+            Below<CookMechine>(table).All(cooker => cooker.Node.Get<DropClickEvent>() is not null),
+            "burnt food must be disposable");
         Must(Below<PlateMechine>(table).All(plate => plate.Node.Get<PlateDropCheck>() is not null), "dishes must be disposable");
         foreach (MechineMgr group in Below<MechineMgr>(table).Where(group => Below<DrinkMechine>(group.Node).Any()))
         {
             Must(
-                group is { isPointerTotal: true, startState: StateID.Cook_State } && Below<DrinkMechine>(group.Node).Count() == DrinkMachines,
+                group is { isPointerTotal: true, startState: StateID.Cook_State }
+                    && Below<DrinkMechine>(group.Node).Count() == DrinkMachines,
                 $"drinks must be {DrinkMachines} machines that start brewing and take one tap");
         }
 

@@ -27,7 +27,9 @@ internal sealed class LevelCheck : RuleCheck
 
             Subject = $"Restaurant {restaurant}";
             Must(config.totalKeyCount == next, "its key total must be its last level + 1");
-            Must(config.boxes.All(box => box.totalKeyCount == box.configs[0].levelIndex), "a box's key total must be its first level");
+            Must(
+                config.boxes.All(box => box.totalKeyCount == box.configs[0].levelIndex),
+                "a box's key total must be its first level");
             Must(config.AllLevels().Any(level => level.isRepeat), "it must have a repeatable level");
         }
     }
@@ -58,7 +60,8 @@ internal sealed class LevelCheck : RuleCheck
         foreach (int dish in part.dishes.Select(line => line.foodIndex).Union(scripted))
         {
             Must(
-                foods.totalFoods.ElementAtOrDefault(dish)?.extendFoods.All(food => food.upgradeInfo[0].unlockLevel.levelIndex <= level + 1) == true,
+                foods.totalFoods.ElementAtOrDefault(dish)?.extendFoods.All(
+                    food => food.upgradeInfo[0].unlockLevel.levelIndex <= level + 1) == true,
                 $"dish {dish} must be made of what is unlocked");
         }
     }

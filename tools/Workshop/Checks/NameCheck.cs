@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Rivuzav.Workshop;
 
-/// <summary>The sounds, texts and sprites that the code names outright exist, also on paths that no layout or screen takes.</summary>
+/// <summary>
+/// The sounds, texts and sprites that the code names outright exist, also on paths that no layout or screen takes.
+/// </summary>
 internal sealed partial class NameCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems(HeadlessGame game) =>
@@ -20,6 +22,8 @@ internal sealed partial class NameCheck : IContentCheck
         _ => LanguageMgr.Instance.Find(name) is not null,
     };
 
-    [GeneratedRegex("""(?<call>Sfx\.Play|PlayEffect|Sprites\.Get|Popups\.Open|OpenOver|Words\.Of|Keyed|GetStringByKey|Phrases\.Get)\("(?<name>[^"]+)"[,)]""")]
+    [GeneratedRegex(
+        @"(?<call>Sfx\.Play|PlayEffect|Sprites\.Get|Popups\.Open|OpenOver|Words\.Of|Keyed|GetStringByKey|Phrases\.Get)"
+        + """\("(?<name>[^"]+)"[,)]""")]
     private static partial Regex Use();
 }

@@ -15,7 +15,10 @@ internal sealed class RewardCheck : RuleCheck
         {
             for (int box = 0; box <= game.Values.GetMapConfig(restaurant).boxes.Length; box++)
             {
-                CheckBundle($"Box {box} of restaurant {restaurant}", GlobalValues.GetBoxRewardConfig(restaurant, box).rewards, LargestGift);
+                CheckBundle(
+                    $"Box {box} of restaurant {restaurant}",
+                    GlobalValues.GetBoxRewardConfig(restaurant, box).rewards,
+                    LargestGift);
             }
         }
 
@@ -23,7 +26,9 @@ internal sealed class RewardCheck : RuleCheck
         {
             CheckBundle($"Key pack {index}", step.rewards, LargestGift);
             Must(step.targetKeys > 0, "it must ask for keys");
-            Must(Sprites.Find(step.icon) is not null && Sprites.Find($"{step.icon}-open") is not null, "it must have both its pictures");
+            Must(
+                Sprites.Find(step.icon) is not null && Sprites.Find($"{step.icon}-open") is not null,
+                "it must have both its pictures");
         }
 
         CheckTasks(game.Values.TaskConfig);
@@ -65,7 +70,9 @@ internal sealed class RewardCheck : RuleCheck
             pool.resTasks.Count(task => task.resIndex <= 1),
         ];
         Must(atFirst.Min() >= 2, $"it must have two tasks of each kind at {FirstLevelWithTasks} keys");
-        Must(pool.boostTasks.All(task => task.type == BoostType.Candy || BoostInfo.Order.Contains(task.type)), "its boosts must be counted");
+        Must(
+            pool.boostTasks.All(task => task.type == BoostType.Candy || BoostInfo.Order.Contains(task.type)),
+            "its boosts must be counted");
     }
 
     private void CheckDinner()
@@ -79,7 +86,8 @@ internal sealed class RewardCheck : RuleCheck
         }
 
         Subject = "The dinner peak";
-        Must(tiers.Zip(tiers.Skip(1)).All(pair => pair.First.m_upgradeNum < pair.Second.m_upgradeNum), "its thresholds must rise");
+        Must(
+            tiers.Zip(tiers.Skip(1)).All(pair => pair.First.m_upgradeNum < pair.Second.m_upgradeNum), "its thresholds must rise");
         Must(tiers.Any(tier => tier.m_rewardType.Contains(RewardType.Dinner_Double)), "one tier must pay the double collection");
     }
 
@@ -94,6 +102,8 @@ internal sealed class RewardCheck : RuleCheck
         Subject = name;
         Must(types.Length > 0 && types.Length <= most, $"it must give from 1 to {most} things");
         Must(types.Distinct().Count() == types.Length, "it must give each type once");
-        Must(!types.Any(type => type is >= RewardType.UltraCooker_Limit and <= RewardType.Candy_Limit), "limited boosts do nothing");
+        Must(
+            !types.Any(type => type is >= RewardType.UltraCooker_Limit and <= RewardType.Candy_Limit),
+            "limited boosts do nothing");
     }
 }

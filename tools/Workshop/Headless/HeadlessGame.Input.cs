@@ -29,7 +29,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Whether a player could click the node now, with a result.</summary>
     public static bool CanClick(Node? node) =>
-        node is { IsShown: true } && node.Get<Button>() is null or { Enabled: true, Interactable: true } && PointOn(node) is not null;
+        node is { IsShown: true } && node.Get<Button>() is null or { Enabled: true, Interactable: true }
+            && PointOn(node) is not null;
 
     /// <summary>Presses and releases at a point of the screen, over two frames each time.</summary>
     public void Tap(Vector2 point, int times = 1)
@@ -44,19 +45,23 @@ public sealed partial class HeadlessGame
         }
     }
 
-    /// <summary>Waits until a shown node whose path ends like this ("Claim", "Bar/Close") can be reached, and clicks it.</summary>
+    /// <summary>
+    /// Waits until a shown node whose path ends like this ("Claim", "Bar/Close") can be reached, and clicks it.
+    /// </summary>
     public void Click(string path, float patience = 15)
     {
         string name = path[(path.LastIndexOf('/') + 1)..];
         Click(
-            () => ShownNodes(Stage.Root).LastOrDefault(node => node.Name == name && $"/{node.Path}".EndsWith($"/{path}") && CanClick(node)),
+            () => ShownNodes(Stage.Root)
+                .LastOrDefault(node => node.Name == name && $"/{node.Path}".EndsWith($"/{path}") && CanClick(node)),
             patience,
             $"a click on \"{path}\"");
     }
 
     public void Click(Component widget, float patience = 15) => Click(widget.Node, patience);
 
-    public void Click(Node node, float patience = 15) => Click(() => CanClick(node) ? node : null, patience, $"a click on {node}");
+    public void Click(Node node, float patience = 15) =>
+        Click(() => CanClick(node) ? node : null, patience, $"a click on {node}");
 
     public void Drag(Vector2 from, Vector2 to, bool secondButton = false)
     {
@@ -84,9 +89,12 @@ public sealed partial class HeadlessGame
         Step();
     }
 
-    private static IEnumerable<Node> ShownNodes(Node node) => node.IsShown ? node.Children.SelectMany(ShownNodes).Prepend(node) : [];
+    private static IEnumerable<Node> ShownNodes(Node node) =>
+        node.IsShown ? node.Children.SelectMany(ShownNodes).Prepend(node) : [];
 
-    /// <summary>Like a person, it aims at what has stopped moving in, and does not miss what moves on between press and release.</summary>
+    /// <summary>
+    /// Like a person, it aims at what has stopped moving in, and does not miss what moves on between press and release.
+    /// </summary>
     private void Click(Func<Node?> find, float patience, string what)
     {
         Node? target = null;

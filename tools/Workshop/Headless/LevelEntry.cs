@@ -4,7 +4,8 @@ namespace Rivuzav.Workshop;
 public static class LevelEntry
 {
     public static LevelPart PartAt(this HeadlessGame game, int level, int part) =>
-        game.Values.GetMapConfig(game.Values.SelectRestaurant).AllLevels().Single(one => one.levelIndex == level).levelParts[part];
+        game.Values.GetMapConfig(game.Values.SelectRestaurant).AllLevels()
+            .Single(one => one.levelIndex == level).levelParts[part];
 
     /// <summary>Enters a level of the selected restaurant as its hub does, with enough energy.</summary>
     public static void EnterLevel(this HeadlessGame game, int level, int part = 0, BoostInfo boosts = default, int adBoost = -1)

@@ -91,7 +91,8 @@ public static class SampleSave
 
     private static void Win(RestaurantData restaurant, MapConfig config, int level)
     {
-        List<int> WinsOf(IEnumerable<LevelConfig> levels) => [.. levels.Select(one => one.levelIndex < level ? one.levelParts.Count() : 0)];
+        List<int> WinsOf(IEnumerable<LevelConfig> levels) =>
+            [.. levels.Select(one => one.levelIndex < level ? one.levelParts.Count() : 0)];
 
         restaurant.isUnlocked = true;
         restaurant.isResBoxOpen = level >= config.totalKeyCount;

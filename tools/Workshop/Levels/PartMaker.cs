@@ -25,7 +25,10 @@ internal sealed class PartMaker(RestaurantPlan plan)
     private static readonly Goal[] Goals = [Goal.Coins, Goal.Dishes, Goal.Coins, Goal.Likes, Goal.Coins, Goal.Dishes, Goal.Likes];
 
     private static readonly Limit[] Limits =
-        [Limit.None, Limit.None, Limit.Burn, Limit.None, Limit.None, Limit.Leave, Limit.None, Limit.Discard, Limit.None, Limit.None];
+        [
+            Limit.None, Limit.None, Limit.Burn, Limit.None, Limit.None,
+            Limit.Leave, Limit.None, Limit.Discard, Limit.None, Limit.None,
+        ];
 
     public LevelConfig Level(int level)
     {

@@ -35,7 +35,8 @@ internal sealed record RestaurantPlan(
 
     public int MainLevelCount => Index == 0 ? 9 : 12;
 
-    public static List<RestaurantPlan> LoadAll() => [.. ContentFolder.Names("restaurants", ".json").Select(Load).OrderBy(plan => plan.Index)];
+    public static List<RestaurantPlan> LoadAll() =>
+        [.. ContentFolder.Names("restaurants", ".json").Select(Load).OrderBy(plan => plan.Index)];
 
     /// <summary>0 at the first level and 1 at the last.</summary>
     public float ProgressAt(int level) => (level - FirstLevel) / (LevelCount - 1f);
@@ -43,7 +44,9 @@ internal sealed record RestaurantPlan(
     /// <summary>The level from which a dish can be ordered.</summary>
     public int FirstLevelOf(DishPlan dish) => Math.Max(dish.From, dish.Of.Max(food => Foods[food].From));
 
-    /// <summary>The level from which a thing's second upgrade is for sale: halfway from its own first level to the last.</summary>
+    /// <summary>
+    /// The level from which a thing's second upgrade is for sale: halfway from its own first level to the last.
+    /// </summary>
     public int TopUpgradeLevel(int from) => (from + FirstLevel + LevelCount) / 2;
 
     private static RestaurantPlan Load(string name)

@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Rivuzav.Workshop;
 
-/// <summary>Writes a table as JSON that reads well in a diff: a row a line, without the members that have their default.</summary>
+/// <summary>
+/// Writes a table as JSON that reads well in a diff: a row a line, without the members that have their default.
+/// </summary>
 internal static class TableText
 {
     private static readonly JsonSerializerOptions Format = new(Bundle.TableFormat)
@@ -27,7 +29,8 @@ internal static class TableText
     {
         List<(string Label, JsonNode Value)> parts = node switch
         {
-            JsonObject members when !RowMarks.Any(members.ContainsKey) => [.. members.Select(one => ($"\"{one.Key}\": ", one.Value!))],
+            JsonObject members when !RowMarks.Any(members.ContainsKey) =>
+                [.. members.Select(one => ($"\"{one.Key}\": ", one.Value!))],
             JsonArray items when items.FirstOrDefault() is JsonObject => [.. items.Select(item => ("", item!))],
             _ => [],
         };

@@ -19,5 +19,6 @@ internal sealed class Attention
         }
     }
 
-    public bool Notices(object thing) => seenSince.TryGetValue(thing, out double since) && Clock.Elapsed - since >= ReactionSeconds;
+    public bool Notices(object thing) =>
+        seenSince.TryGetValue(thing, out double since) && Clock.Elapsed - since >= ReactionSeconds;
 }

@@ -8,7 +8,9 @@ public sealed class Campaign(HeadlessGame game, bool buysUpgrades = true)
 
     public static HeadlessOptions Options(int seed) => new() { Seed = seed, Arguments = ["--adFill", "0"] };
 
-    /// <summary>Plays every part of the levels from one to another. Each earlier part counts as won with nothing to spare.</summary>
+    /// <summary>
+    /// Plays every part of the levels from one to another. Each earlier part counts as won with nothing to spare.
+    /// </summary>
     public IEnumerable<(int Level, int Part, Outcome Outcome)> Play(int first, int last)
     {
         for (int level = 0; level <= last; level++)
@@ -33,5 +35,6 @@ public sealed class Campaign(HeadlessGame game, bool buysUpgrades = true)
         }
     }
 
-    private static int LeastPay(LevelTarget target) => target.coin + CoinsPerDish * target.dishCount + CoinsPerLike * target.likesCount;
+    private static int LeastPay(LevelTarget target) =>
+        target.coin + CoinsPerDish * target.dishCount + CoinsPerLike * target.likesCount;
 }

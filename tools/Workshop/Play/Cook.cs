@@ -3,7 +3,9 @@ namespace Rivuzav.Workshop;
 /// <summary>How a part ended, and how much of its goal was reached.</summary>
 public readonly record struct Outcome(bool IsWon, int Reached, int Goal);
 
-/// <summary>Plays the level on the screen with the pointer, as a practised person would: two taps a second, a moment late.</summary>
+/// <summary>
+/// Plays the level on the screen with the pointer, as a practised person would: two taps a second, a moment late.
+/// </summary>
 public sealed class Cook
 {
     private const float TapSeconds = 0.52f;

@@ -20,7 +20,8 @@ internal sealed partial class Planner
     }));
 
     private Move? StartCooker(bool isOrdered) => Tap(sources
-        .Where(source => Worktop.HasIdleMachine(source.Receiver) && IsWorthCooking(source.Food, (MechineMgr)source.Receiver, isOrdered))
+        .Where(source => Worktop.HasIdleMachine(source.Receiver))
+        .Where(source => IsWorthCooking(source.Food, (MechineMgr)source.Receiver, isOrdered))
         .MinBy(source => tickets.TakeWhile(ticket => !ticket.Lacks(source.Food)).Count())?.Station);
 
     /// <summary>Nothing is cooked that would have no place to go when it is done.</summary>

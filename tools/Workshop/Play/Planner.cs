@@ -27,7 +27,8 @@ internal sealed partial class Planner
     private static bool MayDiscard => GameLogic.Current.LevelConfig.winTarget.discardCount == 0;
 
     public Move? Next() =>
-        Unload(NearlyBurnt) ?? Serve(NearlyGone) ?? ClearBurnt() ?? SendMix() ?? StartBatch(isOrdered: true) ?? StartCooker(isOrdered: true)
+        Unload(NearlyBurnt) ?? Serve(NearlyGone) ?? ClearBurnt() ?? SendMix() ?? StartBatch(
+            isOrdered: true) ?? StartCooker(isOrdered: true)
         ?? Serve(1) ?? Assemble() ?? Unload(0) ?? MakeRoom() ?? StartBatch(isOrdered: false) ?? StartCooker(isOrdered: false);
 
     private static Move? Tap(Component? station, bool discards = false) => station is null ? null : new Move(station, discards);
@@ -43,7 +44,8 @@ internal sealed partial class Planner
             .FirstOrDefault(station => station is FoodMixMachine mixer && Worktop.HasIdleMachine(mixer.onSendFood!.Target)));
 
     private Move? ClearBurnt() => Tap(
-        worktop.Machines.Find(machine => MayDiscard && machine.GetCurrentState() == StateID.Overcook_State && attention.Notices(machine)),
+        worktop.Machines.Find(
+            machine => MayDiscard && machine.GetCurrentState() == StateID.Overcook_State && attention.Notices(machine)),
         discards: true);
 
     /// <summary>Adds the ingredient that brings the most urgent order on.</summary>

@@ -65,7 +65,8 @@ public static class Shopper
     private static IEnumerable<Offer> Offers(int level)
     {
         int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
+        RestaurantData saved =
+            Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
         FoodConfig foods = Player.Values.GetFoodConfig(restaurant)!;
         MechineConfig machines = Player.Values.GetMechineConfig(restaurant)!;
         foreach ((ExtendFood food, UnitData unit) in foods.foods.Zip(saved.FoodUnits(foods)))

@@ -39,5 +39,6 @@ internal static class Tickets
     /// <summary>How many of the ordered ingredients are in place.</summary>
     public static int Progress(this Ticket[] tickets) => tickets.Sum(ticket => ticket.Serving?.Mix.Count ?? 0);
 
-    public static int RankOf(this Ticket[] tickets, Component station) => Array.FindIndex(tickets, ticket => ticket.Serving?.Station == station);
+    public static int RankOf(this Ticket[] tickets, Component station) =>
+        Array.FindIndex(tickets, ticket => ticket.Serving?.Station == station);
 }

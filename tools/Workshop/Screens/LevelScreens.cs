@@ -44,7 +44,8 @@ internal sealed class LevelScreens : IScreens
         }) with { Options = new() },
     ];
 
-    private static Shot Kitchen(RestaurantPlan plan, bool upgraded) => new($"kitchen-{plan.Index}-{(upgraded ? "highest" : "lowest")}", game =>
+    private static Shot Kitchen(RestaurantPlan plan, bool upgraded) =>
+        new($"kitchen-{plan.Index}-{(upgraded ? "highest" : "lowest")}", game =>
     {
         int level = plan.FirstLevel + plan.LevelCount - 1;
         game.ReachLevel(level);

@@ -24,8 +24,10 @@ internal sealed class ShopScreens : IScreens
         Shop("shop-boosts-help", clicks: ["Boosts", "BoostsView/Help"]),
         Shot.Popup("shop-more-diamonds", nameof(BuyDiamondPopup)),
         Shot.OverHome("shop-less-coins", (_, parent) =>
-            Popups.Open(LessCoinsPopup.LayoutName, parent).Node.Need<LessCoinsPopup>().SetTarget(Player.Coins + 130, () => { }, () => { })),
-        Shot.OverHome("shop-boost-sale", (_, parent) => Popups.Open<BoostersSalesPopup>(parent).SetBoostType(BoostType.InstantCook)),
+            Popups.Open(LessCoinsPopup.LayoutName, parent).Node.Need<LessCoinsPopup>()
+                .SetTarget(Player.Coins + 130, () => { }, () => { })),
+        Shot.OverHome(
+            "shop-boost-sale", (_, parent) => Popups.Open<BoostersSalesPopup>(parent).SetBoostType(BoostType.InstantCook)),
         Bank("shop-bank", step: 1, diamonds: 40),
         Bank("shop-bank-overflowing", step: 0, diamonds: 400),
         Bank("shop-bank-help", step: 4, diamonds: 0, click: "Bar/Help"),
@@ -37,7 +39,8 @@ internal sealed class ShopScreens : IScreens
         Shot.Popup("shop-vip", VipPopup.LayoutName),
         Shot.OverHome("shop-vip-member", (game, parent) =>
         {
-            Purchases.Buy(new StoreProduct("vipm", "VIP", Product.Of("vipm").Price), _ => Popups.Open(VipPopup.LayoutName, parent));
+            Purchases.Buy(
+                new StoreProduct("vipm", "VIP", Product.Of("vipm").Price), _ => Popups.Open(VipPopup.LayoutName, parent));
             game.Click("StoreDialog(Clone)/Bar/Buy");
         }),
         Dinner<DinnerPeakPopup>("dinner-rules", levels: 0),
@@ -46,7 +49,8 @@ internal sealed class ShopScreens : IScreens
         Dinner<DinnerCollectPopup>("dinner-collect", levels: 2, seconds: 0.8f),
     ];
 
-    private static Shot Shop(string name, Action<HeadlessGame>? prepare = null, int level = EveryBoostSold, string[]? clicks = null) =>
+    private static Shot Shop(
+        string name, Action<HeadlessGame>? prepare = null, int level = EveryBoostSold, string[]? clicks = null) =>
         Shot.OverHome(name, level: level, open: (game, parent) =>
         {
             prepare?.Invoke(game);

@@ -11,7 +11,8 @@ public sealed record Shot(string Name, Action<HeadlessGame> Reach)
     public HeadlessOptions Options { get; init; } = new();
 
     /// <summary>Something opened over the home screen of a player who is well under way, once it has settled.</summary>
-    public static Shot OverHome(string name, Action<HeadlessGame, Node> open, int level = SampleSave.UnderWay) => new(name, game =>
+    public static Shot OverHome(string name, Action<HeadlessGame, Node> open, int level = SampleSave.UnderWay) =>
+        new(name, game =>
     {
         open(game, game.GoHome(level));
         game.Advance(SettlingSeconds);

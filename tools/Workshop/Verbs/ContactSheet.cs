@@ -30,7 +30,8 @@ internal sealed class ContactSheet
         cells.Add((caption, SKRect.Create(next, pixels), draw));
         next.X += width + Gap;
         size =
-            new SKSize(Math.Max(size.Width, next.X), Math.Max(size.Height, next.Y + MathF.Ceiling(pixels.Height) + CaptionHeight + Gap));
+            new SKSize(
+                Math.Max(size.Width, next.X), Math.Max(size.Height, next.Y + MathF.Ceiling(pixels.Height) + CaptionHeight + Gap));
     }
 
     public void NewRow() => next = new SKPoint(Gap, size.Height);

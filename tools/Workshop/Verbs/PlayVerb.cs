@@ -8,8 +8,10 @@ internal static class PlayVerb
 {
     public static Command Create()
     {
-        var levels = new Option<string>("--levels") { Description = "The first and last level, from 0, as A-B.", Required = true };
-        var seed = new Option<int>("--seed") { Description = "The seed of chance.", DefaultValueFactory = _ => new HeadlessOptions().Seed };
+        var levels =
+            new Option<string>("--levels") { Description = "The first and last level, from 0, as A-B.", Required = true };
+        var seed = new Option<int>(
+            "--seed") { Description = "The seed of chance.", DefaultValueFactory = _ => new HeadlessOptions().Seed };
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing." };
         var verbose = new Option<bool>("--verbose") { Description = "Lists the won parts too." };
         var command = new Command("play", "Plays levels with the pointer.") { levels, seed, noUpgrades, verbose };
@@ -39,7 +41,8 @@ internal static class PlayVerb
             won += outcome.IsWon ? 1 : 0;
             if (verbose || !outcome.IsWon)
             {
-                Console.WriteLine($"{(outcome.IsWon ? "won " : "LOST")} {level}-{part}: {outcome.Reached} of {Describe(GameLogic.Current.LevelConfig)}");
+                string terms = Describe(GameLogic.Current.LevelConfig);
+                Console.WriteLine($"{(outcome.IsWon ? "won " : "LOST")} {level}-{part}: {outcome.Reached} of {terms}");
             }
         }
 

@@ -13,7 +13,8 @@ internal static class ScreensVerb
         var only = new Option<string>("--only") { Description = "Only the screens whose name holds this text." };
         var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => Screen.Width };
         var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => Screen.Height };
-        var command = new Command("screens", "Opens every screen and writes its picture.") { output, language, only, width, height };
+        var command =
+            new Command("screens", "Opens every screen and writes its picture.") { output, language, only, width, height };
         command.SetAction(line => Run(
             line.GetRequiredValue(output),
             (Language)TextTable.Folders.ToList().IndexOf(line.GetRequiredValue(language)),

@@ -1,6 +1,8 @@
 namespace Rivuzav.Levels;
 
-/// <summary>Catches all input on the tutorial overlay, lets it through to one target, and reports the kind that is waited for.</summary>
+/// <summary>
+/// Catches all input on the tutorial overlay, lets it through to one target, and reports the kind that is waited for.
+/// </summary>
 public sealed class EventPermeate : Component, IPressHandler, IReleaseHandler, IClickHandler
 {
     private const float ResetDuration = 0.5f;

@@ -90,7 +90,8 @@ public sealed partial class GuidePopup : Component
         // Targets move while their popups open, so the holes follow them.
         foreach (Node target in Current!.Targets)
         {
-            guideMask.CutOuts.Add(target.Extent().Grown(HighlightMargin * (target == Current.clickTarget ? Current.targetScale : 1)));
+            guideMask.CutOuts.Add(
+                target.Extent().Grown(HighlightMargin * (target == Current.clickTarget ? Current.targetScale : 1)));
         }
 
         if (Current.clickTarget is { } pointedAt)

@@ -37,7 +37,9 @@ public enum TextEmotion
     Sad,
 }
 
-/// <summary>One step of a tutorial: words, highlights and what must be tapped. Without a target, a tap anywhere goes on.</summary>
+/// <summary>
+/// One step of a tutorial: words, highlights and what must be tapped. Without a target, a tap anywhere goes on.
+/// </summary>
 public sealed class GuideStep
 {
     public Action? onComplete { get; private set; }

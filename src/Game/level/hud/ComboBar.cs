@@ -6,7 +6,8 @@ public sealed class ComboBar : Component
     private const int Lamps = 5;
     private const int FullRunCoins = 20;
 
-    private static readonly (string Sound, int Vibration)[] Feedback = [("combo_three", 25), ("combo_four", 30), ("combo_all", 35)];
+    private static readonly (string Sound, int Vibration)[] Feedback =
+        [("combo_three", 25), ("combo_four", 30), ("combo_all", 35)];
 
     public bool isPause;
 

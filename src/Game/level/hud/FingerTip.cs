@@ -59,14 +59,17 @@ public sealed class FingerTip : Component
         PlateMechine? plate = Table.mechineMgrs.OfType<PlateMechineMgr>()
             .FirstOrDefault(plates => plates.baseFood?.extendFoods[0] == first)?.GetMinOperationMechine(dish.extendFoods.Count);
         ExtendFood? missing = null;
-        return plate?.CheckFoodOrGetLessExtend(dish, out missing) == true ? SetTarget(plate.Node, false) : FindSelection(missing ?? first);
+        return plate?.CheckFoodOrGetLessExtend(dish, out missing) == true
+            ? SetTarget(plate.Node, false)
+            : FindSelection(missing ?? first);
     }
 
     private bool FindSelection(ExtendFood ingredient)
     {
         foreach (MechineMgr group in Table.mechineMgrs)
         {
-            if (group.GetExtendFood() == ingredient && (group.isPointerTotal ? group : (Component?)group.GetRivuzavOrCompleteMechine()) is { } source)
+            if (group.GetExtendFood() == ingredient
+                && (group.isPointerTotal ? group : (Component?)group.GetRivuzavOrCompleteMechine()) is { } source)
             {
                 return SetTarget(source.Node, false);
             }

@@ -11,7 +11,9 @@ public sealed class GameBoostContent : Component
 
     public void CheckShowBoost(Action onComplete)
     {
-        int shown = Show(GameLogic.Current.BoostInfo, type => Player.Boosts.Unlimited(type).IsUnlimit() ? Art.Reward(type.AsUnlimited()) : type.Icon());
+        int shown = Show(
+            GameLogic.Current.BoostInfo,
+            type => Player.Boosts.Unlimited(type).IsUnlimit() ? Art.Reward(type.AsUnlimited()) : type.Icon());
         Node.After(shown > 0 ? FlySeconds : 0.1f, onComplete);
     }
 

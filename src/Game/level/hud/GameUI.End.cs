@@ -92,8 +92,8 @@ public sealed partial class GameUI
         offer.Node.After(delay, () =>
         {
             offer.tog_Use.IsOn = true;
-            GuidePopup.CreateGuide(Parent).Append(GuideStep.Tap(offer.btn_Ok.Node, FingerPosition.Bottom_Right, PointerType.PointClick)
-                .SetStep(Words.Of(pointerKey), TextPosition.Top_Left, emotion));
+            GuideStep step = GuideStep.Tap(offer.btn_Ok.Node, FingerPosition.Bottom_Right, PointerType.PointClick);
+            GuidePopup.CreateGuide(Parent).Append(step.SetStep(Words.Of(pointerKey), TextPosition.Top_Left, emotion));
         });
     }
 

@@ -17,7 +17,8 @@ public sealed partial class GameUI
             TargetType.GetLikes => "goalYummy",
             _ => "goalCoin",
         };
-        Introduce(icon1, Part.ServiceIcon(), Part.customerCount > 0 ? "cusNum" : "limitTime", text_People.Text, 0.3f, SideIconScale);
+        Introduce(
+            icon1, Part.ServiceIcon(), Part.customerCount > 0 ? "cusNum" : "limitTime", text_People.Text, 0.3f, SideIconScale);
         Introduce(icon2, Target.GoalIcon(), goal, $"{targetCount}", 0.6f, GoalIconScale);
         if (Target.ByLimit("noDiscord", "noAngry", "noBurnt") is { } limit)
         {

@@ -72,7 +72,8 @@ public sealed partial class GameUI
     private Node IntroRow(Sprite? sprite, string key, string number)
     {
         Node row = introRows.Inset("Row", 470, 74).Node;
-        row.Text("Text", key, TextStyle.Ink(25).Left.Wrapped, number.Length > 0 ? 250 : 360, 66).At(number.Length > 0 ? -20 : 35, 0);
+        row.Text("Text", key, TextStyle.Ink(25).Left.Wrapped, number.Length > 0 ? 250 : 360, 66)
+            .At(number.Length > 0 ? -20 : 35, 0);
         row.Label("Number", TextStyle.Outline(36).Right, 110, text: number).At(164, 2);
         return row.Picture("Icon", sprite, IconSize, IconSize).At(-190, 0).Scaled(0.5f).Node;
     }

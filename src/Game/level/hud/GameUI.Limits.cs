@@ -43,7 +43,8 @@ public sealed partial class GameUI
         }
     }
 
-    private void LoseByLimit(string key, TextPosition position, Node culprit, float pointerDelay, TextEmotion emotion, Action? first = null)
+    private void LoseByLimit(
+        string key, TextPosition position, Node culprit, float pointerDelay, TextEmotion emotion, Action? first = null)
     {
         if (isEnding)
         {

@@ -5,7 +5,9 @@ public sealed class FoodUnit : Component
 {
     public int id;
 
-    /// <summary>An ingredient whose level chooses among <see cref="levelSprites"/>, so that a sauce can follow its base.</summary>
+    /// <summary>
+    /// An ingredient whose level chooses among <see cref="levelSprites"/>, so that a sauce can follow its base.
+    /// </summary>
     public FoodUnit? targetUnit;
     public Sprite[] foodSprites = [];
     public LevelSprite[] levelSprites = [];

@@ -36,7 +36,8 @@ public sealed class ExitPopup : PopupBase
         popup.count = note.Label("Count", TextStyle.Outline(44), 120, text: "-1").At(150, 36);
         popup.text = note.Text("Text", "You will lose one energy!", TextStyle.Body(24), 290, 70).At(86, -52);
         popup.btn_Quit = popup.bar.Button("Quit", "Quit", Accent.Red, 220).At(-146, -134).OnClick(popup.OnQuitClick);
-        popup.btn_Continue = popup.bar.Button("Continue", "Continue", Accent.Green, 270).At(120, -134).OnClick(popup.OnContinueClick);
+        popup.btn_Continue = popup.bar.Button("Continue", "Continue", Accent.Green, 270).At(120, -134)
+            .OnClick(popup.OnContinueClick);
         return popup;
     }
 

@@ -4,7 +4,8 @@ namespace Rivuzav.Levels;
 internal static class LevelExit
 {
     /// <summary>Leaving now would break a streak of wins.</summary>
-    public static bool EndangersStreak => Player.Gifts.streakChallengeData is { isRewarded: false, currentCount: > 0 } streak && !streak.IsTimeOver();
+    public static bool EndangersStreak =>
+        Player.Gifts.streakChallengeData is { isRewarded: false, currentCount: > 0 } streak && !streak.IsTimeOver();
 
     /// <summary>The dishes of the dinner peak that a loss would forfeit.</summary>
     public static int DishesAtStake => DinnerPeak.Running?.m_tempCollect ?? 0;

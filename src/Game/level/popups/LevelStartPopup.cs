@@ -13,7 +13,9 @@ public abstract class LevelStartPopup : PopupBase
 
     public override void OnRegister() => this.Listen(EventType.SHOW_HIDED_POPUP, ShowView);
 
-    /// <summary>Spins through the four boosts that an ad can give, stops on one, and reports its place in the boosts' order.</summary>
+    /// <summary>
+    /// Spins through the four boosts that an ad can give, stops on one, and reports its place in the boosts' order.
+    /// </summary>
     public static void DrawBoost(Rig figure, Node stage, Action<int> drawn)
     {
         int index = Chance.Range(0, DrawAnimations.Length);

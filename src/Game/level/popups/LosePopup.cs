@@ -78,7 +78,8 @@ public sealed class LosePopup : PopupBase
         bar.Heading("Level failed", 500).At(0, 126);
         popup.terms = bar.Row("Terms", 16).At(0, 32);
         popup.pop = bar.Text("Hint", "Upgrades earn more coins and cook faster!", TextStyle.Body(20), 540, 44).At(0, -62).Node;
-        popup.btn_Upgrade = bar.Button("Upgrade", "Upgrade", Accent.Orange, 260, icon: "upgrade").At(-140, -136).OnClick(LevelExit.GoHome);
+        popup.btn_Upgrade = bar.Button("Upgrade", "Upgrade", Accent.Orange, 260, icon: "upgrade").At(-140, -136)
+            .OnClick(LevelExit.GoHome);
         popup.btn_Replay = bar.Button("Replay", "replay", Accent.Green, 260, icon: "replay").At(140, -136);
         popup.btn_Replay.OnClick(() => popup.HandOverTo<ReplayPopup>());
         return popup;

@@ -21,7 +21,8 @@ public static class Continues
         _ => chance,
     };
 
-    public static BoostType Boost(this LoseType type) => type.Pick(BoostType.MoreTime, BoostType.MoreCustomer, BoostType.ExtraChance);
+    public static BoostType Boost(this LoseType type) =>
+        type.Pick(BoostType.MoreTime, BoostType.MoreCustomer, BoostType.ExtraChance);
 
     public static void Grant(this LoseType type, int seconds = Seconds, int customers = Customers) => type.Pick<Action>(
         () => EventType.ADD_TIME.Send(seconds),

@@ -37,7 +37,9 @@ public sealed class PausePopup : PopupBase
         DropDiscardMode();
     }
 
-    /// <summary>Takes and switches on the boosts that were chosen, by the rule of level entry. Tells whether there were any.</summary>
+    /// <summary>
+    /// Takes and switches on the boosts that were chosen, by the rule of level entry. Tells whether there were any.
+    /// </summary>
     public bool CheckAddBoosts()
     {
         BoostInfo added = default;
@@ -70,7 +72,8 @@ public sealed class PausePopup : PopupBase
         bar.Heading("Add a boost", 560).At(0, 104);
         popup._boostItems = BoostItems.AddTo(bar, () => popup.Visible = false, 100).At(0, 14);
         popup.btn_Back = bar.Button("Back", "Quit", Accent.Red, 230, icon: "home").At(-176, -118).OnClick(popup.OnBackClick);
-        popup.btn_Continue = bar.Button("Continue", "Continue", Accent.Green, 330, icon: "play").At(126, -118).OnClick(popup.OnContinueClick);
+        popup.btn_Continue = bar.Button("Continue", "Continue", Accent.Green, 330, icon: "play").At(126, -118)
+            .OnClick(popup.OnContinueClick);
 
         Node panel = popup.discardMode = popup.Node.Group("DiscardPanel").At(514, PanelAway);
         panel.Rule(160).Turned(90).At(-64, 130).Tinted(Palette.Ink);

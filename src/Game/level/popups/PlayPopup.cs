@@ -12,7 +12,8 @@ public sealed class PlayPopup : LevelStartPopup
 
     public static PlayPopup CreatePopup(Node parent) => Popups.Open<PlayPopup>(parent);
 
-    public void InitLevel(int resIndex, int levelIndex, int partIndex, LevelConfig config, BoostInfo selectedBoosts, bool isRepeatLevel)
+    public void InitLevel(
+        int resIndex, int levelIndex, int partIndex, LevelConfig config, BoostInfo selectedBoosts, bool isRepeatLevel)
     {
         address = (resIndex, levelIndex, partIndex, isRepeatLevel);
         this.selectedBoosts = selectedBoosts;

@@ -50,7 +50,8 @@ public sealed class ReplayPopup : LevelStartPopup
     {
         var popup = Frame<ReplayPopup>();
         popup.btn_Upgrade = popup.bar.Button("Upgrade", "Upgrade", Accent.Orange, 250).At(-168, -178).OnClick(LevelExit.GoHome);
-        popup.btn_Replay = popup.bar.Button("Replay", "", Accent.Green, 320, icon: "video").At(134, -178).OnClick(popup.OnReplayClick);
+        popup.btn_Replay = popup.bar.Button("Replay", "", Accent.Green, 320, icon: "video").At(134, -178)
+            .OnClick(popup.OnReplayClick);
         popup.boostAnim.Node.BringToFront();
         return popup;
     }

@@ -26,7 +26,8 @@ public sealed partial class ResurrectionPopup : PopupBase
     {
         loseType = type;
         currCount = reached;
-        Title.Keyed(type.Pick("NeedMoreTime", "NeedMoreCus", Level.LevelConfig.winTarget.ByLimit("threwSomething", "lostCus", "SecondChance")) ?? "SecondChance");
+        string slip = Level.LevelConfig.winTarget.ByLimit("threwSomething", "lostCus", "SecondChance") ?? "SecondChance";
+        Title.Keyed(type.Pick("NeedMoreTime", "NeedMoreCus", slip));
         text_Info.Keyed(type.Pick("addTime30Retry", "addCus3Retry", "ContinueRivuzav"));
         ShowOption(tog_Use, type.Pick(
             $"<color=#FCFF00>+{Words.Seconds(30)}</color>",

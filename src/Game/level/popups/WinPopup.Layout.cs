@@ -25,7 +25,8 @@ public sealed partial class WinPopup
         popup.badges = bar.Column("Badges", 8).At(400, -20);
         popup.btn_AdReward = bar.AdButton("AdReward", "", 220, 88).At(-150, -132);
         popup.btn_AdReward.OnClick(() => RewardedAd.Offer(popup, AdEntry, popup.Double));
-        popup.btn_Continue = bar.Button("Continue", "Continue", Accent.Green, 290, 88).At(116, -132).OnClick(popup.OnContinueClick);
+        popup.btn_Continue = bar.Button("Continue", "Continue", Accent.Green, 290, 88).At(116, -132)
+            .OnClick(popup.OnContinueClick);
         popup.girl = bar.Rig("Chef", "ui/chef", "cheer").Scaled(1.08f).At(-474, -260).Node;
 
         Node pack = popup.keyRewardItem = popup.Node.Group("KeyPack").At(490, 236);

@@ -102,7 +102,8 @@ public sealed partial class LevelTutorials
         ((PlateMechineMgr)Group(2)).SetDefaultFoods([unwanted, unwanted]);
         WithCustomer(_ =>
         [
-            Tap(Plate(0), FingerPosition.Bottom_Right, PointerType.PointDoubleClick).SetStep(Words.Of("g_toss1"), TextPosition.Top_Right),
+            Tap(Plate(0), FingerPosition.Bottom_Right, PointerType.PointDoubleClick)
+                .SetStep(Words.Of("g_toss1"), TextPosition.Top_Right),
             Say(Words.Of("g_toss2"), TextPosition.Bottom_Left).AddRoll(Table.Node.Child("Trush")),
         ]);
     }
@@ -132,7 +133,8 @@ public sealed partial class LevelTutorials
     {
         GameUI.SetPaused(true);
         Guide(
-            Tap(Cooker, FingerPosition.Bottom_Right).SetStep(Phrases.Get("Guide/The cone is ready!"), TextPosition.Middle_Center, TextEmotion.Happy),
+            Tap(Cooker, FingerPosition.Bottom_Right)
+                .SetStep(Phrases.Get("Guide/The cone is ready!"), TextPosition.Middle_Center, TextEmotion.Happy),
             Tap(Dispenser(1), FingerPosition.Top_Right)
                 .SetStep(Phrases.Get("Guide/Add different ice cream balls"), TextPosition.Middle_Right, TextEmotion.Happy)
                 .AddRoll(customer.need),
@@ -169,14 +171,16 @@ public sealed partial class LevelTutorials
         return [Tap(Dispenser(5), FingerPosition.Bottom_Right, PointerType.PointClick).AddRoll(customer.need)];
     });
 
-    private void NewIngredient(int dispenser, string phrase, TextPosition position, Node? group = null) => WithCustomer(customer =>
-    {
-        Badge(Dispenser(dispenser));
-        if (group is not null)
+    private void NewIngredient(int dispenser, string phrase, TextPosition position, Node? group = null) =>
+        WithCustomer(customer =>
         {
-            Badge(group);
-        }
+            Badge(Dispenser(dispenser));
+            if (group is not null)
+            {
+                Badge(group);
+            }
 
-        return [Say(Phrases.Get($"Guide/{phrase}"), position).AddRoll(Dispenser(dispenser)).AddRoll(customer.need).AddRoll(group)];
-    });
+            GuideStep step = Say(Phrases.Get($"Guide/{phrase}"), position);
+            return [step.AddRoll(Dispenser(dispenser)).AddRoll(customer.need).AddRoll(group)];
+        });
 }

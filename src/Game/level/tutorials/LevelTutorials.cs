@@ -2,7 +2,9 @@ using static Rivuzav.Levels.TextPosition;
 
 namespace Rivuzav.Levels;
 
-/// <summary>Chooses and runs the tutorial, if any, of the level that is starting. A flag is set only when its script has ended.</summary>
+/// <summary>
+/// Chooses and runs the tutorial, if any, of the level that is starting. A flag is set only when its script has ended.
+/// </summary>
 public sealed partial class LevelTutorials(GameUI hud)
 {
     /// <summary>The scripts of part 0, by the player's level.</summary>
@@ -23,7 +25,9 @@ public sealed partial class LevelTutorials(GameUI hud)
         [23] = New(t => ref t.GameGuide15, 4, "This customer likes to add Strawberry in Sundae.", Middle_Left),
         [26] = New(t => ref t.GameGuide16, 2, "This customer likes to add Chocolate lce Cream in lce-Cream Cone.", Middle_Right),
         [29] = New(t => ref t.GameGuide17, 5, "This customer likes to add Kiwi Fruit in Sundae.", Middle_Left),
-        [165] = new(t => ref t.GameGuide18, s => s.NewIngredient(0, "First, prepare a Pork chop.", Middle_Left, Group(1).GetFirstMechine())),
+        [165] = new(
+            t => ref t.GameGuide18,
+            s => s.NewIngredient(0, "First, prepare a Pork chop.", Middle_Left, Group(1).GetFirstMechine())),
         [170] = New(t => ref t.GameGuide19, 2, "This customer likes to add Cabbage with Pork chop.", Middle_Right),
         [175] = new(t => ref t.GameGuide20, s => s.HotPot()),
         [180] = New(t => ref t.GameGuide21, 3, "This customer likes to add Hot spring egg in Sukiyaki.", Middle_Left),
@@ -31,7 +35,8 @@ public sealed partial class LevelTutorials(GameUI hud)
         [190] = New(t => ref t.GameGuide23, 4, "This customer likes to add Mushroom in Sukiyaki.", Middle_Left),
     };
 
-    private static readonly Script Timer = new(t => ref t.GameGuide6, s => s.Explain("g_timelevel", s.hud.icon1.Node), StartsCustomers: false);
+    private static readonly Script Timer =
+        new(t => ref t.GameGuide6, s => s.Explain("g_timelevel", s.hud.icon1.Node), StartsCustomers: false);
 
     private readonly GameUI hud = hud;
     private Script running = null!;
