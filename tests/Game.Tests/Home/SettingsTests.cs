@@ -66,7 +66,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, tip.Alpha);
         game.Click("Close");
         Assert.True(settings.Visible);
-        Assert.Same(DropModePopup.IconOf(3), settings.bar.Child("DiscardMode").Need<KitButton>().Icon.Sprite);
+        Assert.Same(DropModePopup.IconOf(3), settings.Node.Child("DiscardPanel/DiscardMode").Need<KitButton>().Icon.Sprite);
         Assert.False(settings.bar.Child("DeleteAccount").Visible);
 
         game.Restart(crash: true);
@@ -83,7 +83,7 @@ public sealed class SettingsTests : IDisposable
         game.Click("DiscardMode");
         game.Click("Drop3");
         game.Click("Close");
-        Assert.Equal("x3", game.WaitFor<PausePopup>().bar.Child("DiscardMode").Need<KitButton>().Caption.Text);
+        Assert.Equal("x3", game.WaitFor<PausePopup>().Node.Child("DiscardPanel/DiscardMode").Need<KitButton>().Caption.Text);
         Assert.True(hud.IsPause);
 
         game.Click("Continue");

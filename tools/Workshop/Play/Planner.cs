@@ -27,9 +27,18 @@ internal sealed partial class Planner
     private static bool MayDiscard => GameLogic.Current.LevelConfig.winTarget.discardCount == 0;
 
     public Move? Next() =>
-        Unload(NearlyBurnt) ?? Serve(NearlyGone) ?? ClearBurnt() ?? SendMix() ?? StartBatch(
-            isOrdered: true) ?? StartCooker(isOrdered: true)
-        ?? Serve(1) ?? Assemble() ?? Unload(0) ?? MakeRoom() ?? StartBatch(isOrdered: false) ?? StartCooker(isOrdered: false);
+        Unload(NearlyBurnt)
+        ?? Serve(NearlyGone)
+        ?? ClearBurnt()
+        ?? SendMix()
+        ?? StartBatch(isOrdered: true)
+        ?? StartCooker(isOrdered: true)
+        ?? Serve(1)
+        ?? Assemble()
+        ?? Unload(0)
+        ?? MakeRoom()
+        ?? StartBatch(isOrdered: false)
+        ?? StartCooker(isOrdered: false);
 
     private static Move? Tap(Component? station, bool discards = false) => station is null ? null : new Move(station, discards);
 

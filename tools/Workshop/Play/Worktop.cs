@@ -59,13 +59,13 @@ internal sealed class Worktop(TableMgr table, Attention attention)
     public List<Serving> Servings() =>
     [
         .. Plates.Where(plate => plate.HasDish).Reverse()
-        .Select(plate => new Serving(plate, Mix.Of(plate._food), plate is not FoodPlateMachine)),
+            .Select(plate => new Serving(plate, Mix.Of(plate._food), plate is not FoodPlateMachine)),
         .. portions.Where(portion => portion.Visible).Select(portion => new Serving(portion, Mix.Of(portion._food), false)),
         .. Machines.OfType<DrinkMechine>().Where(IsDone)
-        .Select(drink => new Serving(drink, default(Mix).With(drink._food!), false)),
+            .Select(drink => new Serving(drink, default(Mix).With(drink._food!), false)),
         .. Machines.OfType<FoodCookMachine>().Where(IsBusy).Select(cooker => new Serving(cooker, Mix.Of(cooker.currFood), false)),
         .. mixers.Where(mixer => mixer.currFood is not null).Reverse()
-        .Select(mixer => new Serving(mixer, Mix.Of(mixer.currFood), true)),
+            .Select(mixer => new Serving(mixer, Mix.Of(mixer.currFood), true)),
     ];
 
     public List<Source> Sources() =>
@@ -74,7 +74,7 @@ internal sealed class Worktop(TableMgr table, Attention attention)
             .OrderByDescending(machine => machine.fill.Fill)
             .Select(machine => new Source(machine, machine._food!, machine.onDeliverFood!.Target!)),
         .. trays.Where(tray => tray.currentIndex > 0)
-        .Select(tray => new Source(tray, tray.thisFood, tray.ondeliverFood!.Target!)),
+            .Select(tray => new Source(tray, tray.thisFood, tray.ondeliverFood!.Target!)),
         .. table.selections.Where(slot => slot.IsStocked).Select(slot => new Source(slot, slot._food, slot.onGetFood!.Target!)),
     ];
 

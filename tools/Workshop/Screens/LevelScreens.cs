@@ -46,19 +46,19 @@ internal sealed class LevelScreens : IScreens
 
     private static Shot Kitchen(RestaurantPlan plan, bool upgraded) =>
         new($"kitchen-{plan.Index}-{(upgraded ? "highest" : "lowest")}", game =>
-    {
-        int level = plan.FirstLevel + plan.LevelCount - 1;
-        game.ReachLevel(level);
-        if (upgraded)
         {
-            Shopper.OwnEverything();
-        }
+            int level = plan.FirstLevel + plan.LevelCount - 1;
+            game.ReachLevel(level);
+            if (upgraded)
+            {
+                Shopper.OwnEverything();
+            }
 
-        game.EnterLevel(level, 2, new BoostInfo { isUltraCookerOn = upgraded && plan.Index % 2 == 1 });
-        var cook = new Cook(game);
-        double until = Clock.Elapsed + MidPlaySeconds;
-        cook.PlayUntil(() => Clock.Elapsed >= until);
-    });
+            game.EnterLevel(level, 2, new BoostInfo { isUltraCookerOn = upgraded && plan.Index % 2 == 1 });
+            var cook = new Cook(game);
+            double until = Clock.Elapsed + MidPlaySeconds;
+            cook.PlayUntil(() => Clock.Elapsed >= until);
+        });
 
     private static Shot Tutorial(int level, int steps) => new($"level-tutorial-{level}", game =>
     {

@@ -70,17 +70,17 @@ internal sealed class ShopScreens : IScreens
 
     private static Shot Dinner<T>(string name, int levels, float seconds = 2)
         where T : PopupBase => new(name, game =>
-    {
-        Node parent = game.GoHome();
-        DinnerPeakData dinner = Player.Gifts.dinnerPeakData = new DinnerPeakData { m_tempCollect = 12, m_multiple = 2 };
-        dinner.InitDinnerLevels();
-        for (int level = 0; level < levels; level++)
         {
-            dinner.m_totalCollect = dinner.m_dinnerLevels![level].m_upgradeNum + 5;
-            dinner.Upgrade();
-        }
+            Node parent = game.GoHome();
+            DinnerPeakData dinner = Player.Gifts.dinnerPeakData = new DinnerPeakData { m_tempCollect = 12, m_multiple = 2 };
+            dinner.InitDinnerLevels();
+            for (int level = 0; level < levels; level++)
+            {
+                dinner.m_totalCollect = dinner.m_dinnerLevels![level].m_upgradeNum + 5;
+                dinner.Upgrade();
+            }
 
-        (Popups.Open<T>(parent) as DinnerCollectPopup)?.SetTarget(Stage.Find<MainPanel>()!.btn_DinnerPeak.Node);
-        game.Advance(seconds);
-    });
+            (Popups.Open<T>(parent) as DinnerCollectPopup)?.SetTarget(Stage.Find<MainPanel>()!.btn_DinnerPeak.Node);
+            game.Advance(seconds);
+        });
 }

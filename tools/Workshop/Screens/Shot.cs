@@ -13,10 +13,10 @@ public sealed record Shot(string Name, Action<HeadlessGame> Reach)
     /// <summary>Something opened over the home screen of a player who is well under way, once it has settled.</summary>
     public static Shot OverHome(string name, Action<HeadlessGame, Node> open, int level = SampleSave.UnderWay) =>
         new(name, game =>
-    {
-        open(game, game.GoHome(level));
-        game.Advance(SettlingSeconds);
-    });
+        {
+            open(game, game.GoHome(level));
+            game.Advance(SettlingSeconds);
+        });
 
     /// <summary>A popup that needs no more than its opening.</summary>
     public static Shot Popup(string name, string popup) => OverHome(name, (_, parent) => Util.LoadPopup(popup).Spawn(parent));

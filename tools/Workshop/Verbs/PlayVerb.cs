@@ -10,8 +10,8 @@ internal static class PlayVerb
     {
         var levels =
             new Option<string>("--levels") { Description = "The first and last level, from 0, as A-B.", Required = true };
-        var seed = new Option<int>(
-            "--seed") { Description = "The seed of chance.", DefaultValueFactory = _ => new HeadlessOptions().Seed };
+        var seed = new Option<int>("--seed") { Description = "The seed of chance." };
+        seed.DefaultValueFactory = _ => new HeadlessOptions().Seed;
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing." };
         var verbose = new Option<bool>("--verbose") { Description = "Lists the won parts too." };
         var command = new Command("play", "Plays levels with the pointer.") { levels, seed, noUpgrades, verbose };
