@@ -66,7 +66,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, tip.Alpha);
         game.Click("Close");
         Assert.True(settings.Visible);
-        Assert.Same(DropModePopup.IconOf(3), settings.Node.Child("DiscardPanel/DiscardMode").Need<KitButton>().Icon.Sprite);
+        Assert.Same(DropModePopup.IconOf(3), settings.bar.Child("DiscardMode").Need<KitButton>().Icon.Sprite);
         Assert.False(settings.bar.Child("DeleteAccount").Visible);
 
         game.Restart(crash: true);

@@ -2,7 +2,7 @@ using static Rivuzav.Core.Player;
 
 namespace Rivuzav.Game.Tests;
 
-/// <summary>A new player's way into the second restaurant, by the pointer alone.</summary>
+/// <summary>A player's way into the second restaurant and past the ends of the maps, by the pointer alone.</summary>
 public sealed class JourneyTests : IDisposable
 {
     private const int ChapterKeys = 9;
@@ -64,9 +64,42 @@ public sealed class JourneyTests : IDisposable
         AssertArrived();
     }
 
+    [Fact]
+    public void The_first_maps_last_level_leads_into_the_second_map_with_its_own_coins()
+    {
+        Wayfinder player = AtTheLastLevelOf(2);
+        player.Until(() => Values.SelectMap == 1 && Wayfinder.IsCooking);
+
+        Assert.Equal((1, 3), (GameLogic.Current.Index.mapIndex, GameLogic.Current.Index.resIndex));
+        Assert.True(Account.GetCoins(1) < Account.GetCoins(0));
+    }
+
+    [Fact]
+    public void The_last_level_leads_to_the_coming_soon_house_also_after_a_restart()
+    {
+        Wayfinder player = AtTheLastLevelOf(Values.maxRestaurantIndex);
+        player.Until(() => Stage.Find<WinPopup>() is not null);
+        game.Restart();
+        player.Until(() => Stage.Find<ResCommingPopup>() is not null, seconds: 60);
+
+        game.Restart();
+        Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
+        game.Click($"House{Values.maxRestaurantIndex + 1}/Building");
+        game.WaitFor<ResCommingPopup>();
+        Assert.Empty(Soundness.Faults());
+    }
+
     private static string Belongings() =>
         $"{Account.GetCoins(0)} coins, {Account.diamonds} diamonds, {SaveJson.Write(Progress)}, "
         + $"boosts {string.Join(' ', Enum.GetValues<BoostType>().Select(boost => Boosts.Count(boost)))}";
+
+    private Wayfinder AtTheLastLevelOf(int restaurant)
+    {
+        game.ReachLevel(Values.GetMapConfig(restaurant).totalKeyCount - 1);
+        game.SeeEverything();
+        Shopper.OwnEverything();
+        return Wayfinder.Onward(game);
+    }
 
     private void AssertArrived()
     {
