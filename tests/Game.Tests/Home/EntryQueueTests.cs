@@ -37,7 +37,11 @@ public sealed class EntryQueueTests : IDisposable
         game.ArriveHome();
         for (int step = 0; step < 2; step++)
         {
-            game.Until(() => GuidePopup.Active?.IsStepShown == true);
+            game.Until(() =>
+            {
+                Assert.False(HeadlessGame.CanClick(Stage.Find<BankPopup>()?.btn_Buy.Node), "The bank can be opened too early.");
+                return GuidePopup.Active?.IsStepShown == true;
+            });
             game.Tap(GuidePopup.Active!.Current!.clickTarget!.ScreenRect.Center);
         }
 

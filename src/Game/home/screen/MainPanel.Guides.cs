@@ -60,6 +60,9 @@ public sealed partial class MainPanel
         MaskedFor(0.4f, () => Guide(tapBank).OnComplete(() =>
         {
             Times.GuideBankPopup = true;
+
+            // The overlay goes up ahead of its step, or a quick tap could open the bank and leave the step nothing to point at.
+            GuidePopup.CreateGuide(Parent);
             Node.After(0.35f, PointAtBuy);
         }));
 
