@@ -16,6 +16,7 @@ public enum Ease
     InQuart,
     OutQuart,
     InOutQuart,
+    InQuint,
     InBack,
     OutBack,
     InOutBack,

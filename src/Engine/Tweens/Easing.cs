@@ -12,6 +12,7 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
         Ease.InQuart => t * t * t * t,
+        Ease.InQuint => MathF.Pow(t, 5),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutQuad => Out(Ease.InQuad, t),

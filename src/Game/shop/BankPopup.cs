@@ -22,8 +22,8 @@ public sealed class BankPopup : OfferPopup
         base.OnRegister();
         (int collected, int middle, int total) = (Bank.collectedDiamonds, Bank.GetMiddleValue(), Bank.GetTotalValue());
         body.Label("Info", TextStyle.Body(21), 400, 90, Words.Of("pig1", middle, total)).At(0, 120);
-        body.Counter("Get", "diamond", 200, 58).At(collected > total ? -80 : 0, 36).Value.Text = $"{RewardDiamonds}";
-        if (collected > total)
+        body.Counter("Get", "diamond", 200, 58).At(collected >= total ? -80 : 0, 36).Value.Text = $"{RewardDiamonds}";
+        if (collected >= total)
         {
             body.Tag("Lost", "", Accent.Red, 140, 38).At(116, 36).Label.Text = Words.Of("{0} lost", collected - total);
         }
@@ -32,6 +32,8 @@ public sealed class BankPopup : OfferPopup
         fill.Fill.Fill = (float)collected / total;
         fill.Node.Tag("Middle", "", Accent.Green, 70).At(Anchor.Left, BarWidth * middle / total, -32).Label.Text = $"{middle}";
         fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
+        fill.Node.Picture("icon_Full", Art.Icon("check"), 40, 40).Tinted(Palette.Green)
+            .At(Anchor.Left, BarWidth * middle / total, 4).Visible = collected >= middle;
         btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : Product.Of($"pb{Bank.progressIndex}").Price;
         btn_Buy.Interactable = collected >= middle;
         bar.Search("Main")!.Need<Picture>().Sprite =

@@ -3,6 +3,11 @@ namespace Rivuzav.Shop;
 /// <summary>The pack beside the continue offer: diamonds and six of the boost that would save the level.</summary>
 public sealed class BoosterPackPopup : Component
 {
+    private Action<LoseType>? _action;
+
+    /// <summary>The action runs as soon as the pack is credited, before its reward is claimed.</summary>
+    public void SetBuySuccess(Action<LoseType> action) => _action = action;
+
     /// <summary>Fills the pack in. Once it is bought and claimed, <paramref name="useOne"/> plays the level on.</summary>
     public void SetLoseType(LoseType type, string levelKey, Action useOne)
     {
@@ -13,6 +18,7 @@ public sealed class BoosterPackPopup : Component
             Player.Gifts.boughtBoostPackLevels.Add(levelKey);
             Visible = false;
             RewardPopup.ShowReward(Node.Parent!.Parent!).SetReward(bundle).OnClaimComplete(useOne);
+            _action?.Invoke(type);
         }).At(0, -160);
     }
 

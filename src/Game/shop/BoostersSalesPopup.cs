@@ -3,6 +3,12 @@ namespace Rivuzav.Shop;
 /// <summary>Sells one boost: three for diamonds, or a pack for money. The popups behind it hide meanwhile.</summary>
 public sealed class BoostersSalesPopup : OfferPopup
 {
+    private const float PieceStagger = 0.05f;
+    private const float FinishDelay = 0.75f;
+
+    /// <summary>What pops in, in turn, at the first opening.</summary>
+    private Node[] pieces = [];
+
     protected override EventType TopBarLook => EventType.TOP_SHOW_SHOP;
 
     public void SetBoostType(BoostType type)
@@ -24,9 +30,38 @@ public sealed class BoostersSalesPopup : OfferPopup
         Product pack = Product.Of(price.Pack);
         Node right = bar.Spotlight(420, 320, Accent.Violet).At(136, -52);
         right.Rewards(pack.grant, 120, 3).At(0, 44);
-        off = right.Sticker("Off", "Sale", Accent.Red, 84).At(Anchor.BottomRight, -50, 58).Node;
-        Popping(buy);
-        Popping(pack.Button(right, bundle => GrantAndStay(bundle), 220, 70).At(0, -104));
+        bool isCake = type == BoostType.Cake;
+        Caption sticker = right.Sticker("Off", isCake ? "" : "Sale", Accent.Red, 84).At(Anchor.BottomRight, -50, 58);
+        off = sticker.Node;
+        if (isCake)
+        {
+            sticker.Label.Text = "-30%";
+        }
+
+        KitButton buyPack = pack.Button(right, bundle => GrantAndStay(bundle), 220, 70).At(0, -104);
+        pieces = [Title.Node, left, right, buy.Node, buyPack.Node];
+    }
+
+    public override void InitView()
+    {
+        if (pieces is [])
+        {
+            base.InitView();
+            return;
+        }
+
+        foreach ((int index, Node piece) in pieces.Index())
+        {
+            piece.Pop(PieceStagger * index);
+        }
+
+        pieces = [];
+        off!.Stamp(FinishDelay, 0.5f, Ease.InQuint);
+        btn_Close!.Node.Scaled(0).ScaleTo(1, 0.3f).Delayed(FinishDelay).OnComplete(() =>
+        {
+            btn_Close.Enabled = true;
+            mask!.Visible = false;
+        });
     }
 
     public override void OnCloseClick()
@@ -34,6 +69,11 @@ public sealed class BoostersSalesPopup : OfferPopup
         Vanish(0);
         EventType.TOP_HIDE_ALL.Send();
         EventType.SHOW_HIDED_POPUP.Send();
+    }
+
+    /// <summary>The sticker comes down once, and stays when the sale comes back.</summary>
+    protected override void ShowBadge()
+    {
     }
 
     [Popup(nameof(BoostersSalesPopup))]

@@ -11,6 +11,8 @@ public sealed class LessCoinsPopup : PopupBase
     private Label text_LessCoins = null!;
     private Label text_Coins = null!;
     private Label text_Diamonds = null!;
+    private KitButton btn_Upgrade = null!;
+    private KitButton btn_Ad = null!;
     private Action onUpgradeHandle = null!;
     private Action? onOneoffHandle;
     private (int Coins, int Diamonds) price;
@@ -30,7 +32,14 @@ public sealed class LessCoinsPopup : PopupBase
         text_LessCoins.Text = $"<color=#E51422>{Player.Coins}</color>/{targetCoin}";
         text_Coins.Text = $"{price.Coins}";
         text_Diamonds.Text = $"{price.Diamonds}";
-        bar.Child("Buttons/Ad").Visible = onAd is not null;
+        btn_Ad.Visible = onAd is not null;
+    }
+
+    public override void InitView()
+    {
+        base.InitView();
+        ShowButton(btn_Upgrade, 0.2f);
+        ShowButton(btn_Ad, 0.3f);
     }
 
     [Popup(LayoutName)]
@@ -49,8 +58,8 @@ public sealed class LessCoinsPopup : PopupBase
         bar.Icon("plus", 34).At(-4, -58);
         popup.text_Diamonds = bar.Counter("Diamonds", "diamond", 170).At(126, -58).Value;
         Node buttons = bar.Row("Buttons", 16).At(0, -146);
-        buttons.AdButton("Ad", "Try once", 250).OnClick(popup.OnAdClick);
-        buttons.Button("Upgrade", "Upgrade", Accent.Orange, 250).OnClick(popup.OnUpgradeClick);
+        popup.btn_Ad = buttons.AdButton("Ad", "Try once", 250).OnClick(popup.OnAdClick);
+        popup.btn_Upgrade = buttons.Button("Upgrade", "Upgrade", Accent.Orange, 250).OnClick(popup.OnUpgradeClick);
         return popup;
     }
 

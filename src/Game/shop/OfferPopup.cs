@@ -10,13 +10,19 @@ public abstract class OfferPopup : PopupBase
     /// <summary>The sticker that is stamped on after the opening, if there is one.</summary>
     protected Node? off;
 
-    private readonly List<Button> poppingButtons = [];
+    /// <summary>The illustration or light that grows in at each opening, if there is one.</summary>
+    protected Node? anim;
+
+    private readonly List<(Button Button, float Delay)> poppingButtons = [];
 
     // A purchase may be answered after its offer has run out and left the stage.
     private Node rewardParent = null!;
 
     /// <summary>The look that the top bar takes while the popup is open.</summary>
     protected virtual EventType TopBarLook => EventType.TOP_HIDE_ALL;
+
+    /// <summary>How long <see cref="anim"/> takes to grow.</summary>
+    protected virtual float GrowSeconds => 0.3f;
 
     public override void OnRegister()
     {
@@ -27,12 +33,9 @@ public abstract class OfferPopup : PopupBase
     public override void InitView()
     {
         base.InitView();
-        for (int i = 0; i < poppingButtons.Count; i++)
-        {
-            ShowButton(poppingButtons[i], FirstButtonDelay + ButtonStagger * i);
-        }
-
-        off?.Stamp(BadgeDelay);
+        poppingButtons.ForEach(popping => ShowButton(popping.Button, popping.Delay));
+        anim?.Scaled(0).ScaleTo(1, GrowSeconds);
+        ShowBadge();
     }
 
     public override void OnCloseClick() => CompleteOrClose();
@@ -45,7 +48,7 @@ public abstract class OfferPopup : PopupBase
         popup.bar.At(0, -52);
         Node light = popup.bar.Card("Stage", 330, 370, frame).At(-226, -8).Node.Layer("Light").Stretched(8);
         light.Clips = true;
-        light.Hero(330, hero);
+        popup.anim = light.Hero(330, hero);
         body = popup.bar.Group("Body").At(172, -8);
         return popup;
     }
@@ -53,10 +56,12 @@ public abstract class OfferPopup : PopupBase
     /// <summary>Puts a countdown under the illustration of the usual frame.</summary>
     protected Counter FrameTimer(Func<TimeSpan> left, Action? ended = null) => bar.Timer(left, ended).At(-220, -188);
 
-    /// <summary>Lets a button pop in at each opening, after those given before it.</summary>
-    protected KitButton Popping(KitButton button)
+    protected virtual void ShowBadge() => off?.Stamp(BadgeDelay);
+
+    /// <summary>Lets a button pop in at each opening: after a delay, or else after those given before it.</summary>
+    protected KitButton Popping(KitButton button, float? delay = null)
     {
-        poppingButtons.Add(button);
+        poppingButtons.Add((button, delay ?? FirstButtonDelay + ButtonStagger * poppingButtons.Count));
         return button;
     }
 

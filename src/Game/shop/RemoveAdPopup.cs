@@ -24,14 +24,14 @@ public sealed class RemoveAdPopup : OfferPopup
         Node week = body.Inset("Week", 410, 178).At(0, 96).Node;
         week.Text("Text", "No ads for 7 days", TextStyle.Ink(28), 370).At(0, 50);
         week.Picture("Calendar", Art.Icon("daily"), 84, 84).At(-130, -24);
-        KitButton buy = popup.Popping(week.PriceButton("Buy", "diamond", 230).At(56, -26).OnClick(popup.OnBuy1Click));
+        KitButton buy = popup.Popping(week.PriceButton("Buy", "diamond", 230).At(56, -26).OnClick(popup.OnBuy1Click), 0.5f);
         buy.Caption.Text = $"{WeekPrice}";
 
         Product forever = Product.Of(ProductKey);
         Node always = body.Inset("Forever", 410, 178).At(0, -96).Node;
         always.Text("Text", "No ads for ever", TextStyle.Ink(28), 370).At(0, 50);
         always.Rewards(forever.grant, 76, bare: true).At(-130, -22);
-        popup.Popping(forever.Button(always, popup.OnPurchaseSuccess, 230).At(56, -26));
+        popup.Popping(forever.Button(always, popup.OnPurchaseSuccess, 230).At(56, -26), 0.3f);
 
         Counter timer = popup.bar.Counter("Timer", "clock", 180, 38, dark: true).At(-220, -188);
         timer.Value.Node.Add(new Countdown(() => Player.Account.lastRemoveAdTime - Clock.Now)
@@ -48,17 +48,20 @@ public sealed class RemoveAdPopup : OfferPopup
         if (Player.Account.diamonds < WeekPrice)
         {
             OpenOver<BuyDiamondPopup>();
-            return;
+        }
+        else
+        {
+            Player.Account.diamonds -= WeekPrice;
+            GrantAndStay(new() { [RewardType.NoAd] = 1 }).CanShowRewardAnim(false);
+            Sdk.Api.UMEvents("gem_use", "gem_noads", $"{Player.Values.SelectRestaurant + 1}");
         }
 
-        Player.Account.diamonds -= WeekPrice;
-        Sdk.Api.UMEvents("gem_use", "gem_noads", $"{Player.Values.SelectRestaurant + 1}");
-        GrantAndStay(new() { [RewardType.NoAd] = 1 }).CanShowRewardAnim(false);
         EventType.REFRESH_ACCOUNT.Send();
     }
 
     private void OnPurchaseSuccess(Dictionary<RewardType, int> bundle)
     {
+        AdLoading.Close();
         AdjustSDK.PurchaseEvent(2.99);
         Player.Gifts.isRemoveAd = true;
         Grant(bundle);

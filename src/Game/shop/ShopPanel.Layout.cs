@@ -19,17 +19,17 @@ public sealed partial class ShopPanel
         var shop = Kit.Screen<ShopPanel>();
         Node root = shop.Node;
         root.Picture("Backdrop", "shop/store/backdrop").Blocking();
-        Node tabs = root.Row("Tabs", 8).At(0, 226);
+        Node tabs = shop.tog_Select = root.Row("Tabs", 8).At(0, 226);
         var group = tabs.Add<ToggleGroup>();
         Toggle bundles = tabs.Tab("Bundles", "Bundles", group, 250, 64);
         tabs.Tab("Boosts", "Boosts", group, 250, 64);
         bundles.IsOn = true;
         bundles.Changed += shop.OnTogSelectValueChanged;
         Node panel = root.Panel("Panel", 1230, 560).At(0, -80);
-        root.CloseButton().At(588, 196).OnClick(shop.OnCloseClick);
+        shop.btn_Close = root.CloseButton().At(588, 196).OnClick(shop.OnCloseClick).Node;
 
         shop.bundleView = panel.Row("BundleView", 12).At(0, 8);
-        Node entries = shop.bundleView.Column("Entries", 12).Sized(230, CardHeight);
+        Node entries = shop.entries = shop.bundleView.Column("Entries", 12).Sized(230, CardHeight);
         shop.surpriseGoldBar = shop.GoldEntry(entries);
         shop.freeDiamondBar = Entry(entries, "Free diamonds", "shop/events/free-diamonds", Accent.Teal);
         shop.freeDiamondBar.AdButton("FreeDiamond", "free", 190, 60).At(0, -62).OnClick(() => shop.OpenOver("FreeDiamondPopup"));
@@ -54,7 +54,11 @@ public sealed partial class ShopPanel
         }
 
         Array.ForEach(Packs, pack => shop.PackCard(all.Content, pack));
-        shop.boostsView = ShopBoostView.AddTo(panel, shop).At(0, 8);
+        ShopBoostView boosts = ShopBoostView.AddTo(panel, shop).At(0, 8);
+        boosts.onLessDiamond += () => shop.OpenOver(nameof(BuyDiamondPopup));
+        shop.boostsView = boosts.Node;
+        shop.boostsView.RoundButton("Help", "question", Accent.Blue).At(-572, 268).OnClick(shop.OnOpenBar);
+        shop.AddHelp(root);
         return shop;
     }
 
@@ -65,6 +69,22 @@ public sealed partial class ShopPanel
         card.Picture("Picture", picture, 110, 92).At(0, 20);
         card.Text("Title", title, TextStyle.Outline(22), 200).At(0, 80);
         return card;
+    }
+
+    private void AddHelp(Node root)
+    {
+        mask = root.Layer("Help").Hidden().Dim();
+        mask.Node.Add<Button>().OnClick(OnCloseBar);
+        helpBar = mask.Node.Panel("HelpBar", 1200, 540, Accent.Blue).At(0, -50);
+        Node rows = helpBar.Grid("Rows", 2, new Vector2(540, 78), 8).At(0, 4);
+        foreach (BoostType type in Enum.GetValues<BoostType>())
+        {
+            Node row = rows.Inset("Row", 540, 78).Node;
+            row.Picture("Icon", type.Icon(), 66, 66).At(-224, 0);
+            row.Text("Text", $"About/{type}", TextStyle.Body(20).Left, 440, 70).At(40, 0);
+        }
+
+        helpBar.CloseButton("CloseHelp").At(Anchor.TopRight, -14, -12).OnClick(OnCloseBar);
     }
 
     private Node GoldEntry(Node column)

@@ -6,14 +6,21 @@ public sealed partial class ShopPanel : Component
     private const string BundleName = "prefabs/panels";
     private const int FirstLevelWithFreeDiamonds = 11;
 
+    private static readonly Rgba HelpBackdrop = Rgba.Hex(0x29201D, 160 / 255f);
+
     public Action? onComplete;
 
+    private Node btn_Close = null!;
+    private Node tog_Select = null!;
     private Node bundleView = null!;
     private Node bundleScroll = null!;
     private Node boostsView = null!;
+    private Node entries = null!;
     private Node freeDiamondBar = null!;
     private Node removeadBar = null!;
     private Node surpriseGoldBar = null!;
+    private Node helpBar = null!;
+    private Shade mask = null!;
     private bool isBundleView = true;
 
     public static ShopPanel Open(Node parent, Action? onComplete = null)
@@ -27,10 +34,12 @@ public sealed partial class ShopPanel : Component
     {
         Visible = true;
         EventType.TOP_SHOW_SHOP.Send();
+        tog_Select.Scaled(0).ScaleTo(1, 0.3f);
+        btn_Close.Scaled(0).ScaleTo(1, 0.3f).Delayed(0.5f);
         surpriseGoldBar.Visible = Player.Gifts.surpriseGoldData is { isRewarded: false };
         freeDiamondBar.Visible = !surpriseGoldBar.Visible && Player.Level >= FirstLevelWithFreeDiamonds;
         removeadBar.Visible = !Player.Gifts.isRemoveAd;
-        removeadBar.Parent!.Visible = surpriseGoldBar.Visible || freeDiamondBar.Visible || removeadBar.Visible;
+        entries.Visible = surpriseGoldBar.Visible || freeDiamondBar.Visible || removeadBar.Visible;
     }
 
     /// <summary>Hides behind a popup, and comes back when that is done.</summary>
@@ -80,8 +89,21 @@ public sealed partial class ShopPanel : Component
     {
         isBundleView = false;
         OnTogSelectValueChanged(true);
-        PopEntries(bundleScroll.Need<ScrollView>().Content);
+        Node list = bundleScroll.Need<ScrollView>().Content;
+        entries.SetParent(list);
+        entries.SendToBack();
+        PopEntries(list);
     }
+
+    private void OnOpenBar()
+    {
+        mask.Visible = true;
+        mask.Color = HelpBackdrop.WithAlpha(0);
+        mask.ColorTo(HelpBackdrop, 0.5f);
+        helpBar.Scaled(0).Settle();
+    }
+
+    private void OnCloseBar() => mask.Visible = false;
 
     private void OnPurchaseSuccess(string key, Dictionary<RewardType, int> bundle)
     {

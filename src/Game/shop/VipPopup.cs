@@ -5,7 +5,8 @@ public sealed class VipPopup : OfferPopup
 {
     public const string LayoutName = "VIPPopup";
 
-    private static readonly (string Key, string Term)[] Terms = [("vipw", "1 week"), ("vipm", "1 month"), ("vipy", "1 year")];
+    private static readonly (string Key, string Term, float PopDelay)[] Terms =
+        [("vipw", "1 week", 0.7f), ("vipm", "1 month", 0.3f), ("vipy", "1 year", 0.5f)];
 
     private Node body = null!;
 
@@ -47,11 +48,11 @@ public sealed class VipPopup : OfferPopup
 
     private void ShowOffers(Node row)
     {
-        foreach ((string key, string term) in Terms)
+        foreach ((string key, string term, float popDelay) in Terms)
         {
             Node card = row.Inset("Offer", 134, 122).Node;
             card.Text("Term", term, TextStyle.Ink(22), 126).At(0, 36);
-            Popping(Product.Of(key).Button(card, OnPurchaseSuccess, 126, 60).At(0, -20));
+            Popping(Product.Of(key).Button(card, OnPurchaseSuccess, 126, 60).At(0, -20), popDelay);
         }
     }
 

@@ -57,10 +57,10 @@ public static partial class Kit
     }
 
     /// <summary>Vanishes at once and, after a delay, comes down like a rubber stamp.</summary>
-    public static Tween Stamp(this Node node, float delay, float seconds = 0.3f)
+    public static Tween Stamp(this Node node, float delay, float seconds = 0.3f, Ease ease = Ease.InSine)
     {
         node.Scaled(2).Alpha = 0;
-        return Tween.Sequence(node).Wait(delay).Then(node.ScaleTo(1, seconds).Eased(Ease.InSine)).With(node.FadeTo(1, seconds));
+        return Tween.Sequence(node).Wait(delay).Then(node.ScaleTo(1, seconds).Eased(ease)).With(node.FadeTo(1, seconds));
     }
 
     /// <summary>A bundle's rewards as tiles in centred rows.</summary>

@@ -27,6 +27,10 @@ public static class Motion
         return sequence;
     }
 
+    /// <summary>A panel's arrival: grows a little past its size and settles on it, in 0.6 s.</summary>
+    public static Sequence Settle(this Node node, float scale = 1) =>
+        node.ScaleThrough((1.02f * scale, 0.2f, Ease.OutQuad), (0.98f * scale, 0.2f, Ease.InSine), (scale, 0.2f, Ease.OutSine));
+
     /// <summary>Vanishes at once and, after a delay, springs back to full size in 0.55 s.</summary>
     public static Tween Pop(this Node node, float delay = 0, float power = 0.1f) => node.Scaled(0).Spring(delay, power);
 

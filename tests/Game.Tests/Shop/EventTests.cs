@@ -128,6 +128,38 @@ public sealed class EventTests : IDisposable
 
         Assert.Equal(earned, GainSince(before));
         Assert.True(Player.Gifts.dinnerPeakData is { levelIndex: 3, m_totalCollect: 150, m_tempCollect: 0 });
+        Assert.Equal(3, game.Reported("gameAnalytics", "orv_gain").Count);
+    }
+
+    [Fact]
+    public void OnlyALockedDinnerTileShowsATip()
+    {
+        game.OpenAtHome(nameof(DinnerPeakPopup), gifts => gifts.dinnerPeakData!.Upgrade());
+        game.Click("Tile3");
+        Assert.NotNull(Stage.Search("Tip3"));
+
+        game.Click("Tile2");
+        Assert.Null(Stage.Search("Tip3") ?? Stage.Search("Tip2"));
+    }
+
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(0, 3)]
+    public void TheEndOfTheDoubleBoostTakesBackOnlyItsOwnDoubling(int minutesWhenChosen, int multiple)
+    {
+        Node parent = game.GoHome();
+        DinnerPeakData dinner = game.StartEveryOffer().dinnerPeakData!;
+        DinnerPeak.Boost.AddTime(minutesWhenChosen);
+        Assert.Equal(multiple, dinner.SetMultiple(3));
+        DinnerPeak.Boost.AddTime(1);
+        DinnerBrandCtrlable.AddTo(parent, () => { });
+        DinnerBrandCtrlable.AddTo(parent, () => { });
+        game.Step(2);
+
+        game.Time.Advance(TimeSpan.FromMinutes(3));
+        game.Step(2);
+
+        Assert.Equal((3, true, false), (dinner.m_multiple, Shows("X3"), Shows("X6")));
     }
 
     [Theory]

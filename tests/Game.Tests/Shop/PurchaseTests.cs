@@ -127,6 +127,7 @@ public sealed class PurchaseTests : IDisposable
         var before = Purse();
 
         game.Buy("bp1");
+        Assert.Equal($"{Player.Boosts.moreTimeCount}", offer.tog_Use.Node.Child("Text_Count").Need<Caption>().Label.Text);
         game.ClaimReward();
 
         game.Until(() => !offer);

@@ -38,6 +38,38 @@ public sealed class ShopTests
         Assert.Equal((4, false), (Player.Account.diamonds, Player.Account.IsRemovingAd()));
     }
 
+    [Theory]
+    [InlineData("UltraCooker", 11)]
+    [InlineData("Candy", 28)]
+    [InlineData("Cake", 35)]
+    [InlineData("AutoFeed", 40)]
+    public void ABoostIsSoldFromItsLevelOn(string button, int level)
+    {
+        bool IsSoldAt(int reached)
+        {
+            using var game = new HeadlessGame();
+            ShopPanel.Open(game.GoHome(reached));
+            game.Click("Boosts");
+            return Stage.FindAll<Button>().Any(shown => shown.Node.Name == button);
+        }
+
+        Assert.Equal((false, true), (IsSoldAt(level - 1), IsSoldAt(level)));
+    }
+
+    [Fact]
+    public void TheLongListStillSellsTheAdRemovalAndIsKeptAfterIt()
+    {
+        using var game = new HeadlessGame();
+        ShopPanel.Open(game.GoHome());
+        game.Click("More");
+        game.Buy(RemoveAdPopup.ProductKey);
+        game.ClaimReward();
+        game.WaitFor<ShopPanel>();
+
+        Assert.Null(Stage.Search(RemoveAdPopup.ProductKey));
+        Assert.NotNull(Stage.Search("dm6"));
+    }
+
     [Fact]
     public void WeeksWithoutAdsAddUp()
     {

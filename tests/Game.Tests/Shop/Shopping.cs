@@ -22,6 +22,14 @@ internal static class Shopping
     public static string Describe(IEnumerable<KeyValuePair<RewardType, int>> bundle) => string.Join(
         ", ", bundle.Where(entry => entry.Value != 0).OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}"));
 
+    /// <summary>A list that fills with the usage events from now on, each as "name key value".</summary>
+    public static List<string> RecordUsage()
+    {
+        List<string> events = [];
+        UmengSdk.Raised += (name, key, value) => events.Add($"{name} {key} {value}".Trim());
+        return events;
+    }
+
     public static bool Shows(string text) => Stage.FindAll<Label>().Any(label => label.Text == text);
 
     /// <summary>Arrives on a quiet home screen with every offer running, and opens a popup there.</summary>

@@ -28,6 +28,8 @@ internal sealed class ShopScreens : IScreens
                 .SetTarget(Player.Coins + 130, () => { }, () => { })),
         Shot.OverHome(
             "shop-boost-sale", (_, parent) => Popups.Open<BoostersSalesPopup>(parent).SetBoostType(BoostType.InstantCook)),
+        Shot.OverHome(
+            "shop-boost-sale-cake", (_, parent) => Popups.Open<BoostersSalesPopup>(parent).SetBoostType(BoostType.Cake)),
         Bank("shop-bank", step: 1, diamonds: 40),
         Bank("shop-bank-overflowing", step: 0, diamonds: 400),
         Bank("shop-bank-help", step: 4, diamonds: 0, click: "Bar/Help"),
@@ -45,8 +47,11 @@ internal sealed class ShopScreens : IScreens
         }),
         Dinner<DinnerPeakPopup>("dinner-rules", levels: 0),
         Dinner<DinnerPeakPopup>("dinner-ladder", levels: 2),
+        Dinner<DinnerPeakPopup>("dinner-tip", levels: 2, click: "Tile4"),
+        Dinner<DinnerPeakPopup>("dinner-tip-gift", levels: 11, click: "Tile14"),
         Dinner<DinnerLosePopup>("dinner-lose", levels: 0),
         Dinner<DinnerCollectPopup>("dinner-collect", levels: 2, seconds: 0.8f),
+        Dinner<DinnerCollectPopup>("dinner-collect-flight", levels: 2, seconds: 2.2f),
     ];
 
     private static Shot Shop(
@@ -68,7 +73,7 @@ internal sealed class ShopScreens : IScreens
         }
     });
 
-    private static Shot Dinner<T>(string name, int levels, float seconds = 2)
+    private static Shot Dinner<T>(string name, int levels, float seconds = 2, string? click = null)
         where T : PopupBase => new(name, game =>
         {
             Node parent = game.GoHome();
@@ -82,5 +87,9 @@ internal sealed class ShopScreens : IScreens
 
             (Popups.Open<T>(parent) as DinnerCollectPopup)?.SetTarget(Stage.Find<MainPanel>()!.btn_DinnerPeak.Node);
             game.Advance(seconds);
+            if (click is not null)
+            {
+                game.Click(click);
+            }
         });
 }

@@ -215,8 +215,7 @@ public sealed partial class MainPanel
 
         shownDinner = (peak.levelIndex, peak.m_totalCollect);
         dinnerBar.Show(peak.GetCurrCollect(), peak.GetCurTotalCount());
-        RewardType[] rewards = tiers[peak.levelIndex + 1].m_rewardType;
-        dinnerReward.Sprite = Util.LoadRewardIcon(rewards is [var only] ? $"{only}" : "GiftBoxes");
+        dinnerReward.Sprite = peak.Next().Icon();
     }
 
     private void OnTaskClick()

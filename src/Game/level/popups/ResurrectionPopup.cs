@@ -44,6 +44,7 @@ public sealed partial class ResurrectionPopup : PopupBase
         string key = $"{level}-{part}";
         boosterPackPopup.Visible = level >= FirstLevelWithPack && !Player.Gifts.boughtBoostPackLevels.Contains(key);
         boosterPackPopup.SetLoseType(type, key, UseBoost);
+        boosterPackPopup.SetBuySuccess(_ => ShowStock());
     }
 
     public override void OnRegister() => EventType.TOP_SHOW_SHOP.Send();
@@ -54,9 +55,7 @@ public sealed partial class ResurrectionPopup : PopupBase
         btn_Ok.PopIn(0.3f);
         bar.At(0, -40).MoveXTo(boosterPackPopup.Visible ? -150 : 0, 0.3f).Delayed(0.3f);
         boosterPackPopup.Scaled(0).Node.ScaleTo(1, 0.3f).Delayed(0.3f);
-        tog_Use.Node.Child("Text_Count").Visible = BoostCount > 0;
-        tog_Use.Node.Child("Text_Count").Need<Caption>().Label.Text = $"{BoostCount}";
-        tog_Use.Node.Child("Cost").Visible = BoostCount == 0;
+        ShowStock();
 
         tog_Ad.Visible = Player.Account.enterLevelTime > Sdk.Remote.RV_lose_interval && !Level.IsShowedAd;
         tog_Use.IsOn |= !tog_Ad.Visible;
@@ -86,6 +85,13 @@ public sealed partial class ResurrectionPopup : PopupBase
         EventType.TOP_SHOW_SHOP.Send();
         base.Reshow();
         InitView();
+    }
+
+    private void ShowStock()
+    {
+        tog_Use.Node.Child("Text_Count").Visible = BoostCount > 0;
+        tog_Use.Node.Child("Text_Count").Need<Caption>().Label.Text = $"{BoostCount}";
+        tog_Use.Node.Child("Cost").Visible = BoostCount == 0;
     }
 
     private void ShowOption(Toggle option, string caption)

@@ -1,7 +1,7 @@
 namespace Rivuzav.Ui;
 
 /// <summary>Keeps the label on its node showing the time that is left, and rewrites it only when the second changes.</summary>
-public sealed class Countdown(Func<TimeSpan> left) : Component
+public class Countdown(Func<TimeSpan> left) : Component
 {
     private long shownSeconds = -1;
 

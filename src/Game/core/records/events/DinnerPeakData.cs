@@ -39,6 +39,9 @@ public sealed class DinnerPeakData : ICheckedRecord
 
     public bool isSendEndEvent;
 
+    [NonSerialized]
+    private bool isDoubled;
+
     private int CurrentThreshold => m_currLevel?.m_upgradeNum ?? 0;
 
     private int PreviousThreshold => m_previousLevel?.m_upgradeNum ?? 0;
@@ -66,9 +69,16 @@ public sealed class DinnerPeakData : ICheckedRecord
     /// <summary>Sets the last level's multiplier, doubled while the double-dinner boost runs, and returns it.</summary>
     public int SetMultiple(int multiple)
     {
-        bool doubled = GameManager.Instance.SaveManager.AccountData.boostData.doubleDinnerCook_Unlimit.IsUnlimit();
-        m_multiple = doubled ? multiple * 2 : multiple;
+        isDoubled = GameManager.Instance.SaveManager.AccountData.boostData.doubleDinnerCook_Unlimit.IsUnlimit();
+        m_multiple = isDoubled ? multiple * 2 : multiple;
         return m_multiple;
+    }
+
+    /// <summary>Takes back the doubling of <see cref="SetMultiple"/>, if there was one.</summary>
+    public void EndDoubling()
+    {
+        m_multiple /= isDoubled ? 2 : 1;
+        isDoubled = false;
     }
 
     public void AddCollectNum() => m_tempCollect += addCount;

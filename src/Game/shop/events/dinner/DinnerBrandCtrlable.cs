@@ -13,7 +13,7 @@ public sealed class DinnerBrandCtrlable : Component
         sign.brand = sign.Node.RoundButton("Brand", "dish", Accent.Orange, 76).OnClick(onClick);
         sign.multiple = sign.brand.Node.Tag("Multiple", "", Accent.Red, 52).At(30, 32);
         Caption time = sign.brand.Node.Tag("Timer", "", Accent.Pink, 100, 26).At(0, -44);
-        time.Label.Node.Add(new Countdown(() => DinnerPeak.Boost.Left) { Format = _ => DinnerPeak.Boost.GetTimer(isMin: true) });
+        time.Label.Node.Add<DinnerDoubleClock>();
         sign.timer = time.Node;
         return sign;
     }
@@ -23,22 +23,23 @@ public sealed class DinnerBrandCtrlable : Component
         brand.Visible = DinnerPeak.Running is not null;
         timer.Visible = brand.Visible && DinnerPeak.Boost.IsUnlimit();
         int times = DinnerPeak.Running?.m_multiple ?? 1;
-        multiple.Visible = times != 1;
+        brand.Face.Sprite = Art.Piece("round", timer.Visible ? Accent.Violet : Accent.Orange);
+        multiple.Visible = timer.Visible || times != 1;
         multiple.Label.Text = $"X{times}";
     }
 
-    protected override void OnStart()
-    {
-        InitView();
-        this.Listen(EventType.UNLIMITBOOST_OVER, OnDoubleBoostOver);
-    }
+    protected override void OnCreate() => this.Listen(EventType.UNLIMITBOOST_OVER, OnDoubleBoostOver);
+
+    // The boost may have ended while no brand was there to hear it.
+    protected override void OnStart() => OnDoubleBoostOver();
 
     private void OnDoubleBoostOver()
     {
-        if (timer.Visible && !DinnerPeak.Boost.IsUnlimit() && DinnerPeak.Running is { } dinner)
+        if (!DinnerPeak.Boost.IsUnlimit())
         {
-            dinner.m_multiple = Math.Max(1, dinner.m_multiple / 2);
-            InitView();
+            DinnerPeak.Running?.EndDoubling();
         }
+
+        InitView();
     }
 }

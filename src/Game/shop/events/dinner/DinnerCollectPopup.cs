@@ -5,9 +5,15 @@ namespace Rivuzav.Shop;
 /// </summary>
 public sealed class DinnerCollectPopup : PopupBase
 {
+    private const float PopSeconds = 0.55f;
     private const float CountSeconds = 1;
+    private const float FlightSeconds = 0.8f;
+    private const float SlideSeconds = 0.5f;
+    private const float SliderAwayY = -420;
 
-    private readonly Queue<(int From, int To, int Total, Dictionary<RewardType, int>? Reward)> steps = new();
+    private static readonly Vector2 RewardIconPlace = new(150, 4);
+
+    private readonly Queue<Step> steps = new();
     private Node m_collectItem = null!;
     private Label count = null!;
     private ProgressBar slider = null!;
@@ -28,19 +34,18 @@ public sealed class DinnerCollectPopup : PopupBase
         slider.Show(Dinner.GetCurrCollect(), Dinner.GetCurTotalCount());
         rewardIcon.Sprite = Dinner.Next().Icon();
         slider.Node.ScreenPosition = btn_dinner?.ScreenPosition ?? Vector2.Zero;
-        slider.Node.Pop(0.3f);
-        count.Text = $"{dishes}";
-        bar.Child("Double").Visible = Dinner.m_multiple != 1;
-        bar.Child("Double").Need<Caption>().Label.Text = $"X{Dinner.m_multiple}";
+        (float sliderY, Vector2 landing) = (slider.Node.Y, slider.Node.Child("Icon").ScreenPosition);
+        slider.Node.Y = SliderAwayY;
+        Sequence show = Tween.Sequence(Node);
+        m_collectItem.Pop();
+        CountUp(show, dishes, Dinner.m_multiple);
         Collect();
 
-        Tween.Sequence(Node)
-            .Then(m_collectItem.Pop())
-            .Then(count.CountTo(dishes * Dinner.m_multiple, Dinner.m_multiple == 1 ? 0 : CountSeconds))
-            .Call(() => bar.Child("Double").Visible = false)
-            .Then(m_collectItem.JumpTo(slider.Node.Child("Icon").ScreenPosition, 1, 0.8f))
-            .With(m_collectItem.ScaleTo(0.35f, 0.8f).Eased(Ease.Linear))
-            .With(Node.Need<Shade>().FadeTo(0, 0.8f))
+        show.Then(m_collectItem.ScaleTo(0.5f, FlightSeconds).Eased(Ease.Linear))
+            .With(slider.Node.MoveYTo(sliderY, SlideSeconds).Eased(Ease.InSine))
+            .Then(m_collectItem.JumpTo(landing, 1, FlightSeconds).Eased(Ease.Linear))
+            .With(m_collectItem.Child("Light02").ScaleTo(0, FlightSeconds).Eased(Ease.Linear))
+            .With(Node.Need<Shade>().FadeTo(0, FlightSeconds))
             .Call(() => m_collectItem.Visible = false)
             .OnComplete(ShowNextStep);
     }
@@ -51,7 +56,7 @@ public sealed class DinnerCollectPopup : PopupBase
         var popup = Kit.BarePopup<DinnerCollectPopup>();
         popup.slider = popup.bar.Bar("Slider", 236, 30, Accent.Orange);
         popup.slider.Node.Icon("dish", 70).At(-152, 6);
-        popup.rewardIcon = popup.slider.Node.Picture("RewardIcon", (Sprite?)null, 64, 64).At(150, 4);
+        popup.rewardIcon = popup.slider.Node.Picture("RewardIcon", (Sprite?)null, 64, 64).At(RewardIconPlace.X, RewardIconPlace.Y);
         popup.m_collectItem = popup.bar.Group("Collect");
         popup.m_collectItem.Glow(420, "Light02");
         popup.m_collectItem.Trail("rewardTrail");
@@ -59,6 +64,25 @@ public sealed class DinnerCollectPopup : PopupBase
         popup.count = popup.m_collectItem.Label("Text", TextStyle.Outline(64), 260).At(0, -110);
         popup.bar.Sticker("Double", "", Accent.Red, 120).At(130, 90);
         return popup;
+    }
+
+    private void CountUp(Sequence show, int dishes, int multiple)
+    {
+        var sticker = bar.Child("Double").Need<Caption>();
+        sticker.Visible = multiple != 1;
+        sticker.Label.Text = $"X{multiple}";
+        count.Text = $"{dishes}";
+        if (multiple == 1)
+        {
+            show.Wait(PopSeconds);
+            return;
+        }
+
+        show.Then(Tween.Value(dishes, dishes * multiple, CountSeconds, value => count.Text = $"X{(int)value}")).Call(() =>
+        {
+            sticker.Visible = false;
+            count.Text = $"{dishes * multiple}";
+        });
     }
 
     /// <summary>
@@ -73,15 +97,14 @@ public sealed class DinnerCollectPopup : PopupBase
         {
             int size = Dinner.GetCurTotalCount();
             Dinner.Upgrade();
-            Dictionary<RewardType, int> reward = Dinner.GetReward();
-            RewardPopup.Credit(reward);
+            RewardPopup.Credit(Dinner.GetReward());
             OrvaneSdk.Instance.DinnerGainEvent(Dinner.levelIndex);
-            steps.Enqueue((from, size, size, reward));
+            steps.Enqueue(new Step(from, size, size, Dinner.m_currLevel!));
         }
 
         if (!Dinner.IsEnd())
         {
-            steps.Enqueue((from, Dinner.GetCurrCollect(), Dinner.GetCurTotalCount(), null));
+            steps.Enqueue(new Step(from, Dinner.GetCurrCollect(), Dinner.GetCurTotalCount(), Dinner.Next()));
         }
 
         Player.Save();
@@ -89,10 +112,10 @@ public sealed class DinnerCollectPopup : PopupBase
 
     private void ShowNextStep()
     {
-        if (!steps.TryDequeue(out var step))
+        if (!steps.TryDequeue(out Step step))
         {
             btn_dinner?.Visible = !Dinner.IsEnd();
-            slider.Node.ScaleTo(0, 0.5f).Eased(Ease.InSine).OnComplete(() =>
+            slider.Node.MoveYTo(SliderAwayY, SlideSeconds).Eased(Ease.InSine).OnComplete(() =>
             {
                 Vanish();
                 EventType.Quick_Start.Send();
@@ -100,16 +123,20 @@ public sealed class DinnerCollectPopup : PopupBase
             return;
         }
 
-        rewardIcon.Sprite = step.Reward is { } shown ? Art.Reward(shown.Keys.First()) : Dinner.Next().Icon();
-        Tween.Value(step.From, step.To, CountSeconds, value => slider.Show((int)value, step.Total)).OwnedBy(Node).OnComplete(() =>
-        {
-            if (step.Reward is null)
-            {
-                ShowNextStep();
-                return;
-            }
-
-            RewardPopup.ShowReward(Parent).Present(step.Reward).CanShowRewardAnim(true).OnClaimComplete(ShowNextStep).ShowFly();
-        });
+        rewardIcon.At(RewardIconPlace.X, RewardIconPlace.Y).Sprite = step.Goal.Icon();
+        rewardIcon.Visible = true;
+        rewardIcon.Node.ScaleTo(1, SlideSeconds);
+        Tween.Value(step.From, step.To, CountSeconds, value => slider.Show((int)value, step.Total))
+            .OwnedBy(Node)
+            .OnComplete(step.To == step.Total ? () => ShowReward(step.Goal) : ShowNextStep);
     }
+
+    private void ShowReward(DinnerLevel reached) => rewardIcon.Node.JumpTo(bar.ScreenPosition, 1, 0.5f).OnComplete(() =>
+    {
+        rewardIcon.Node.ScaleThrough((0.1f, 0.25f), (0.5f, 0.05f)).OnComplete(() => rewardIcon.Visible = false);
+        RewardPopup.ShowReward(Parent).Present(reached.Rewards()).CanShowRewardAnim(true).OnClaimComplete(ShowNextStep).ShowFly();
+    });
+
+    /// <summary>One run of the bar towards the level whose reward stands at its end.</summary>
+    private readonly record struct Step(int From, int To, int Total, DinnerLevel Goal);
 }

@@ -11,8 +11,8 @@ public static class DinnerPeak
     public static TimeSpan Left => Running?.GetLeftTime() ?? TimeSpan.Zero;
 
     /// <summary>A single reward shows as itself, and several as a gift.</summary>
-    public static Sprite Icon(this DinnerLevel level) =>
-        level.m_rewardType is [var only] ? Art.Reward(only) : Sprites.Get("ui/piles/gift-red");
+    public static Sprite? Icon(this DinnerLevel level) =>
+        Util.LoadRewardIcon(level.m_rewardType is [var only] ? $"{only}" : "GiftBoxes");
 
     public static DinnerLevel Next(this DinnerPeakData dinner) => dinner.m_dinnerLevels![dinner.levelIndex + 1];
 }

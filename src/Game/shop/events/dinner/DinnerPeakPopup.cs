@@ -3,10 +3,15 @@ namespace Rivuzav.Shop;
 /// <summary>The dinner peak's ladder of rewards, and a page with its rules.</summary>
 public sealed class DinnerPeakPopup : OfferPopup
 {
+    private const float TilePitch = 175;
+    private const int EarnedTilesInView = 2;
+
     private ProgressBar progress = null!;
     private ScrollView scrollRect = null!;
     private Node obj_Tip = null!;
+    private ToggleGroup tileTips = null!;
     private Button btn_Tip = null!;
+    private Button btn_Play = null!;
 
     private static DinnerPeakData Dinner => Player.Gifts.dinnerPeakData!;
 
@@ -16,20 +21,26 @@ public sealed class DinnerPeakPopup : OfferPopup
         DinnerLevel[] levels = Dinner.m_dinnerLevels!;
         for (int number = 1; number < levels.Length; number++)
         {
-            TmplDinnerReward(number, levels[number]);
+            int ahead = number - Dinner.levelIndex;
+            TmplDinnerReward.AddTo(scrollRect.Content, number, tileTips).SetReward(levels[number], ahead > 1, ahead == 1);
         }
 
         progress.Show(Dinner.GetCurrCollect(), Dinner.GetCurTotalCount());
         progress.Node.Picture("Reward", Dinner.Next().Icon(), 76, 76).At(Anchor.Right, 0, 4);
-        scrollRect.Reveal(scrollRect.Content.Children[Dinner.levelIndex]);
-        ShowTip(Dinner.levelIndex == 0);
+        RollTo(Dinner.levelIndex);
+        obj_Tip.Visible = false;
+        ShowButton(btn_Tip, 0);
+        if (Dinner.levelIndex == 0)
+        {
+            ShowTip();
+        }
     }
 
     public override void OnCloseClick()
     {
         if (obj_Tip.Visible && Dinner.levelIndex > 0)
         {
-            ShowTip(false);
+            ShowScroll();
         }
         else
         {
@@ -44,15 +55,18 @@ public sealed class DinnerPeakPopup : OfferPopup
         Node bar = popup.bar.At(0, -30);
         popup.progress = bar.Bar("Progress", 594, 42).At(0, 166);
         popup.progress.Node.Icon("dish", 76).At(Anchor.Left, 0, 6);
-        popup.scrollRect = bar.List("Ladder", 800, 250, 14, horizontal: true).At(0, 0);
+        popup.scrollRect = bar.List("Ladder", 800, 250, TilePitch - TmplDinnerReward.Width, horizontal: true).At(0, 0);
         popup.obj_Tip = bar.Row("Rules", 16).At(0, 0);
         Rule(popup.obj_Tip, "shop/events/dinner", "Serve dishes in any level");
         Rule(popup.obj_Tip, "ui/chef/cheer", "Win the level to keep them");
         Rule(popup.obj_Tip, "ui/piles/chest-gold-open", "Fill the bar for rewards");
-        bar.Timer(() => DinnerPeak.Left, () => popup.CompleteOrClose(), 200, 44).At(-286, -192);
-        bar.Button("Play", "Play", Accent.Green, 280).At(0, -192).OnClick(popup.OnPlayClick);
-        popup.btn_Tip = bar.RoundButton("Tip", "question", Accent.Blue).At(350, -192).OnClick(() => popup.ShowTip(true));
+        bar.Counter("Timer", "clock", 200, 44, dark: true).At(-286, -192).Value.Node
+            .Add(new DinnerClock { Ended = () => popup.CompleteOrClose() });
+        popup.btn_Play = bar.Button("Play", "Play", Accent.Green, 280).At(0, -192).OnClick(popup.OnPlayClick);
+        popup.btn_Tip = bar.RoundButton("Tip", "question", Accent.Blue).At(350, -192).OnClick(popup.ShowTip);
         CtrlDoubleBrandAble.AddTo(bar, 150, 40).At(236, -192);
+        popup.tileTips = bar.Group("TileTips").Add(new ToggleGroup { AllowsNone = true });
+        popup.scrollRect.Scrolled += _ => popup.tileTips.SwitchAllOff();
         return popup;
     }
 
@@ -76,21 +90,25 @@ public sealed class DinnerPeakPopup : OfferPopup
         }
     }
 
-    private void ShowTip(bool shown)
+    private void RollTo(int levelIndex)
     {
-        obj_Tip.Visible = shown;
-        scrollRect.Visible = btn_Tip.Visible = !shown;
+        scrollRect.Content.Need<Arrangement>().Arrange();
+        scrollRect.Offset = Math.Clamp(TilePitch * (levelIndex - EarnedTilesInView), 0, scrollRect.Range);
     }
 
-    private void TmplDinnerReward(int number, DinnerLevel level)
+    private void ShowTip() => TurnPage(toRules: true);
+
+    private void ShowScroll()
     {
-        int ahead = number - Dinner.levelIndex;
-        Node tile =
-            scrollRect.Content.Card("Tile", 160, 214, ahead <= 0 ? Accent.Green : ahead == 1 ? Accent.Yellow : Accent.Blue).Node;
-        Dictionary<RewardType, int> rewards = level.Rewards();
-        tile.Glow(170).At(0, 6).Visible = ahead == 1;
-        tile.Rewards(rewards, rewards.Count == 1 ? 104 : 54, 2, bare: true).At(0, -12);
-        tile.Tag("Number", "", Accent.Red, 56, 34).At(0, 82).Label.Text = $"{number}";
-        tile.Icon(ahead <= 0 ? "check" : "lock", 40).At(Anchor.TopRight, -20, -22).Visible = ahead != 1;
+        TurnPage(toRules: false);
+        ShowButton(scrollRect, 0, 0.05f);
+    }
+
+    private void TurnPage(bool toRules)
+    {
+        tileTips.SwitchAllOff();
+        obj_Tip.Visible = toRules;
+        scrollRect.Visible = btn_Tip.Visible = !toRules;
+        ShowButton(btn_Play, 0);
     }
 }

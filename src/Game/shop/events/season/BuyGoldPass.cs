@@ -5,6 +5,8 @@ public sealed class BuyGoldPass : PassSidePage
 {
     public const string OfferLayout = "Season/BuyGoldPass";
 
+    protected override void ShowBadge() => off!.Stamp(0.3f, 0.2f);
+
     [Layout(Bundle.BuiltInName, OfferLayout)]
     private static BuyGoldPass Layout()
     {

@@ -26,6 +26,9 @@ public sealed partial class SeasonLayer
     private Node goldPurchaseText = null!;
     private SeasonPopup popup = null!;
 
+    /// <summary>Keeps taps away from the opening until the end of a level-up.</summary>
+    private Node panel = null!;
+
     private static float ColumnX(int level) => StartX + ColumnPitch * level;
 
     private static float MarkerX(int level) => ColumnX(level) + ColumnPitch / 2;
@@ -36,6 +39,7 @@ public sealed partial class SeasonLayer
         var page = Kit.Popup<SeasonLayer>("Season pass", 1220, 660, Accent.Violet, Accent.Yellow);
         page.btn_Close!.At(Anchor.TopRight, -24, -16);
         page.popup = SeasonPopup.AddTo(page.Node);
+        page.panel = page.Node.Blocker("Pending");
         page.mask!.BringToFront();
         page.AddTrack();
         page.AddHeader(page.bar.Group("Header").At(0, 208));

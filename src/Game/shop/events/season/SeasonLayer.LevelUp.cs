@@ -6,7 +6,6 @@ public sealed partial class SeasonLayer
     private void PlayLevelUp()
     {
         int level = Season.passLv + 1;
-        mask!.Visible = true;
         Sparkle(textLv.Node, 90);
         Node spark = Effect(textLv.Node, 1);
         spark.Trail();
@@ -56,7 +55,7 @@ public sealed partial class SeasonLayer
         imgExpBar.Fill.Fill = 1;
         imgExpBar.Fill.FillTo(fill, 0.5f);
         medals[level].Node.Parent!.GetAllBelow<PassItem>(includeHidden: true).ForEach(cell => cell.Unlock());
-        mask!.Visible = false;
+        panel.Visible = false;
     }
 
     private void Sparkle(Node at, float radius) => Effect(at, 1).Burst(radius: radius);

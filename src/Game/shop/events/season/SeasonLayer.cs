@@ -27,7 +27,8 @@ public sealed partial class SeasonLayer : OfferPopup
         ShowLevel();
         suoLine.X = MarkerX(Season.passLv);
         scrollRect.Progress = Season.passLv > LevelsBeforeTheEndShows ? 1 : Season.passLv * ScrollPerLevel;
-        if (CurExp > 0 && Season.passExp >= CurExp)
+        panel.Visible = CurExp > 0 && Season.passExp >= CurExp;
+        if (panel.Visible)
         {
             Node.After(LevelUpDelay, PlayLevelUp);
         }
@@ -51,6 +52,8 @@ public sealed partial class SeasonLayer : OfferPopup
         TopBarLook.Send();
         Visible = true;
     }
+
+    protected override void ShowBadge() => off!.Stamp(0.8f, 0.2f);
 
     private void ShowLevel()
     {

@@ -5,6 +5,8 @@ public sealed class FreeCoinPopup : AdGiftPopup
 {
     private static readonly GiftRange Coins = new(300, 400);
 
+    protected override float GrowSeconds => 0.2f;
+
     protected override string Entry => "ad_freecoins";
 
     protected override Dictionary<RewardType, int> DrawGift() => new() { [RewardType.Coin] = Coins.Draw() };

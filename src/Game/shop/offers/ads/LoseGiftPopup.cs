@@ -9,6 +9,8 @@ public sealed class LoseGiftPopup : AdGiftPopup
     /// <summary>The lost part's key in <see cref="LoseGiftData"/>; set by the opener.</summary>
     public string _key = "";
 
+    protected override float GrowSeconds => 0.2f;
+
     protected override string Entry => "ad_skyfall";
 
     protected override string? DoubleEntry => null;

@@ -5,7 +5,7 @@ public sealed class MysteriousGiftPopup : OfferPopup
 {
     private const string Entry = "ad_mysterious";
 
-    private Rig anim = null!;
+    private Rig box = null!;
     private Label info = null!;
 
     private static Dictionary<RewardType, int> Gift => new()
@@ -22,7 +22,7 @@ public sealed class MysteriousGiftPopup : OfferPopup
     {
         var popup = Kit.Popup<MysteriousGiftPopup>("Mysterious gift", 620, 570, Accent.Violet, Accent.Pink);
         Node stage = popup.bar.Spotlight(500, 260, Accent.Violet).At(0, 60);
-        popup.anim = stage.Rig("Box", "ui/mystery-box", "shock").At(0, -122).Scaled(0.8f);
+        popup.box = stage.Rig("Box", "ui/mystery-box", "shock").At(0, -122).Scaled(0.8f);
         popup.info = popup.bar.Text("Info", "Something is rattling in there...", TextStyle.Body(23), 500, 60).At(0, -104);
         popup.Popping(popup.bar.AdButton("Watch", "Open", 290)).At(0, -184).OnClick(popup.OnWatchClick);
         return popup;
@@ -35,6 +35,6 @@ public sealed class MysteriousGiftPopup : OfferPopup
         // Closing the popup while the box opens would lose the gift.
         mask!.Visible = true;
         info.Visible = false;
-        anim.Play("open", onComplete: () => Grant(Gift));
+        box.Play("open", onComplete: () => Grant(Gift));
     }
 }

@@ -47,6 +47,13 @@ public sealed class DailyPopup : OfferPopup
         tomorrow.Visible = Times.isDailyRewarded;
     }
 
+    public override void OnCloseClick()
+    {
+        base.OnCloseClick();
+        btn_Close!.Node.ScaleTo(0, 0.2f);
+        btn_Close.Node.FadeTo(0, 0.2f);
+    }
+
     private static void TurnPage()
     {
         if ((Clock.Now - Times.lastDailyTime).Days > 0)

@@ -21,6 +21,8 @@ public sealed class DeliciousPackPopup : PackOfferPopup
         Sell(body, key, pitch, "Sale");
     }
 
+    protected override void ShowBadge() => off!.Stamp(0.3f, ease: Ease.OutSine);
+
     [Popup(nameof(DeliciousPackPopup))]
     private static DeliciousPackPopup Layout()
     {

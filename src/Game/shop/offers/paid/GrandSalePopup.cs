@@ -7,6 +7,8 @@ public sealed class GrandSalePopup : PackOfferPopup
 
     public static bool IsOnSale => Player.Gifts.grandSaleData is { isRewarded: false } && Left > TimeSpan.Zero;
 
+    protected override float GrowSeconds => 0.2f;
+
     private static TimeSpan Left => TimeWindow.Left(Player.Gifts.grandSaleData!.startTime, TotalTime);
 
     protected override void MarkBought()

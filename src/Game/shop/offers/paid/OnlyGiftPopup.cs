@@ -20,7 +20,7 @@ public sealed class OnlyGiftPopup : PackOfferPopup
         tipPop.Visible = true;
         tipPop.Scaled(0.6f * scale).Alpha = 0;
         tipPop.FadeTo(1, 0.25f).Eased(Ease.Linear);
-        tipPop.ScaleThrough((1.02f * scale, 0.2f, Ease.OutQuad), (0.98f * scale, 0.2f, Ease.InSine), (scale, 0.2f, Ease.OutSine));
+        tipPop.Settle(scale);
         ShowButton(btn_No, 0.3f);
         ShowButton(btn_Yes, 0.45f);
     }

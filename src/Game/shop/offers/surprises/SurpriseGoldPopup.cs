@@ -18,6 +18,8 @@ public sealed class SurpriseGoldPopup : OfferPopup
     /// <summary>What the timer shows while a speed-up plays; the chest's own wait is already cut.</summary>
     private TimeSpan? shownLeft;
 
+    protected override float GrowSeconds => 0.2f;
+
     private static SurpriseGoldData Chest => Player.Gifts.surpriseGoldData!;
 
     private static string Entry => Chest.watchedAdCount == 0 ? "ad_goldbox" : $"ad_goldbox{Chest.watchedAdCount}";
@@ -34,6 +36,7 @@ public sealed class SurpriseGoldPopup : OfferPopup
         var popup = Kit.Popup<SurpriseGoldPopup>("Gold chest", 700, 610, Accent.Yellow, Accent.Violet);
         Node bar = popup.bar;
         Node stage = bar.Spotlight(580, 270, Accent.Orange).At(0, 72);
+        popup.anim = stage.Child("Light");
         stage.Picture("Chest", "ui/piles/chest-gold", 260, 240).At(0, 16).Node.Bobbing(4);
         stage.Picture("Diamonds", "ui/piles/diamonds-2", 150, 130).At(-190, -46);
         stage.Picture("Energy", Art.Reward(RewardType.InifLife), 96, 96).At(190, -56).Turned(-10);
@@ -45,7 +48,7 @@ public sealed class SurpriseGoldPopup : OfferPopup
             Format = left => left > TimeSpan.Zero ? Words.Clock(left) : Words.Of("Claim"),
             Ended = popup.InitData,
         });
-        popup.btn_AD = popup.Popping(bar.AdButton("Watch", "Speed up", 290)).At(146, ButtonY);
+        popup.btn_AD = popup.Popping(bar.AdButton("Watch", "Speed up", 290), 0.45f).At(146, ButtonY);
         popup.btn_AD.OnClick(() => RewardedAd.Offer(popup, Entry, popup.OnAdComplete));
         popup.clockMask = stage.Group("ClockMask").Hidden();
         popup.clockMask.Glow(360);

@@ -5,6 +5,8 @@ public sealed class SurpriseSliverPopup : OfferPopup
 {
     private static readonly RewardType[] Boosts = [RewardType.InstantCook, RewardType.UltraCooker, RewardType.DoublePrice];
 
+    protected override float GrowSeconds => 0.2f;
+
     private static Dictionary<RewardType, int> DrawGift() => Chance.Range(0, 4) switch
     {
         0 => new() { [RewardType.Coin] = 300 },
@@ -18,6 +20,7 @@ public sealed class SurpriseSliverPopup : OfferPopup
     {
         var popup = Kit.Popup<SurpriseSliverPopup>("Silver gift", 620, 570, Accent.Blue, Accent.Teal, closable: false);
         Node stage = popup.bar.Spotlight(500, 260, Accent.Teal).At(0, 60);
+        popup.anim = stage.Child("Light");
         stage.Picture("Chest", "ui/piles/chest-silver", 250, 230).At(0, 16).Node.Bobbing(4);
         stage.Picture("Pack", "ui/piles/pack-silver", 110, 110).At(150, -56).Turned(-14);
         popup.bar.Text("Info", "A happy customer has left you a present!", TextStyle.Body(23), 500, 60).At(0, -104);

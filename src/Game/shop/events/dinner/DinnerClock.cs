@@ -1,0 +1,4 @@
+namespace Rivuzav.Shop;
+
+/// <summary>Keeps its label at the time that the dinner peak still runs.</summary>
+public sealed class DinnerClock() : Countdown(static () => DinnerPeak.Left);
