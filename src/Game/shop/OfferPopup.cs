@@ -88,6 +88,13 @@ public abstract class OfferPopup : PopupBase
         return RewardPopup.Grant(rewardParent, bundle, Reshow);
     }
 
+    /// <summary>Closes at once, without the animation.</summary>
+    protected void Dismiss()
+    {
+        CompleteOrClose();
+        Vanish(0);
+    }
+
     /// <summary>Takes diamonds or, if there are too few, shows the diamond offer and comes back after it.</summary>
     protected bool TrySpend(int diamonds, string reason)
     {

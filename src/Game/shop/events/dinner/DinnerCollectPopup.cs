@@ -10,8 +10,8 @@ public sealed class DinnerCollectPopup : PopupBase
     private const float FlightSeconds = 0.8f;
     private const float SlideSeconds = 0.5f;
     private const float SliderAwayY = -420;
-
-    private static readonly Vector2 RewardIconPlace = new(150, 4);
+    private const float RewardIconX = 150;
+    private const float RewardIconY = 4;
 
     private readonly Queue<Step> steps = new();
     private Node m_collectItem = null!;
@@ -56,7 +56,7 @@ public sealed class DinnerCollectPopup : PopupBase
         var popup = Kit.BarePopup<DinnerCollectPopup>();
         popup.slider = popup.bar.Bar("Slider", 236, 30, Accent.Orange);
         popup.slider.Node.Icon("dish", 70).At(-152, 6);
-        popup.rewardIcon = popup.slider.Node.Picture("RewardIcon", (Sprite?)null, 64, 64).At(RewardIconPlace.X, RewardIconPlace.Y);
+        popup.rewardIcon = popup.slider.Node.Picture("RewardIcon", (Sprite?)null, 64, 64).At(RewardIconX, RewardIconY);
         popup.m_collectItem = popup.bar.Group("Collect");
         popup.m_collectItem.Glow(420, "Light02");
         popup.m_collectItem.Trail("rewardTrail");
@@ -123,7 +123,8 @@ public sealed class DinnerCollectPopup : PopupBase
             return;
         }
 
-        rewardIcon.At(RewardIconPlace.X, RewardIconPlace.Y).Sprite = step.Goal.Icon();
+        rewardIcon.Node.KillTweens();
+        rewardIcon.At(RewardIconX, RewardIconY).Sprite = step.Goal.Icon();
         rewardIcon.Visible = true;
         rewardIcon.Node.ScaleTo(1, SlideSeconds);
         Tween.Value(step.From, step.To, CountSeconds, value => slider.Show((int)value, step.Total))

@@ -42,8 +42,7 @@ public sealed partial class SeasonLayer : OfferPopup
             OrvaneSdk.Instance.PptEvent(Season.passLv, CheckClaimNum());
         }
 
-        CompleteOrClose();
-        Vanish(0);
+        Dismiss();
     }
 
     /// <summary>Comes back as it was left, so that one opening climbs no more than one level.</summary>

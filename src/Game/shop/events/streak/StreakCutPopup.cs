@@ -17,8 +17,8 @@ public sealed class StreakCutPopup : PopupBase
     {
         btn_Close!.Node.Visible = false;
         base.InitView();
-        btn_Quit.PopIn(0.3f);
-        btn_Keep.PopIn(0.5f);
+        ShowButton(btn_Quit, 0.3f);
+        ShowButton(btn_Keep, 0.5f);
         text_Current.Text = $"{Streak.currentCount}";
         _Slider.Show(Streak.currentCount, StreakChallengeData.FinalMilestone);
     }

@@ -25,7 +25,7 @@ public sealed class NewcommerPopup : PackOfferPopup
     {
         var popup = Frame<NewcommerPopup>("Newcomer pack", Accent.Green, Accent.Orange, out Node body, "shop/offers/newcomer");
         popup.Sell(body, "np5", "Everything that a new chef needs!", "Best value");
-        popup.FrameTimer(() => Offer.LeftTime(), popup.OnCloseClick);
+        popup.FrameTimer(() => Offer.LeftTime(), popup.Dismiss);
         popup.tip = popup.bar.At(0, -22).Group("Tip");
         popup.tip.Bubble("Bubble", 600, 64, TipX - body.X).Turned(180);
         popup.tip.Text("Text", "For new chefs only, and only once!", TextStyle.Body(23), 560, 40).At(0, -2);

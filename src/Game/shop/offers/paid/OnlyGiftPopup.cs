@@ -34,15 +34,9 @@ public sealed class OnlyGiftPopup : PackOfferPopup
         Node tip = popup.tipPop = popup.Node.Panel("TipPop", 680, 420, Accent.Pink).At(0, -22).Hidden();
         tip.Ribbon("Are you sure?", 0, 190, 620, Accent.Blue);
         tip.Note("ui/chef/sad", "This gift will not be offered again.").At(0, 26);
-        popup.btn_Yes = tip.Button("Yes", "Leave", Accent.Red, 220).At(-175, -120).OnClick(popup.OnYesClick);
+        popup.btn_Yes = tip.Button("Yes", "Leave", Accent.Red, 220).At(-175, -120).OnClick(popup.Dismiss);
         popup.btn_No = tip.Button("No", "Look again", Accent.Green, 330).At(120, -120).OnClick(popup.InitView);
         popup.mask!.BringToFront();
         return popup;
-    }
-
-    private void OnYesClick()
-    {
-        CompleteOrClose();
-        Vanish(0);
     }
 }

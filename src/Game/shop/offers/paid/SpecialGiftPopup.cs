@@ -22,7 +22,7 @@ public sealed class SpecialGiftPopup : PackOfferPopup
     {
         var popup = Frame<SpecialGiftPopup>("Special offer", Accent.Violet, Accent.Pink, out Node body, "shop/offers/special");
         popup.Sell(body, "so", "Today's special, for two hours only!", "Sale");
-        popup.FrameTimer(() => Left, popup.OnCloseClick);
+        popup.FrameTimer(() => Left, popup.Dismiss);
         return popup;
     }
 }
