@@ -45,6 +45,7 @@ public static class App
         Log.Reset();
         Stage.Reset();
         Scenes.Reset();
+        Layouts.Reset();
         UpdateLoop.Reset();
         RoutineRunner.Reset();
         TweenRunner.Reset();

@@ -6,6 +6,7 @@ public enum LogLevel
     Warning,
     Error,
     Exception,
+    Assert,
 }
 
 /// <summary>One line of the log. <paramref name="Trace"/> is empty unless an exception caused it.</summary>
@@ -32,6 +33,15 @@ public static class Log
 
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+
+    /// <summary>Reports a broken assumption with the place where it was made, and carries on.</summary>
+    public static void Assert(bool holds, string message)
+    {
+        if (!holds)
+        {
+            Write(new LogEntry(LogLevel.Assert, message, Environment.StackTrace));
+        }
+    }
 
     internal static void Reset()
     {

@@ -10,6 +10,7 @@ public sealed class Layout(string name, Func<Node> build)
     {
         Node root = build();
         root.Name = Name;
+        Layouts.Announce(root);
         return root;
     }
 

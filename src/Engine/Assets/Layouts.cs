@@ -11,6 +11,9 @@ public static class Layouts
     private static readonly HashSet<Assembly> Scanned = [];
     private static readonly Dictionary<(string Bundle, string Name), Layout> Published = [];
 
+    /// <summary>Told of each layout's root before it comes to life, so that a tool can add components of its own.</summary>
+    public static event Action<Node>? Built;
+
     public static IReadOnlyDictionary<(string Bundle, string Name), Layout> All => Published;
 
     /// <summary>Publishes the methods of an assembly that carry a <see cref="LayoutAttribute"/>.</summary>
@@ -37,6 +40,10 @@ public static class Layouts
     }
 
     public static Layout? Find(string bundle, string name) => Published.GetValueOrDefault((bundle, name));
+
+    internal static void Announce(Node root) => Built?.Invoke(root);
+
+    internal static void Reset() => Built = null;
 
     internal static bool HasBundle(string bundle) => Published.Keys.Any(key => key.Bundle == bundle);
 

@@ -13,4 +13,6 @@ public sealed class LevelTarget
     public int overCookedCount;
     public int likesCount;
     public int discardCount;
+
+    public LevelTarget Copy() => (LevelTarget)MemberwiseClone();
 }

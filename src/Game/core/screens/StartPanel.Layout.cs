@@ -22,6 +22,8 @@ public sealed partial class StartPanel
         panel.btn_Start.Enabled = false;
         panel.btn_Login = root.Button("Login", "Log in", Accent.Blue, 200, 56, "customer").At(0, -318).Scaled(0);
         panel.versionText = root.Label("Version", TextStyle.Outline(17).Right, 240).At(Anchor.BottomRight, -134, 20);
+        panel.versionText.Blocking().Node.Add<TestDiviceOpenCtls>();
+        root.Add<TestDiviceCtls>();
 
         panel.mask = root.Layer("Mask").Add(new Shade { Color = Rgba.Clear, BlocksPointer = false });
         panel.loadingImg = root.Picture("Busy", Art.Piece("spinner"), 96, 96).Scaled(0).Node;

@@ -62,7 +62,7 @@ public sealed partial class GlobalValues
             mapConfigs[index] = config;
         }
 
-        return config;
+        return ConfigMgr.Instance.isOpen ? ConfigMgr.Instance.GetMapConfig(config, index) : config;
     }
 
     public FoodConfig? GetFoodConfig(int index) => Cached(foodConfigs, index, "configs/foods/config", "FoodConfig");

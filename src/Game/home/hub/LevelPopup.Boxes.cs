@@ -9,6 +9,9 @@ public sealed partial class LevelPopup
 
     private bool isOpeningBox;
 
+    /// <summary>A key is flying or a box is opening, and taps are kept out.</summary>
+    public bool IsBusy => busy.Visible;
+
     private bool IsAtRestaurantBox => currLockedBox >= _mapConfig.boxes.Length;
 
     private int BoxTotal => IsAtRestaurantBox ? _mapConfig.totalKeyCount : _mapConfig.boxes[currLockedBox].totalKeyCount;

@@ -228,6 +228,6 @@ public sealed partial class MainPanel
     private void OnDebugModeClick()
     {
         tog_DropDown.IsOn = false;
-        Util.LoadPopup("DebugMenu").Spawn(Parent);
+        DebugMenu.ShowDebugMenu(Parent);
     }
 }

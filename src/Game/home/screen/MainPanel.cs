@@ -30,6 +30,9 @@ public sealed partial class MainPanel : Component
     /// <summary>Where this screen's popups go.</summary>
     public Node Parent => Node.Parent!;
 
+    /// <summary>Nothing is open or under way: the screen waits for the player.</summary>
+    public bool IsIdle => !mask.Visible && !IsCovered();
+
     public void OnQuickStartClick()
     {
         ShowCurrentMap();

@@ -21,6 +21,7 @@ public sealed partial class Character
 
         currTime = Math.Min(WaitTime, currTime + PatiencePerDish * WaitTime);
         earnedCoins += GetFoodCoins(dish);
+        DebugCoinsInfo.Active?.AddDish(dish);
         FlyIn(icon, order, scale);
         if (customerFoods.TrueForAll(static wanted => wanted.IsSetComplete))
         {

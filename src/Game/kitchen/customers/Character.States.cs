@@ -90,8 +90,12 @@ public sealed partial class Character
 
     private sealed class WaitHappyState(FSMSystem machine, Character customer) : FSMState(machine)
     {
+        private bool wasEntered;
+
         public override void OnEnter()
         {
+            DebugCoinsInfo.Active?.serveredCustomers += wasEntered ? 0 : 1;
+            wasEntered = true;
             customer.ShowMood("idle", "green");
             customer.fill.Fill = Math.Max(customer.fill.Fill, customer.currTime / customer.WaitTime);
             customer.need.Visible = true;

@@ -26,6 +26,7 @@ public sealed partial class GameUI
     private void OnGetCoins(int count)
     {
         foodCoins += count;
+        DebugCoinsInfo.Active?.foodsCoins = foodCoins;
         doubleBoostCoins += IsDoublePrice ? count : 0;
         AddCoinsAnim();
     }
@@ -33,6 +34,7 @@ public sealed partial class GameUI
     private void OnGetComboCoins(int count)
     {
         comboCoins += count;
+        DebugCoinsInfo.Active?.comboCoins = comboCoins;
         text_ComboCoins.Text = $"Combo金币:{comboCoins}";
         AddCoinsAnim();
     }

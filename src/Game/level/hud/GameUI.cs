@@ -63,6 +63,7 @@ public sealed partial class GameUI : Component
     {
         current = this;
         text_ComboCoins.Visible = DebugMgr.isDebugMode;
+        DebugCoinsInfo.Active?.ResetData();
         InitBoost();
         comboBar.Init(Level.BoostInfo.isComboTwistOn ? 7.5f : 2.3f);
         InitLevelConfig();

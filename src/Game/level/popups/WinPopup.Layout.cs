@@ -33,6 +33,8 @@ public sealed partial class WinPopup
         popup.keyRewardFill = pack.Bar("Fill", 200, 36);
         pack.Picture("Key", Art.Icon("key"), 60, 60).At(-100, 0);
         popup.keyBox = pack.Picture("Icon", (Sprite?)null, 84, 84).At(100, 12);
+        KitButton breakdown = popup.Node.RoundButton("DebugCoins", "bug", Accent.Teal).At(Anchor.BottomRight, -56, 56);
+        breakdown.OnClick(() => DebugCoinsPage.Open(popup.Parent)).Visible = DebugMgr.isDebugMode;
         popup.mask!.BringToFront();
         return popup;
     }
