@@ -37,7 +37,8 @@ internal static class DevKit
         return row.Toggling(row.Layer("On").Add(new Shade { Color = Palette.Gold, CornerRadius = 12 }).Node, null, group);
     }
 
-    public static void ShowNumber(this TextField field, int value) => field.SetQuietly(value.ToString(CultureInfo.InvariantCulture));
+    public static void ShowNumber(this TextField field, int value) =>
+        field.SetQuietly(value.ToString(CultureInfo.InvariantCulture));
 
     public static int? WholeNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : null;
 

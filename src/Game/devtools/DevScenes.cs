@@ -34,7 +34,8 @@ public static class DevScenes
     }
 
     [Layout(Scenes.BundleName, FtpTest)]
-    private static LoadVersionTest FtpScene() => Blank("FTP version test. Click the frame rate for the result.").Add<LoadVersionTest>();
+    private static LoadVersionTest FtpScene() =>
+        Blank("FTP version test. Click the frame rate for the result.").Add<LoadVersionTest>();
 
     [Layout(Scenes.BundleName, LevelTargets)]
     private static CreateLevelTargertConfig TargetScene() =>

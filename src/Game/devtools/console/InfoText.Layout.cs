@@ -50,7 +50,8 @@ public sealed partial class InfoText
     private static Label TextView(Node parent, string name, float y)
     {
         float height = Screen.Height - y - Gap;
-        ScrollView view = Box(parent, name, Gap, y, InnerWidth, height, Face).Scroller("View", InnerWidth, height, horizontal: false);
+        ScrollView view = Box(parent, name, Gap, y, InnerWidth, height, Face)
+            .Scroller("View", InnerWidth, height, horizontal: false);
         Label label = view.Content.Label("Text", Plain.Left.Wrapped, 0).Sized(InnerWidth - 4 * Gap, 0);
         label.At(Anchor.Top, 0, -Gap).VerticalAlign = VerticalAlign.Top;
         label.Fit = false;

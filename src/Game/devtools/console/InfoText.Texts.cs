@@ -70,7 +70,7 @@ public sealed partial class InfoText
 
     private static string Literal(string text, int longest) => Label.Escape(text.Length > longest ? text[..longest] + "…" : text);
 
-    private string GetTotalConsole(MessageItem item) => string.Create(
-        CultureInfo.InvariantCulture,
-        $"{Heading(item)}{Literal(item.Message, LongestDetail)}\n\n<size={TraceScale * FontSize}>{Literal(item.Trace, LongestDetail)}</size>");
+    private string GetTotalConsole(MessageItem item) =>
+        $"{Heading(item)}{Literal(item.Message, LongestDetail)}\n\n"
+        + $"<size={(int)(TraceScale * FontSize)}>{Literal(item.Trace, LongestDetail)}</size>";
 }

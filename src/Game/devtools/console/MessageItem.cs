@@ -13,7 +13,8 @@ public sealed class MessageItem
 
     public DateTime Time { get; private set; }
 
-    public void SetMessage(LogLevel type, string message, string trace) => (Type, Message, Trace, Time) = (type, message, trace, Clock.Now);
+    public void SetMessage(LogLevel type, string message, string trace) =>
+        (Type, Message, Trace, Time) = (type, message, trace, Clock.Now);
 
     /// <summary>A copy that stays as it is when this entry is reused.</summary>
     public MessageItem Copy() => (MessageItem)MemberwiseClone();

@@ -76,7 +76,8 @@ public sealed partial class ConfigEdit : DebugScreen
 
     private void RefreshPart()
     {
-        partDrop.SetOptions(Enumerable.Range(1, LevelConfig.PartCount).Select(part => $"Level {currLevel!.levelIndex + 1}-{part}"));
+        partDrop.SetOptions(
+            Enumerable.Range(1, LevelConfig.PartCount).Select(part => $"Level {currLevel!.levelIndex + 1}-{part}"));
         OnPartValueChanged(0);
         text_Tip.Text = "";
     }

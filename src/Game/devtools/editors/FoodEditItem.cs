@@ -18,7 +18,9 @@ public sealed class FoodEditItem : Component
     {
         Node row = list.ListRow(444, 56, group).Node;
         var item = row.Add<FoodEditItem>();
-        item.icons = [.. Enumerable.Range(0, ShownIngredients).Select(i => row.Picture("Icon", (Sprite?)null, 42, 42).At(44 * i - 194, 0))];
+        item.icons = Enumerable.Range(0, ShownIngredients)
+            .Select(i => row.Picture("Icon", (Sprite?)null, 42, 42).At(44 * i - 194, 0))
+            .ToArray();
         item.text_Name = row.Label("Name", TextStyle.Ink(16).Left.Wrapped, 196, 50).At(22, 0);
         item.text_Count = row.Label("Count", TextStyle.Ink(17).Right, 90).At(168, 0);
         item.Toggle.Changed += isOn =>

@@ -36,7 +36,8 @@ public sealed class FoodMechineEditor : DebugScreen
         editor.targetIcon = chosen.Picture("Icon", (Sprite?)null, 190, 190).At(0, 100);
         editor.text_Level = chosen.Label("Level", TextStyle.Ink(30), 220).At(0, -36);
         editor.btn_LevelUp = chosen.DevButton("Up", "Level up", Accent.Green, 220).At(0, -120).OnClick(editor.OnLevelUpClick);
-        editor.btn_LevelDown = chosen.DevButton("Down", "Level down", Accent.Red, 220).At(0, -196).OnClick(editor.OnLevelDownClick);
+        editor.btn_LevelDown = chosen.DevButton("Down", "Level down", Accent.Red, 220).At(0, -196)
+            .OnClick(editor.OnLevelDownClick);
         return editor;
     }
 

@@ -40,7 +40,9 @@ public sealed partial class LevelDebug
         }
     }
 
-    /// <summary>The record ends with the level at the position, which is not won; the game grows the rest when it needs it.</summary>
+    /// <summary>
+    /// The record ends with the level at the position, which is not won; the game grows the rest when it needs it.
+    /// </summary>
     private static RestaurantData WonUpTo(MapConfig config, int position, bool allFill)
     {
         var data = new RestaurantData { isUnlocked = true, currLevelIndex = position };

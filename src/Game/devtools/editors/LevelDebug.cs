@@ -60,6 +60,7 @@ public sealed partial class LevelDebug : DebugScreen
         Player.Save();
         Player.Values.SetSelectMap(Player.Progress.currMap);
         Player.Values.SetSelectRestaurant(currResIndex);
-        GameManager.Instance.EnterGame(currResIndex, currLevelIndex, currPartIndex, default, BoostInfo.NoAdBoost, isRepeat: false);
+        GameManager.Instance.EnterGame(
+            currResIndex, currLevelIndex, currPartIndex, default, BoostInfo.NoAdBoost, isRepeat: false);
     }
 }

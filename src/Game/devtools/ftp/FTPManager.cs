@@ -112,5 +112,6 @@ public sealed class FTPManager : SingletonBase<FTPManager>
 
     /// <summary>Some servers repeat the login in their refusals.</summary>
     private string WithoutLogin(string message) =>
-        new[] { password, user }.Where(secret => secret.Length > 0).Aggregate(message, (text, secret) => text.Replace(secret, "***"));
+        new[] { password, user }.Where(secret => secret.Length > 0)
+            .Aggregate(message, (text, secret) => text.Replace(secret, "***"));
 }

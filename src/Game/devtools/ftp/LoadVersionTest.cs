@@ -9,7 +9,8 @@ public sealed class LoadVersionTest : Component
     {
         if (FTPManager.Instance.Download("HotFixRes/Version/" + FileName, App.DataFolder, FileName))
         {
-            DebugMgr.Log(File.ReadLines(Path.Combine(App.DataFolder, FileName)).FirstOrDefault()?.Split(',') is [var name, var md5, ..]
+            string? line = File.ReadLines(Path.Combine(App.DataFolder, FileName)).FirstOrDefault();
+            DebugMgr.Log(line?.Split(',') is [var name, var md5, ..]
                 ? $"FileName: {name} | MD5: {md5}"
                 : $"The first line of {FileName} holds no comma.");
         }

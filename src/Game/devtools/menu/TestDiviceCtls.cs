@@ -26,7 +26,8 @@ public sealed class TestDiviceCtls : Component
 
     public void ReadJson() => device = Bundle.BuiltIn.Table<DeviceList>(ListName);
 
-    public bool IsTestDevice() => Outside.Settings.GetList("testDevices").Concat(device.deviceLists ?? []).Contains(Outside.Device.Id);
+    public bool IsTestDevice() =>
+        Outside.Settings.GetList("testDevices").Concat(device.deviceLists ?? []).Contains(Outside.Device.Id);
 
     protected override void OnStart()
     {

@@ -17,7 +17,8 @@ public sealed record Worksheet(string Name, string[][] Rows)
         where T : INumber<T> =>
         T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out T? value) && T.IsFinite(value)
             ? value
-            : throw new InvalidDataException($"Row {row + 1}, column {ColumnName(column)}: \"{text}\" is not the number expected.");
+            : throw new InvalidDataException(
+                $"Row {row + 1}, column {ColumnName(column)}: \"{text}\" is not the number expected.");
 
     private static string ColumnName(int column) =>
         (column >= Letters ? ColumnName(column / Letters - 1) : "") + (char)('A' + column % Letters);

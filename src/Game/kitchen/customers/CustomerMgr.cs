@@ -14,7 +14,7 @@ public sealed partial class CustomerMgr : Component
     public Node characterObj = null!;
     public CharacterPos[] positions = [];
 
-    /// <summary>Set by the test tool, whose offers that nobody takes must not throw food away.</summary>
+    /// <summary>For a test scene, in which offers that nobody takes must not throw food away.</summary>
     public bool isAutoTest;
 
     private readonly List<Character> characters = [];

@@ -115,7 +115,9 @@ public sealed class GameSceneViewController(GameUI gameUI) : ViewController
 
     private void RefillPlates(PlateMechineMgr plates)
     {
-        if (plates.baseFood?.extendFoods[0] is { } first && plates.ContainIdleMechine(out int idle) && GetRivuzavMechineCount(first.id) < idle)
+        if (plates.baseFood?.extendFoods[0] is { } first
+            && plates.ContainIdleMechine(out int idle)
+            && GetRivuzavMechineCount(first.id) < idle)
         {
             TapDispenser(first.id);
         }

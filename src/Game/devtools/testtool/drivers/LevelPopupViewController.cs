@@ -7,7 +7,8 @@ public sealed class LevelPopupViewController(LevelPopup _levelPopup) : ViewContr
 
     private bool clicked;
 
-    private bool IsReady => _levelPopup is { canClickPlay: true, isShowingGuide: false, IsBusy: false, IsClosing: false, Visible: true }
+    private bool IsReady =>
+        _levelPopup is { canClickPlay: true, isShowingGuide: false, IsBusy: false, IsClosing: false, Visible: true }
         && !GuidePopup.IsShowingGuide;
 
     protected override void Update()

@@ -24,7 +24,8 @@ public sealed class PopupViewController(Func<Button?> btn_NextButton, bool isSto
     /// <summary>The press waits for a tutorial on the popup, which may well close the popup itself.</summary>
     protected override void Update()
     {
-        if (isDue && !GuidePopup.IsShowingGuide && Node.Get<PopupBase>() is not { IsClosing: true } && btn_NextButton() is { } next)
+        if (isDue && !GuidePopup.IsShowingGuide && Node.Get<PopupBase>() is not { IsClosing: true }
+            && btn_NextButton() is { } next)
         {
             isDue = false;
             next.Click();

@@ -4,6 +4,7 @@ namespace Rivuzav.DevTools;
 public sealed class TipViewController : ViewController
 {
     private Label text_Tip = null!;
+    private float secondsLeft;
 
     public static void AddTo(Node panel)
     {
@@ -15,7 +16,7 @@ public sealed class TipViewController : ViewController
     {
         text_Tip.Text = tip.tipStr;
         Visible = true;
-        Node.After(tip.durationTime, CloseTip);
+        secondsLeft = tip.durationTime;
     }
 
     public void CloseTip() => Visible = false;
@@ -24,5 +25,12 @@ public sealed class TipViewController : ViewController
     {
         Hear<ShowTipEvent>(OnShowTip);
         CloseTip();
+    }
+
+    // Not a tween, since a change of scene ends those and the tip outlives it.
+    protected override void Update()
+    {
+        secondsLeft -= Clock.Delta;
+        Visible = secondsLeft > 0;
     }
 }

@@ -6,9 +6,10 @@ public sealed class StreakCutPopup : PopupBase
     /// <summary>Leaves the level; set by the opener.</summary>
     public Action? onQuit;
 
+    public KitButton btn_Quit = null!;
+
     private ProgressBar _Slider = null!;
     private Label text_Current = null!;
-    private KitButton btn_Quit = null!;
     private KitButton btn_Keep = null!;
 
     private static StreakChallengeData Streak => Player.Gifts.streakChallengeData!;
