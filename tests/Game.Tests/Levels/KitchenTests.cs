@@ -2,6 +2,7 @@ namespace Rivuzav.Game.Tests;
 
 public sealed class KitchenTests : LevelPlay
 {
+    private const int ScoopLevel = 44;
     private const int GrillLevel = 74;
     private const int SushiLevel = 134;
 
@@ -106,6 +107,20 @@ public sealed class KitchenTests : LevelPlay
         Start(customers: 9, level: GrillLevel, target: new LevelTarget { coin = 1, discardCount = 1 });
         Tap(Table.Node.GetAllBelow<FoodMixMachine>()[^1].Node, times: 4);
         Assert.False(Hud.IsPause);
+    }
+
+    [Fact]
+    public void ABoxThatIsRefilledTheMomentItFallsEmptyShowsItsNewDish()
+    {
+        Start(customers: 9, level: ScoopLevel, boosts: new BoostInfo { isInstantCookOn = true });
+        PlateMaker maker = Table._plateMaker!;
+        PlateMechine box = maker.boxes[0];
+        box.onSendPlateComplete = maker.OnSendedDrink;
+        Tap(maker.Node);
+        box.OnDrop();
+
+        Assert.True(box.HasDish);
+        Assert.Contains(box.FoodUnits, unit => unit.Visible);
     }
 
     [Fact]

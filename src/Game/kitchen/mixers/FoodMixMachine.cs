@@ -1,6 +1,8 @@
 namespace Rivuzav.Kitchen;
 
-/// <summary>Gathers ingredients on its base into a raw dish, which a click sends on. Clicks that send nothing throw it away.</summary>
+/// <summary>
+/// Gathers ingredients on its base into a raw dish, which a click sends on. Clicks that send nothing throw it away.
+/// </summary>
 public sealed class FoodMixMachine : Component, IClickHandler, IIngredientReceiver
 {
     public ExtendFood baseFood = null!;
@@ -66,7 +68,7 @@ public sealed class FoodMixMachine : Component, IClickHandler, IIngredientReceiv
         dropCheck = Node.Add(new PlateDropCheck { onDropHandle = () => Discarding.Drop(Node, m_fsmSystem) });
         Node.Get<FoodMixElementBase>()?.SetMachine(baseFood.SavedLevel());
         m_fsmSystem.AddState(StateID.Idle_State, new EntryState(m_fsmSystem, ClearFoods));
-        m_fsmSystem.AddState(StateID.Comlpete_State, new EntryState(m_fsmSystem, () => currFood = Recipes.Of(baseFood)));
+        m_fsmSystem.AddState(StateID.Comlpete_State, new EntryState(m_fsmSystem, CreateBaseFood));
     }
 
     /// <summary>Starts a mix if there is none, and tells whether it has room for the ingredient.</summary>
@@ -81,6 +83,8 @@ public sealed class FoodMixMachine : Component, IClickHandler, IIngredientReceiv
 
         return !HasMainFood(food.id) || !currFood.extendFoods.Exists(present => HasMainFood(present.id));
     }
+
+    private void CreateBaseFood() => currFood = Recipes.Of(baseFood);
 
     private void ClearFoods()
     {

@@ -21,5 +21,6 @@ public sealed class FoodMixMechineMgr : MechineMgr
     public override void OnGetFood(MechineBase? mechineFrom, int level, ExtendFood food, Node? obj) =>
         Array.FindLast(machines, mixer => mixer.Visible && mixer.OnGetFoodCheck(level, food));
 
-    public override void ClearAllFoods() => Array.ForEach(machines, static mixer => mixer.m_fsmSystem?.ChangeStste(StateID.Idle_State));
+    public override void ClearAllFoods() =>
+        Array.ForEach(machines, static mixer => mixer.m_fsmSystem?.ChangeStste(StateID.Idle_State));
 }

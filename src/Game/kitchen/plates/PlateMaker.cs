@@ -58,6 +58,8 @@ public sealed class PlateMaker : BatchMaker, IIngredientReceiver
         }
     }
 
+    public void OnSendedDrink() => StartBatch();
+
     protected override void OnCreate()
     {
         this.Listen(EventType.CHECK_AUTO_FEED, CheckAutoFeed);
@@ -75,8 +77,14 @@ public sealed class PlateMaker : BatchMaker, IIngredientReceiver
         StartWorking(takesTaps: !isDrink);
         foreach ((int index, PlateMechine box) in boxes.Index())
         {
-            box.onSendPlateComplete = isDrink ? StartBatch : null;
             box.InitMechine(FoodCount - 1, locked: index >= FoodCount);
+            box.onSendPlateComplete = isDrink ? OnSendedDrink : null;
+        }
+
+        // Only once all boxes are set up, because instant cook fills them at once.
+        if (isDrink)
+        {
+            StartBatch();
         }
     }
 

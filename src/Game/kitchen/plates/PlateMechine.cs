@@ -75,7 +75,8 @@ public class PlateMechine : Component
     public void WaveAnim()
     {
         waveAnim?.Kill();
-        waveAnim = Node.Scaled(defaultScale).ScaleThrough((1.1f * defaultScale, 0.15f, Ease.InSine), (defaultScale, 0.15f, Ease.InSine));
+        waveAnim = Node.Scaled(defaultScale)
+            .ScaleThrough((1.1f * defaultScale, 0.15f, Ease.InSine), (defaultScale, 0.15f, Ease.InSine));
     }
 
     public void CheckAutoFeed()
@@ -101,10 +102,12 @@ public class PlateMechine : Component
 
     private void ClearFood()
     {
-        onSendPlateComplete?.Invoke();
         Visible = true;
         targetGraphic.Visible = true;
         FoodUnits.HideAll();
+
+        // Last, because it may fill the plate again at once.
+        onSendPlateComplete?.Invoke();
     }
 
     private void Offer(EventType way)

@@ -51,7 +51,8 @@ public sealed class PlateMechineMgr : MechineMgr
         }
     }
 
-    public override void ClearAllFoods() => Array.ForEach(_plateMechines, static plate => plate.m_fsmSystem?.ChangeStste(StateID.Idle_State));
+    public override void ClearAllFoods() =>
+        Array.ForEach(_plateMechines, static plate => plate.m_fsmSystem?.ChangeStste(StateID.Idle_State));
 
     /// <summary>The plate with the fullest dish of at most so many ingredients; the later one on a tie.</summary>
     public PlateMechine? GetMinOperationMechine(int maxCount)
@@ -69,7 +70,8 @@ public sealed class PlateMechineMgr : MechineMgr
         return best;
     }
 
-    public bool ContainFood(int ingredientId) => Array.Exists(_plateMechines, plate => plate.HasDish && plate.ContainFood(ingredientId));
+    public bool ContainFood(int ingredientId) =>
+        Array.Exists(_plateMechines, plate => plate.HasDish && plate.ContainFood(ingredientId));
 
     public bool ContainIdleMechine(out int count)
     {

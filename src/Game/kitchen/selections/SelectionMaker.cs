@@ -17,10 +17,14 @@ public sealed class SelectionMaker : BatchMaker
 
     private SelectionMakerElementBase? ElementBase => Node.Get<SelectionMakerElementBase>();
 
+    public void OnPauseGame(bool isPause) => IsPauseGame = isPause;
+
+    public void RefreshInstantCookState() => FinishIfInstant();
+
     protected override void OnCreate()
     {
-        this.Listen<bool>(EventType.GAME_PAUSE_COUNTINUE, isPause => IsPauseGame = isPause);
-        this.Listen(EventType.REFRESH_INSTANTCOOK_STATE, FinishIfInstant);
+        this.Listen<bool>(EventType.GAME_PAUSE_COUNTINUE, OnPauseGame);
+        this.Listen(EventType.REFRESH_INSTANTCOOK_STATE, RefreshInstantCookState);
         bool unlocked = _mechineInfo.IsUnlocked();
         Array.ForEach(_selections, static slot => slot.Visible = false);
         foreach ((int index, Node marker) in lockObjs.Index())
