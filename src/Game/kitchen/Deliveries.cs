@@ -21,7 +21,8 @@ internal static class Deliveries
         icon?.Visible = false;
     }
 
-    public static bool Is(this FSMSystem? machine, StateID state) => machine?.CurrentState is not null && machine.CurrentStateID == state;
+    public static bool Is(this FSMSystem? machine, StateID state) =>
+        machine?.CurrentState is not null && machine.CurrentStateID == state;
 
     /// <summary>Shows the effect of the instant-cook boost.</summary>
     public static void Flash(this Rig instantAnim)

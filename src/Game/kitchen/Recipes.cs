@@ -22,7 +22,8 @@ public static class Recipes
     }
 
     /// <summary>Whether the restaurant knows the dish, finished or half made.</summary>
-    public static bool IsRecipe(this Food dish) => Array.Exists(GameLogic.Current.FoodConfig.totalFoods, known => CheckFoods(dish, known));
+    public static bool IsRecipe(this Food dish) =>
+        Array.Exists(GameLogic.Current.FoodConfig.totalFoods, known => CheckFoods(dish, known));
 
     /// <summary>Adds an ingredient that the dish lacks, if the dish stays a recipe with it.</summary>
     public static bool TryAdd(this Food dish, ExtendFood ingredient)
@@ -42,7 +43,8 @@ public static class Recipes
         return fits;
     }
 
-    public static bool Has(this Food dish, int ingredientId) => dish.extendFoods.Exists(ingredient => ingredient.id == ingredientId);
+    public static bool Has(this Food dish, int ingredientId) =>
+        dish.extendFoods.Exists(ingredient => ingredient.id == ingredientId);
 
     public static bool IsJust(this Food dish, ExtendFood ingredient) => dish.extendFoods is [var only] && only == ingredient;
 

@@ -14,7 +14,10 @@ public sealed partial class Character
     public bool SetFoodComplete(Food dish, Node? icon)
     {
         float scale = 1;
-        if (!IsWaiting || customerFoods.Find(wanted => !wanted.IsSetComplete && wanted.SetFoodComplete(dish, out scale)) is not { } order)
+        CustomerFood? order = IsWaiting
+            ? customerFoods.Find(wanted => !wanted.IsSetComplete && wanted.SetFoodComplete(dish, out scale))
+            : null;
+        if (order is null)
         {
             return false;
         }
@@ -23,11 +26,7 @@ public sealed partial class Character
         earnedCoins += GetFoodCoins(dish);
         DebugCoinsInfo.Active?.AddDish(dish);
         FlyIn(icon, order, scale);
-        if (customerFoods.TrueForAll(static wanted => wanted.IsSetComplete))
-        {
-            CompleteOrder();
-        }
-
+        CheckAllFoodComplete();
         return true;
     }
 
@@ -63,8 +62,13 @@ public sealed partial class Character
             .OnComplete(() => flying.Destroy());
     }
 
-    private void CompleteOrder()
+    private void CheckAllFoodComplete()
     {
+        if (!customerFoods.TrueForAll(static wanted => wanted.IsSetComplete))
+        {
+            return;
+        }
+
         if (FSM.Is(StateID.WaitHappy_State) && targetType == TargetType.GetLikes)
         {
             SendLike();

@@ -13,8 +13,8 @@ public sealed partial class Character
         machine.AddState(StateID.WaitHappy_State, new WaitHappyState(machine, this));
         machine.AddState(StateID.WaitNormal_State, new WaitNormalState(machine, this));
         machine.AddState(StateID.WaitAngry_State, new WaitAngryState(machine, this));
-        machine.AddState(StateID.WalkOut_State, new EntryState(machine, RunOut));
-        machine.AddState(StateID.AllComplete_State, new EntryState(machine, Celebrate));
+        machine.AddState(StateID.WalkOut_State, new EntryState(machine, RunOutState));
+        machine.AddState(StateID.AllComplete_State, new EntryState(machine, AllCompleteState));
     }
 
     private void ShowMood(string animation, string barColour)
@@ -29,10 +29,10 @@ public sealed partial class Character
     {
         anim.Node.Mirrored = x < Node.X;
         anim.Play(animation, loop: true);
-        return currTweener = Node.MoveXTo(x, Math.Abs(x - Node.X) / moveSpeed).Eased(Ease.Linear);
+        return currTweener = Node.MoveXTo(x, Math.Abs(x - Node.X) / MoveSpeed).Eased(Ease.Linear);
     }
 
-    private void Celebrate()
+    private void AllCompleteState()
     {
         EventType.GAME_CHECK_CUSTOMER_OVER.Send();
         anim.Play("win", loop: true);
@@ -40,7 +40,7 @@ public sealed partial class Character
         Node.After(1.5f, Leave);
     }
 
-    private void RunOut()
+    private void RunOutState()
     {
         EventType.REFRESH_FINGER_TIP.Send();
         need.ScaleThrough((1.1f, 0.1f), (0, 0.3f)).OnComplete(() => need.Visible = false);
@@ -58,7 +58,7 @@ public sealed partial class Character
     {
         TargetPos.isUsed = false;
         Node.SendToBack();
-        WalkTo(side * EntryX, currTime <= 0 ? "walking2" : "walking").OnComplete(() =>
+        WalkTo(StartPos.X, fill.Fill <= 0 ? "walking2" : "walking").OnComplete(() =>
         {
             EventType.RECYCLE_CHARACTER_ANIM.Send(anim.Data!);
             Node.Destroy();

@@ -30,13 +30,18 @@ public sealed partial class Character : Component
     private Node silderEffect = null!;
     private List<int> foods = [];
     private TargetType targetType;
-    private float moveSpeed;
-    private int side;
-    private bool isFillingProgress;
     private bool canRunOut;
     private bool allComplete;
 
     public CustomerMgr.CharacterPos TargetPos { get; private set; } = null!;
+
+    /// <summary>Where the customer came in, and will go out.</summary>
+    public Vector2 StartPos { get; private set; }
+
+    /// <summary>Layout units a second.</summary>
+    public float MoveSpeed { get; private set; }
+
+    public bool IsFillingProgress { get; private set; }
 
     /// <summary>Seconds of full patience.</summary>
     public float WaitTime { get; private set; }
@@ -50,44 +55,55 @@ public sealed partial class Character : Component
     /// <summary>The order has been drawn and the states are there.</summary>
     public bool IsInited { get; private set; }
 
-    public bool IsWaiting => FSM?.CurrentStateID is StateID.WaitHappy_State or StateID.WaitNormal_State or StateID.WaitAngry_State;
+    public bool IsWaiting =>
+        FSM?.CurrentStateID is StateID.WaitHappy_State or StateID.WaitNormal_State or StateID.WaitAngry_State;
 
     public bool IsInService => IsWaiting || FSM.Is(StateID.WalkIn_State);
 
     public void InitCharacter(
-        float speed, CustomerMgr.CharacterPos targetPos, TargetType type, RigData look, List<int> foodList, Action<Character>? onReady)
+        float speed,
+        CustomerMgr.CharacterPos targetPos,
+        TargetType type,
+        RigData look,
+        List<int> foodList,
+        Action<Character>? onReady)
     {
-        moveSpeed = speed;
+        MoveSpeed = speed;
         TargetPos = targetPos;
         targetType = type;
-        foods = foodList;
         FSM = new FSMSystem(Node);
         anim.Data = look;
         WaitTime = currTime = GameLogic.Current.Index.levelIndex < 20 ? 30 : 20;
-        canRunOut = Player.Level > LastForgivingLevel;
-        side = Chance.Range(0, 2) * 2 - 1;
-        Node.At(side * EntryX, StandY);
+        StartPos = new Vector2(Chance.Range(0, 2) == 0 ? -EntryX : EntryX, StandY);
+        Node.At(StartPos.X, StartPos.Y);
         need.SetScale(0);
-        SizeBubble(foods.Count);
-        StartRoutine(CreateFoodsDelay(onReady));
+        SetCustomerFoods(foodList, onReady);
+        CheckCanRunOut();
     }
 
     public List<int> GetFoods() => foods;
 
     /// <summary>The unserved dish with the fewest ingredients.</summary>
-    public Food? GetMostNeedFood() =>
-        customerFoods.Where(static order => !order.IsSetComplete).Select(static order => order.GetFood()).MinBy(static dish => dish.extendFoods.Count);
+    public Food? GetMostNeedFood() => customerFoods
+        .Where(static order => !order.IsSetComplete)
+        .Select(static order => order.GetFood())
+        .MinBy(static dish => dish.extendFoods.Count);
 
-    public List<int> GetDisCompletedFoods() =>
-        [.. foods.Where(static entry => entry >= 0).Reverse().Zip(customerFoods).Where(pair => !pair.Second.IsSetComplete).Select(pair => pair.First)];
+    public List<int> GetDisCompletedFoods() => foods
+        .Where(static entry => entry >= 0)
+        .Reverse()
+        .Zip(customerFoods)
+        .Where(static pair => !pair.Second.IsSetComplete)
+        .Select(static pair => pair.First)
+        .ToList();
 
     public void FillProgress()
     {
         if (IsWaiting)
         {
-            isFillingProgress = true;
+            IsFillingProgress = true;
             currTime = WaitTime;
-            fill.FillTo(1, 0.3f).Eased(Ease.Linear).OnComplete(() => isFillingProgress = false);
+            fill.FillTo(1, 0.3f).Eased(Ease.Linear).OnComplete(() => IsFillingProgress = false);
         }
     }
 
@@ -116,7 +132,7 @@ public sealed partial class Character : Component
             return;
         }
 
-        if (IsWaiting && !IsUsingCandy && !IsUsingCake && !isFillingProgress)
+        if (IsWaiting && !IsUsingCandy && !IsUsingCake && !IsFillingProgress)
         {
             currTime = Math.Max(currTime - Clock.Delta, canRunOut ? 0 : WaitTime * AngryBelow);
             fill.Fill = Math.Max(currTime / WaitTime, canRunOut ? 0 : AngryBelow);
@@ -124,6 +140,15 @@ public sealed partial class Character : Component
 
         FSM?.Update();
     }
+
+    private void SetCustomerFoods(List<int> order, Action<Character>? onReady)
+    {
+        foods = order;
+        SizeBubble(foods.Count);
+        StartRoutine(CreateFoodsDelay(onReady));
+    }
+
+    private void CheckCanRunOut() => canRunOut = Player.Level > LastForgivingLevel;
 
     private void OnPauseOrContinue(bool paused)
     {
@@ -138,16 +163,18 @@ public sealed partial class Character : Component
     private IEnumerator CreateFoodsDelay(Action<Character>? onReady)
     {
         GameLogic level = GameLogic.Current;
+        Node content = need.Child("Content");
         for (int i = foods.Count - 1; i >= 0; i--)
         {
             yield return CoroutineWaitObj.endOfFrame;
             if (foods[i] < 0)
             {
-                Bundle.BuiltIn.Layout(foods[i] == OrderBook.GoldPack ? "Prefabs/GoldPack" : "Prefabs/SliverPack").Spawn(need.Child("Content"));
+                Bundle.BuiltIn.Layout(foods[i] == OrderBook.GoldPack ? "Prefabs/GoldPack" : "Prefabs/SliverPack").Spawn(content);
                 continue;
             }
 
-            var order = AssetBundleMgr.Instance.Need($"restaurants/res{level.Index.resIndex}").Layout("Box").Spawn<CustomerFood>(need.Child("Content"));
+            Bundle restaurant = AssetBundleMgr.Instance.Need($"restaurants/res{level.Index.resIndex}");
+            var order = restaurant.Layout("Box").Spawn<CustomerFood>(content);
             order.SetFood(level.FoodConfig.totalFoods[foods[i]]);
             customerFoods.Add(order);
         }

@@ -10,12 +10,15 @@ public sealed partial class CustomerMgr
     /// <summary>The customers, the least patient first.</summary>
     public List<Character> SortCharacterByProgress()
     {
-        // Insertion keeps equals in their order, so that the earlier of two equally patient customers is served first.
-        for (int i = 1; i < Present().Count; i++)
+        int count = Present().Count;
+        for (int i = 0; i < count - 1; i++)
         {
-            for (int j = i; j > 0 && characters[j - 1].fill.Fill > characters[j].fill.Fill; j--)
+            for (int j = i + 1; j < count; j++)
             {
-                (characters[j - 1], characters[j]) = (characters[j], characters[j - 1]);
+                if (characters[i].fill.Fill > characters[j].fill.Fill)
+                {
+                    (characters[i], characters[j]) = (characters[j], characters[i]);
+                }
             }
         }
 
@@ -34,15 +37,20 @@ public sealed partial class CustomerMgr
         }
     }
 
+    /// <summary>A plate serves itself, which counts neither for tasks nor towards throwing the dish away.</summary>
+    public void OnAutoGetFood(FSMSystem? sender, Food dish, Node? icon) => Serve(sender, dish, icon);
+
     /// <summary>The customer whom a magic candy would refill, if any.</summary>
     public Character? UseCandy() => isUsingCake
         ? null
-        : SortCharacterByProgress().Find(static customer => customer is { IsWaiting: true, IsUsingCandy: false, IsUsingCake: false });
+        : SortCharacterByProgress().Find(static customer => CanBeTreated(customer) && !customer.IsUsingCandy);
+
+    public bool CanUseCake() => !isUsingCake && Present().Exists(static customer => !customer.IsUsingCandy);
 
     /// <summary>Refills and freezes the patience of everyone who waits, and tells whether there was anyone.</summary>
     public bool UseCake()
     {
-        List<Character> treated = isUsingCake ? [] : Present().FindAll(static customer => customer is { IsWaiting: true, IsUsingCake: false });
+        List<Character> treated = isUsingCake ? [] : Present().FindAll(CanBeTreated);
         if (treated.Count == 0)
         {
             return false;
@@ -54,7 +62,10 @@ public sealed partial class CustomerMgr
         return true;
     }
 
-    public void LeaveAllCustomer() => Present().FindAll(static customer => customer.IsInService).ForEach(static customer => customer.Leave());
+    public void FillAllCustomerProgress() => Present().ForEach(static customer => customer.FillProgress());
+
+    public void LeaveAllCustomer() =>
+        Present().FindAll(static customer => customer.IsInService).ForEach(static customer => customer.Leave());
 
     /// <summary>A customer whose order is still being drawn holds the end back like any other.</summary>
     public void OnCheckCustomerOver()
@@ -68,13 +79,19 @@ public sealed partial class CustomerMgr
     public Character? GetMinWaitCharacher() => SortCharacterByProgress().Find(static customer => customer.IsWaiting);
 
     public Node? GetFirstWaitCharacter() =>
-        Present().Find(static customer => customer.FSM.Is(StateID.WaitHappy_State) && customer.GetFoods().Contains(DrinkOfTheFirstLevel))?.need;
+        Present().Find(static customer => customer.FSM.Is(StateID.WaitHappy_State) && HasWater(customer.GetFoods()))?.need;
 
     public Character? GetCustomer(int index) => Present().ElementAtOrDefault(index);
 
     /// <summary>The dishes that are waited for, the most urgent first.</summary>
-    public List<int> GetSortFoodList() =>
-        [.. SortCharacterByProgress().Where(static customer => customer.IsWaiting).SelectMany(static customer => customer.GetDisCompletedFoods())];
+    public List<int> GetSortFoodList() => SortCharacterByProgress()
+        .Where(static customer => customer.IsWaiting)
+        .SelectMany(static customer => customer.GetDisCompletedFoods())
+        .ToList();
+
+    private static bool HasWater(List<int> order) => order.Contains(DrinkOfTheFirstLevel);
+
+    private static bool CanBeTreated(Character customer) => customer.IsWaiting && !customer.IsUsingCake;
 
     private static void CountForTasks()
     {

@@ -52,7 +52,7 @@ public sealed partial class CustomerMgr : Component
         {
             ready.StandFrozen();
             onReady?.Invoke(ready);
-        })!;
+        }) ?? throw new InvalidOperationException("The counter has no place for a tutorial's customer.");
         customer.Node.X = customer.TargetPos.posX;
     }
 
@@ -64,17 +64,27 @@ public sealed partial class CustomerMgr : Component
         StartCustomers();
     }
 
+    public void RecycleCharaterAnim(RigData look)
+    {
+        if (!characterAnims.Contains(look))
+        {
+            characterAnims.Add(look);
+        }
+    }
+
+    public void OnPasueOrContinue(bool paused) => isPause = paused;
+
     protected override void OnStart()
     {
         this.Listen(EventType.START_GAME, StartGame);
         this.Listen(EventType.GAME_CHECK_CUSTOMER_OVER, OnCheckCustomerOver);
         this.Listen(EventType.GAMEOVER_LEAVE_ALL_CUSTOMERS, LeaveAllCustomer);
         this.Listen<FSMSystem?, Food, Node?>(EventType.SEND_FOOD_TO_CUSTOMER, OnGetFood);
-        this.Listen<FSMSystem?, Food, Node?>(EventType.AUTO_SEND_FOOD_TO_CUSTOMER, (sender, dish, icon) => Serve(sender, dish, icon));
-        this.Listen<bool>(EventType.GAME_PAUSE_COUNTINUE, paused => isPause = paused);
+        this.Listen<FSMSystem?, Food, Node?>(EventType.AUTO_SEND_FOOD_TO_CUSTOMER, OnAutoGetFood);
+        this.Listen<bool>(EventType.GAME_PAUSE_COUNTINUE, OnPasueOrContinue);
         this.Listen<int>(EventType.ADD_CUSTOMER, OnAddMoreCustomer);
-        this.Listen<RigData>(EventType.RECYCLE_CHARACTER_ANIM, characterAnims.Add);
-        this.Listen(EventType.FILL_ALL_CUSTOMER_PROGRESS, () => Present().ForEach(customer => customer.FillProgress()));
+        this.Listen<RigData>(EventType.RECYCLE_CHARACTER_ANIM, RecycleCharaterAnim);
+        this.Listen(EventType.FILL_ALL_CUSTOMER_PROGRESS, FillAllCustomerProgress);
         if (Player.Level >= FirstLevelWithSilverPack && Player.Gifts.surpriseSilverData is null)
         {
             Player.Gifts.surpriseSilverData = new SurpriseSilverData();
@@ -105,24 +115,37 @@ public sealed partial class CustomerMgr : Component
     /// <summary>A new customer for the first free place, unless there is no place or no look left.</summary>
     private Character? SendCustomer(float speed, Action<Character>? onReady)
     {
-        if (Array.Find(positions, static slot => !slot.isUsed) is not { } place || characterAnims.Count == 0)
+        if (characterAnims.Count == 0 || GetCharacter(out CharacterPos? place) is not { } customer)
         {
             return null;
         }
 
         RigData look = Chance.Pick(characterAnims);
         characterAnims.Remove(look);
-        place.isUsed = true;
+        place!.isUsed = true;
         customerCount--;
+        customer.InitCharacter(speed, place, Level.LevelConfig.winTarget.GoalType(), look, orders.GetCustomerFoods(), onReady);
+        return customer;
+    }
+
+    /// <summary>A copy of the template behind those already there, and the first free place; none without a place.</summary>
+    private Character? GetCharacter(out CharacterPos? place)
+    {
+        place = Array.Find(positions, static slot => !slot.isUsed);
+        if (place is null)
+        {
+            return null;
+        }
 
         Node node = characterObj.Copy(Node);
         node.SendToBack();
         node.Visible = true;
         var customer = node.Need<Character>();
-        Present().Add(customer);
-        customer.InitCharacter(speed, place, Level.LevelConfig.winTarget.GoalType(), look, orders.GetCustomerFoods(), onReady);
+        AddCharacter(customer);
         return customer;
     }
+
+    private void AddCharacter(Character customer) => Present().Add(customer);
 
     private List<Character> Present()
     {

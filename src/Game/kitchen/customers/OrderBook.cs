@@ -106,12 +106,21 @@ public sealed class OrderBook
             orders.Add(Draw(1));
         }
 
-        SpreadLeftovers(() => orders.ElementAtOrDefault(Chance.Range(scripted.Length, orders.Count)) is { Count: < MostEntries } first
-            ? first
-            : AnyWithRoom());
-        GivePack(hasGoldPack ? AnyWithRoom() : null, GoldPack, ref hasGoldPack);
-        GivePack(hasSliverPack ? AnyWithRoom() : null, SliverPack, ref hasSliverPack);
+        SpreadLeftovers(() => GetRandomCusFood(scripted.Length));
+        CheckAndAddGoldPack();
+        CheckAndAddSliverPack();
     }
+
+    /// <summary>The order for a leftover dish, which is a scripted one only when the first that is drawn is full.</summary>
+    private List<int>? GetRandomCusFood(int randomStart)
+    {
+        List<int>? first = orders.ElementAtOrDefault(Chance.Range(randomStart, orders.Count));
+        return first?.Count < MostEntries ? first : AnyWithRoom();
+    }
+
+    private void CheckAndAddGoldPack() => GivePack(hasGoldPack ? AnyWithRoom() : null, GoldPack, ref hasGoldPack);
+
+    private void CheckAndAddSliverPack() => GivePack(hasSliverPack ? AnyWithRoom() : null, SliverPack, ref hasSliverPack);
 
     private void SetTimerFoods()
     {
@@ -137,7 +146,8 @@ public sealed class OrderBook
         }
     }
 
-    private List<int>? AnyWithRoom() => orders.FindAll(order => order.Count < MostEntries) is { Count: > 0 } open ? Chance.Pick(open) : null;
+    private List<int>? AnyWithRoom() =>
+        orders.FindAll(order => order.Count < MostEntries) is { Count: > 0 } open ? Chance.Pick(open) : null;
 
     private void ResetFood()
     {

@@ -3,8 +3,10 @@ namespace Rivuzav.Kitchen;
 public sealed partial class KitchenKit
 {
     /// <summary>Machines that cook one ingredient. <see cref="Wiring.Feeds"/> says where it goes.</summary>
-    public MechineMgr Cookers(int machine, int food, Stand stand, Func<Spot, CookElementBase> view, string sound = "meat_making") =>
-        Cookers(new MechineMgr(), machine, stand, spot => (new CookMechine { _food = Ingredient(food), rivuzavClip = sound }, view(spot)));
+    public MechineMgr Cookers(
+        int machine, int food, Stand stand, Func<Spot, CookElementBase> view, string sound = "meat_making") =>
+        Cookers(new MechineMgr(), machine, stand, spot =>
+            (new CookMechine { _food = Ingredient(food), rivuzavClip = sound }, view(spot)));
 
     /// <summary>Machines that cook whichever ingredient is delivered to them.</summary>
     public MixCookMgr MixCookers(int machine, Stand stand, Func<Spot, CookElementBase> view) =>
@@ -41,7 +43,13 @@ public sealed partial class KitchenKit
 
     /// <summary>Mixers on which a base ingredient always lies, and which send their dish on to a group.</summary>
     public FoodMixMechineMgr Mixers(
-        int machine, int baseFood, int[] mainFoods, Stand stand, Func<Spot, FoodMixElementBase> view, (int, string)[] toppings, float y = 0)
+        int machine,
+        int baseFood,
+        int[] mainFoods,
+        Stand stand,
+        Func<Spot, FoodMixElementBase> view,
+        (int, string)[] toppings,
+        float y = 0)
     {
         FoodMixMechineMgr group = Group(new FoodMixMechineMgr(), machine, out Spot row);
         foreach (Spot spot in Stations(row, "Mixer", stand))

@@ -2,22 +2,30 @@ namespace Rivuzav.Kitchen;
 
 public sealed partial class KitchenKit
 {
-    /// <summary>Plates on which any of the bases starts a dish. Without a base they take whole dishes from another station.</summary>
+    /// <summary>
+    /// Plates on which any of the bases starts a dish. Without a base they take whole dishes from another station.
+    /// </summary>
     public PlateMechineMgr Plates(int machine, int[] bases, Stand stand, params (int Food, string Art)[] layers)
     {
         Food[] starts = Array.ConvertAll(bases, id => Recipes.Of(Ingredient(id)));
         var group = new PlateMechineMgr { baseFood = starts.Length == 1 ? starts[0] : null, baseFoods = starts };
         Group(group, machine, out Spot row).isMixPlateMachineMgr = starts.Length > 1;
-        Array.ForEach(Stations(row, "Plate", stand), spot => Plate(spot, bases.Length > 0 ? new PlateMechine() : new FoodPlateMachine(), stand, layers));
+        foreach (Spot spot in Stations(row, "Plate", stand))
+        {
+            Plate(spot, bases.Length > 0 ? new PlateMechine() : new FoodPlateMachine(), stand, layers);
+        }
+
         return group;
     }
 
     /// <summary>The kitchen's one plate maker, under "MultiCooker". Give it portions or boxes next.</summary>
-    public PlateMaker Maker(string name, int machine, int food, Stand stand, Func<Spot, PlateMakeElementBase> view, string sound)
+    public PlateMaker Maker(
+        string name, int machine, int food, Stand stand, Func<Spot, PlateMakeElementBase> view, string sound = "meat_making")
     {
         Spot spot = Stations(root.Child("MultiCooker"), name, stand)[0];
         spot.Node.Add(view(spot));
-        return table._plateMaker = Batches(spot, stand, new PlateMaker { baseFood = Recipes.Of(Ingredient(food)), cookAudio = sound }, machine);
+        var maker = new PlateMaker { baseFood = Recipes.Of(Ingredient(food)), cookAudio = sound };
+        return table._plateMaker = Batches(spot, stand, maker, machine);
     }
 
     public void Portions(PlateMaker maker, Stand stand) =>
@@ -29,15 +37,25 @@ public sealed partial class KitchenKit
         });
 
     public void Boxes(PlateMaker maker, Stand stand, params (int Food, string Art)[] layers) =>
-        maker.boxes = Array.ConvertAll(Stations(root.Child("Boxes"), "Box", stand), spot => Plate(spot, new PlateMechine(), stand, layers));
+        maker.boxes = Array.ConvertAll(Stations(root.Child("Boxes"), "Box", stand), spot =>
+            Plate(spot, new PlateMechine(), stand, layers));
 
-    /// <summary>A maker that fills its slots with an ingredient for the receiver; a marker shows each slot not yet bought.</summary>
+    /// <summary>
+    /// A maker that fills its slots with an ingredient for the receiver; a marker shows each slot not yet bought.
+    /// </summary>
     public void SlotMaker(
-        int machine, int food, Stand stand, Func<Spot, SelectionMakerElementBase> view, Stand slots, string marker, IIngredientReceiver receiver)
+        int machine,
+        int food,
+        Stand stand,
+        Func<Spot, SelectionMakerElementBase> view,
+        Stand slots,
+        string marker,
+        IIngredientReceiver receiver)
     {
         Spot spot = Stations(root, "Maker", stand, Machine(machine).Level())[0];
         spot.Node.Add(view(spot));
-        SelectionMaker maker = Batches(spot, stand, new SelectionMaker { _foodInfo = Ingredient(food), cookAudio = "chop" }, machine);
+        var maker = new SelectionMaker { _foodInfo = Ingredient(food), cookAudio = "chop" };
+        Batches(spot, stand, maker, machine);
         maker.lockObjs = Array.ConvertAll(slots.Places, place => Place(root, "Lock", place).Paint(Art.One(marker)).Node);
         maker._selections = Array.ConvertAll(Stations(root, "Slot", slots), slot =>
             Dispense(slot, slot.Node.Need<Picture>(), food, Art.Levels(slots.Art), receiver));
@@ -60,7 +78,8 @@ public sealed partial class KitchenKit
             selection.activeObj = portion.Node;
         }
 
-        return row.Node.Add(new SelectionGrid { _mechineInfo = Machine(machine), mechineSps = dishes, targetImages = [.. backs] });
+        var grid = new SelectionGrid { _mechineInfo = Machine(machine), mechineSps = dishes, targetImages = [.. backs] };
+        return row.Node.Add(grid);
     }
 
     /// <summary>A tray that holds an ingredient for the plates. It looks like the machine that fills it.</summary>

@@ -39,7 +39,7 @@ public sealed partial class KitchenKit
         table.openSprite = KitchenArt.Shared("trash-open");
         table.closeSprite = KitchenArt.Shared("trash-closed");
         table.discardIcon = Place(root, "Trush", (binX, 711)).Touchable(new SKRect(-52, -104, 52, 0), table.closeSprite);
-        table.selections = [.. dispensers.OrderBy(dispenser => dispenser.isTempSelection).ThenBy(dispenser => dispenser._food.id)];
+        table.selections = [.. dispensers.OrderBy(source => source.isTempSelection).ThenBy(source => source._food.id)];
         return table;
     }
 
@@ -48,9 +48,11 @@ public sealed partial class KitchenKit
         parent.Child(name, place.X - Screen.Width / 2f, place.Y - Screen.Height / 2f + TablePosition.Y);
 
     /// <summary>A sprite's box without the margin that its ink and shadow take.</summary>
-    private static SKRect Trimmed(SKRect box) => SKRect.Inflate(box, -Math.Clamp((box.Width - 56) / 2, 0, 8), -Math.Clamp((box.Height - 56) / 2, -6, 6));
+    private static SKRect Trimmed(SKRect box) =>
+        SKRect.Inflate(box, -Math.Clamp((box.Width - 56) / 2, 0, 8), -Math.Clamp((box.Height - 56) / 2, -6, 6));
 
-    private static void OnTap(Node node, Action action) => node.Add(new WaveButton { waveScale = 0.08f, duration = 0.08f }).onClick += action;
+    private static void OnTap(Node node, Action action) =>
+        node.Add(new WaveButton { waveScale = 0.08f, duration = 0.08f }).onClick += action;
 
     /// <summary>The touchable nodes of a stand, each painted at a level of its art.</summary>
     private Spot[] Stations(Spot parent, string name, Stand stand, int level = 0)

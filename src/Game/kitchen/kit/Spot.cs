@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Rivuzav.Kitchen;
 
-/// <summary>A node of a kitchen and the parts that can be put on it. Offsets count from its pivot with y down, as in the art.</summary>
+/// <summary>
+/// A node of a kitchen and the parts that can be put on it. Offsets count from its pivot with y down, as in the art.
+/// </summary>
 public sealed class Spot(Node node, KitchenArt art)
 {
     public Node Node => node;
@@ -11,7 +13,8 @@ public sealed class Spot(Node node, KitchenArt art)
         new(node.AddChild(name).At(node.Pivot, x, -y).Scaled(scale), art);
 
     /// <summary>Gives the node a picture of its own, drawn around the pivot.</summary>
-    public Picture Paint(Sprite? sprite = null) => node.Add(new Picture { Sprite = sprite, AtOrigin = true, BlocksPointer = false });
+    public Picture Paint(Sprite? sprite = null) =>
+        node.Add(new Picture { Sprite = sprite, AtOrigin = true, BlocksPointer = false });
 
     /// <summary>Paints the node and lets it take taps in a box around its pivot. Do this before adding parts.</summary>
     public Picture Touchable(SKRect box, Sprite? sprite = null)
@@ -20,7 +23,8 @@ public sealed class Spot(Node node, KitchenArt art)
         return Paint(sprite).Blocking();
     }
 
-    public Picture Picture(float x = 0, float y = 0, Sprite? sprite = null, string name = "Food") => Child(name, x, y).Paint(sprite);
+    public Picture Picture(float x = 0, float y = 0, Sprite? sprite = null, string name = "Food") =>
+        Child(name, x, y).Paint(sprite);
 
     public Rig Rig(string name, float x = 0, float y = 0, float scale = 1) =>
         Child(Path.GetFileName(name), x, y, scale).Node.Add(new Rig { Data = art.Rig(name) });
@@ -49,7 +53,9 @@ public sealed class Spot(Node node, KitchenArt art)
         return figure;
     }
 
-    /// <summary>The usual view of a pot or pan, whose food is the sprites FOOD-cooking, FOOD-done and FOOD-burnt at a height.</summary>
+    /// <summary>
+    /// The usual view of a pot or pan, whose food is the sprites FOOD-cooking, FOOD-done and FOOD-burnt at a height.
+    /// </summary>
     public T Pot<T>(string machine, string food, float y, bool sizzles = true)
         where T : PotElement, new() => new()
         {
@@ -69,7 +75,8 @@ public sealed class Spot(Node node, KitchenArt art)
     {
         foreach ((int food, string look) in layers)
         {
-            Child(KitchenKit.Ingredient(food).foodName).Paint().Node.Add(new FoodUnit { id = food, foodSprites = art.Levels(look) });
+            Picture layer = Child(KitchenKit.Ingredient(food).foodName).Paint();
+            layer.Node.Add(new FoodUnit { id = food, foodSprites = art.Levels(look) });
         }
     }
 

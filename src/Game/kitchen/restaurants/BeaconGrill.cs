@@ -56,11 +56,19 @@ internal static class BeaconGrill
             new Stand("machines/board", (962, 452), (962, 514), (962, 576)),
             spot => new BBQMix
             {
-                targetItems = [new(spot.Node.Need<Picture>(), Art.Levels("machines/board")), new(spot.Picture(0, -5), Art.Levels("food/skewer-raw"))],
+                targetItems =
+                [
+                    new(spot.Node.Need<Picture>(), Art.Levels("machines/board")),
+                    new(spot.Picture(0, -5), Art.Levels("food/skewer-raw")),
+                ],
             },
             Looks("-raw")[1..],
             y: -5);
-        var grillRow = new Stand("machines/grill", (1168, 442), (1168, 505), (1168, 568)) { Timer = new(84, -6), TimerScale = 0.66f };
+        var grillRow = new Stand("machines/grill", (1168, 442), (1168, 505), (1168, 568))
+        {
+            Timer = new(84, -6),
+            TimerScale = 0.66f,
+        };
         MechineMgr grills = kit.DishCookers(Grill, grillRow, spot =>
         {
             Node flames = spot.Effect("restaurants/flames", 0, 10);

@@ -1,6 +1,8 @@
 namespace Rivuzav.Kitchen;
 
-/// <summary>Stocking up: cut fish waits safely in the grid and rolls on their plates, while what stays on a machine spoils.</summary>
+/// <summary>
+/// Stocking up: cut fish waits safely in the grid and rolls on their plates, while what stays on a machine spoils.
+/// </summary>
 internal static class BlossomSushi
 {
     private const string Bundle = "restaurants/res4";
@@ -60,7 +62,8 @@ internal static class BlossomSushi
             };
             return (view, cut);
         });
-        PlateMechineMgr rollPlates = kit.Plates(Roller, [], new Stand("machines/roll-plate", (1208, 480), (1208, 556)), Roll("-done"));
+        var rollRow = new Stand("machines/roll-plate", (1208, 480), (1208, 556));
+        PlateMechineMgr rollPlates = kit.Plates(Roller, [], rollRow, Roll("-done"));
 
         salmon.Feeds(grid);
         tuna.Feeds(grid);

@@ -31,7 +31,7 @@ internal static class FestivalGriddle
         });
 
         var pan = new Stand("machines/takoyaki-pan", (340, 502)) { Timer = new(104, -72) };
-        PlateMaker takoyaki = kit.Maker("TakoyakiPan", TakoyakiPan, Takoyaki, pan, sound: "meat_making", view: spot => new TakoyakiElement
+        PlateMaker takoyaki = kit.Maker("TakoyakiPan", TakoyakiPan, Takoyaki, pan, spot => new TakoyakiElement
         {
             mechineSps = Art.Levels("machines/takoyaki-pan"),
             unCookSps = Art.Levels("machines/mould-empty"),
@@ -43,11 +43,13 @@ internal static class FestivalGriddle
         var mat = new Stand("machines/plate", (540, 476), (672, 476), (538, 556), (674, 556));
         PlateMechineMgr plates = kit.Plates(Plate, [Pancake], mat, Pancakes);
         var griddleRow = new Stand("machines/griddle", (960, 470), (824, 470), (960, 560), (824, 560));
-        MechineMgr griddles = kit.Cookers(Griddle, Pancake, griddleRow, spot => spot.Pot<OkoElement>("machines/griddle", "food/pancake", -4));
+        MechineMgr griddles = kit.Cookers(
+            Griddle, Pancake, griddleRow, spot => spot.Pot<OkoElement>("machines/griddle", "food/pancake", -4));
         FoodMediation rack = kit.Tray(
             Wok, Tempura, new Stand("machines/rack", (1082, 518)), "food/tempura-done", [(-3, -46), (-3, -4), (-3, 38)], plates);
         var wokRow = new Stand("machines/wok", (1204, 466), (1204, 558));
-        MechineMgr woks = kit.Cookers(Wok, Tempura, wokRow, spot => spot.Pot<BatterElementBase>("machines/wok", "food/tempura", -7));
+        MechineMgr woks = kit.Cookers(
+            Wok, Tempura, wokRow, spot => spot.Pot<BatterElementBase>("machines/wok", "food/tempura", -7));
 
         kit.SlotMaker(
             Shredder,

@@ -37,7 +37,8 @@ internal static class NoodleNook
             foodSps = Art.Levels("food/oden-simmer"),
             foodImg = spot.Picture(),
         });
-        kit.Boxes(oden, new Stand("machines/oden-cup", (262, 580), (328, 580), (394, 580)) { Touch = new(-32, -52, 32, 24) }, Skewers);
+        var cupRow = new Stand("machines/oden-cup", (262, 580), (328, 580), (394, 580)) { Touch = new(-32, -52, 32, 24) };
+        kit.Boxes(oden, cupRow, Skewers);
 
         var mat = new Stand("machines/bowl", (518, 472), (652, 472), (516, 554), (654, 554));
         PlateMechineMgr bowls = kit.Plates(Bowl, [Noodles], mat, Ramen);

@@ -40,7 +40,12 @@ internal static class ScoopCove
             ultraCook = spot.Effect("kitchen/ultra", 0, -6, 0.75f),
         });
 
-        var taps = new Stand("machines/sorbet-machine", (122, 526)) { Touch = new(-102, -130, 134, 78), Timer = new(24, -44), TimerScale = 0.6f };
+        var taps = new Stand("machines/sorbet-machine", (122, 526))
+        {
+            Touch = new(-102, -130, 134, 78),
+            Timer = new(24, -44),
+            TimerScale = 0.6f,
+        };
         kit.Drinks(SorbetMachine, Sorbet, taps, [(0, 0), (0, 0), (0, 0)], "food/sorbet", spot => new SorbetElement
         {
             cup = spot.Picture(),
@@ -54,7 +59,13 @@ internal static class ScoopCove
         PlateMechineMgr stands = kit.Plates(ConeStand, [Cone], standRow, Cones);
 
         var blender = new Stand("", (330, 602)) { Touch = new(-60, -182, 62, 0), Timer = new(48, -170), TimerScale = 0.85f };
-        PlateMaker sundaes = kit.Maker("SaladMaker", SundaeMaker, Sundae, blender, spot => new SaladMakeElement { anim = spot.Rig("sundae-maker") }, "blend");
+        PlateMaker sundaes = kit.Maker(
+            "SaladMaker",
+            SundaeMaker,
+            Sundae,
+            blender,
+            spot => new SaladMakeElement { anim = spot.Rig("sundae-maker") },
+            "blend");
         kit.Boxes(sundaes, new Stand("food/saucer", (450, 574), (520, 574), (590, 574)) { Touch = standRow.Touch }, Sundaes);
 
         irons.Feeds(stands);

@@ -35,7 +35,11 @@ internal static class SnowyHearth
         pots.normalImage = pot;
         pots.ultraImage = Art.One("machines/pot-ultra");
 
-        var fryerRow = new Stand("machines/fryer", (272, 448), (336, 506), (280, 565)) { Timer = new(-40, -26), TimerScale = 0.66f };
+        var fryerRow = new Stand("machines/fryer", (272, 448), (336, 506), (280, 565))
+        {
+            Timer = new(-40, -26),
+            TimerScale = 0.66f,
+        };
         MechineMgr fryers = kit.Cookers(Fryer, Chop, fryerRow, FryerView);
         var plateRow = new Stand("machines/plate", (632, 478), (496, 478), (633, 556), (495, 556));
         PlateMechineMgr plates = kit.Plates(Plate, [Chop], plateRow, Chops);

@@ -39,7 +39,8 @@ internal static class ToastDiner
         });
 
         var coffeeMachine = new Stand("machines/coffee-machine", (176, 604)) { Timer = new(26, -76), TimerScale = 0.6f };
-        kit.Drinks(CoffeeMachine, Coffee, coffeeMachine, [(74, -32), (-78, -32), (-2, -32)], "food/coffee", spot => new DrinkCoffee
+        (float, float)[] cups = [(74, -32), (-78, -32), (-2, -32)];
+        kit.Drinks(CoffeeMachine, Coffee, coffeeMachine, cups, "food/coffee", spot => new DrinkCoffee
         {
             drink = spot.Rig("coffee"),
             cupSprites = Art.Levels("food/coffee"),

@@ -1,6 +1,8 @@
 namespace Rivuzav.Kitchen;
 
-/// <summary>A tray that keeps finished portions of one ingredient from burning, and offers them to the plates one by one.</summary>
+/// <summary>
+/// A tray that keeps finished portions of one ingredient from burning, and offers them to the plates one by one.
+/// </summary>
 public sealed class FoodMediation : Component, IIngredientReceiver
 {
     public ExtendFood thisFood = null!;

@@ -87,7 +87,8 @@ public class MechineMgr : Component, IIngredientReceiver
         }
     }
 
-    public virtual void RefreshInstantCookState() => Array.ForEach(_mechines, static mechine => mechine.SetInstantCook(Boosts.isInstantCookOn));
+    public virtual void RefreshInstantCookState() =>
+        Array.ForEach(_mechines, static mechine => mechine.SetInstantCook(Boosts.isInstantCookOn));
 
     /// <summary>Every finished machine delivers.</summary>
     public virtual void AutoTest() => ForEachIn(StateID.Comlpete_State, static mechine => mechine.OnDeliverFood());

@@ -15,6 +15,13 @@ public abstract class WholeDishElement : CookElementBase
         pieces.Visible = true;
         foreach (FoodElementView piece in pieces.GetAllBelow<FoodElementView>(includeHidden: true))
         {
+            if (!GameLogic.Current.FoodDatas.ContainsKey(piece.id))
+            {
+                DebugMgr.Log($"不存在食材存档数据:{piece.id}");
+                piece.Visible = false;
+                continue;
+            }
+
             look(piece, Upgrades.SavedFoodLevel(piece.id));
             piece.Visible = HasFood(piece.id);
         }

@@ -11,7 +11,8 @@ public sealed class BBQMix : FoodMixElementBase
 {
     public TargetItem[] targetItems = [];
 
-    public override void SetMachine(int level) => Array.ForEach(targetItems, item => Show(item.targetImg, item.levelImages[level]));
+    public override void SetMachine(int level) =>
+        Array.ForEach(targetItems, item => Show(item.targetImg, item.levelImages[level]));
 
     public sealed record TargetItem(Picture targetImg, Sprite[] levelImages);
 }
