@@ -36,6 +36,14 @@ public sealed class TestToolTests : IDisposable
     }
 
     [Fact]
+    public void ItLeavesAnOfferThatAsksBeforeItCloses()
+    {
+        var offer = Popups.Open<OnlyGiftPopup>(game.GoHome());
+        StartTest();
+        game.Until(() => !offer);
+    }
+
+    [Fact]
     public void InAKitchenWithMixersItServesOnlyPortionsThatWereMade()
     {
         const int grill = 74;

@@ -34,6 +34,7 @@ internal static class ScreenDrivers
         GetMoreEnergyPopup energy => new PopupViewController(() => energy.btn_Close, isStopTest: true),
         WinPopup win => new PopupViewController(() => win.btn_Continue),
         StreakCutPopup streak => new PopupViewController(() => streak.btn_Quit),
+        OnlyGiftPopup gift => new PopupViewController(() => gift.btn_Yes),
         NewRestaurantPopup offer => new PopupViewController(() => offer.btn_Open.Visible ? offer.btn_Open : offer.btn_Close),
         PopupBase { btn_Close: { } close } => new PopupViewController(() => close),
 

@@ -3,8 +3,9 @@ namespace Rivuzav.Shop;
 /// <summary>An offer that is shown once in a player's life, and so asks before it is left.</summary>
 public sealed class OnlyGiftPopup : PackOfferPopup
 {
+    public KitButton btn_Yes = null!;
+
     private Node tipPop = null!;
-    private KitButton btn_Yes = null!;
     private KitButton btn_No = null!;
 
     public override void InitView()
