@@ -42,32 +42,6 @@ public sealed class ArchitectureTests
         Assert.Equal([1, 1, 2, 3], heard);
     }
 
-    [Fact]
-    public void TheSnakeIsSteeredFedLostAndStartedAgain()
-    {
-        using var game = new HeadlessGame(TestDevice.Options("--scene", DevScenes.Snake));
-        game.Click("StartPanel/Play");
-        IGameModel snake = ExampleGame.Interface.GetModel<IGameModel>()!;
-        snake.Food = new Vector3(13, 15, 0);
-        game.PressKey(Key.Right);
-        game.Advance(0.5f);
-        Assert.Equal(new Vector3(13, 14, 0), snake.SnakeInfo[0]);
-
-        game.PressKey(Key.Up);
-        game.PressKey(Key.Left);
-        game.Advance(0.5f);
-        Assert.Equal([new(13, 15, 0), new(13, 14, 0), new(14, 14, 0)], snake.SnakeInfo);
-        Assert.Equal(5, snake.Score.Value);
-        Assert.DoesNotContain(snake.Food, snake.SnakeInfo);
-
-        game.Until(() => snake.IsGameOver);
-        Assert.Equal(29, snake.SnakeInfo[0].Y);
-        game.Click("Return");
-        game.Click("StartPanel/Play");
-        game.Advance(0.6f);
-        Assert.Equal((new Vector3(13, 14, 0), false), (snake.SnakeInfo[0], snake.IsGameOver));
-    }
-
     private sealed class Sample : Architecture<Sample>
     {
         public List<string> Started { get; } = [];

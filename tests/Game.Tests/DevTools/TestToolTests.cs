@@ -36,6 +36,16 @@ public sealed class TestToolTests : IDisposable
     }
 
     [Fact]
+    public void ItStopsWhenEveryLevelIsWon()
+    {
+        StartTest();
+        game.GoHome(game.Values.GetMapConfig(game.Values.maxRestaurantIndex).totalKeyCount);
+        game.Until(() => !IsTesting, 60);
+
+        Assert.Equal("打完全部关卡", StopReason);
+    }
+
+    [Fact]
     public void ItLeavesAnOfferThatAsksBeforeItCloses()
     {
         var offer = Popups.Open<OnlyGiftPopup>(game.GoHome());

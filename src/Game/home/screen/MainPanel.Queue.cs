@@ -75,7 +75,7 @@ public sealed partial class MainPanel
         }
 
         int current = Progress.GetCurrentResIndex();
-        if (current > Values.maxRestaurantIndex)
+        if (Progress.keyCount >= Values.GetMapConfig(Values.maxRestaurantIndex).totalKeyCount)
         {
             TestEnded?.Invoke("打完全部关卡");
         }
