@@ -7,7 +7,7 @@ namespace Rivuzav.Engine;
 internal static class SpriteImages
 {
     /// <summary>Idle images may stay while all together take no more than this.</summary>
-    private const long BudgetBytes = 48L << 20;
+    private const long BudgetBytes = 28L << 20;
     private const long IdleMilliseconds = 5000;
     private const long SweepMilliseconds = 2000;
 
