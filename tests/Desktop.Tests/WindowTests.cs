@@ -68,6 +68,7 @@ public sealed class WindowTests : IDisposable
         ShowAsInTwin(game, hud.coin_icon);
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Complaints);
+        Assert.InRange(game.Heard.Max(Math.Abs), 0.05, Mixer.Ceiling);
     }
 
     [Fact]
