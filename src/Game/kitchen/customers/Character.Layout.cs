@@ -5,6 +5,9 @@ public sealed partial class Character
     private const float BubbleWidth = 124;
     private const float BubbleX = -58;
 
+    /// <summary>Seconds after which a served dish has left the bubble.</summary>
+    private const float ServedDishGone = 0.85f;
+
     /// <summary>The hidden customer that all others are copies of. The order's pivot is the root of its tail.</summary>
     public static Node Template(Node parent)
     {
@@ -41,6 +44,15 @@ public sealed partial class Character
         Node cell = new Node("Pack").Sized(92, OrderKit.CellHeight);
         cell.Picture("Icon", $"ui/piles/pack-{metal}", 60, 60).Turned(-5).Node.Rocking(10, 0.6f);
         return cell;
+    }
+
+    /// <summary>Closes the bubble round what is still waited for.</summary>
+    private void FitBubble()
+    {
+        if (IsWaiting)
+        {
+            SizeBubble(need.Child("Content").Children.Count);
+        }
     }
 
     private void SizeBubble(int entries)

@@ -26,6 +26,7 @@ public sealed partial class Character
         earnedCoins += GetFoodCoins(dish);
         DebugCoinsInfo.Active?.AddDish(dish);
         FlyIn(icon, order, scale);
+        Node.After(ServedDishGone, FitBubble);
         CheckAllFoodComplete();
         return true;
     }
