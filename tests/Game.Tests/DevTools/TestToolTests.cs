@@ -25,6 +25,15 @@ public sealed class TestToolTests : IDisposable
     }
 
     [Fact]
+    public void ItsBarHidesEvenWhenTheSceneChanges()
+    {
+        StartTest();
+        game.WaitForLevel();
+
+        Assert.Null(Stage.Search("StopReason"));
+    }
+
+    [Fact]
     public void ItStopsWhenTheEnergyIsGone()
     {
         Player.Account.energy = 0;

@@ -17,7 +17,7 @@ public sealed class AutoTestViewController : ViewController
     private Label text_Time = null!;
     private Node mask = null!;
     private HitArea _image = null!;
-    private Tween? anim;
+    private double hideAt = double.MaxValue;
 
     public static void AddTo(Node panel)
     {
@@ -47,6 +47,15 @@ public sealed class AutoTestViewController : ViewController
         Hear<ShowStopReasonEvent>(stop => text_StopReason.Text = stop.reason);
         Follow(AutoTest.IsTesting, OnTestingChanged);
         OnTestingChanged(IsTesting);
+    }
+
+    // Not a tween, since the test's first change of scene would end that.
+    protected override void Update()
+    {
+        if (Clock.Elapsed >= hideAt)
+        {
+            (bar.Visible, mask.Visible) = (false, true);
+        }
     }
 
     private void SetTesting(bool isTesting) => AutoTest.IsTesting.Value = isTesting;
@@ -88,14 +97,14 @@ public sealed class AutoTestViewController : ViewController
 
     private void Reveal()
     {
-        anim?.Kill();
+        hideAt = double.MaxValue;
         (bar.Visible, mask.Visible) = (true, false);
     }
 
     private void RevealBriefly()
     {
         Reveal();
-        anim = Node.After(HideDelay, () => (bar.Visible, mask.Visible) = (false, true));
+        hideAt = Clock.Elapsed + HideDelay;
     }
 
     private void Slide(bool isShown)
