@@ -1,3 +1,5 @@
+using static Rivuzav.Core.Player;
+
 namespace Rivuzav.Home;
 
 public sealed partial class MapBar
@@ -5,7 +7,7 @@ public sealed partial class MapBar
     private const float PanelWidth = 350;
 
     private static readonly (string Name, string Sheet)[] Maps =
-        [("Harbour", "maps/harbour"), ("Lantern Quarter", "maps/lanterns")];
+        [("Harbour", "maps/harbour"), ("Lantern Quarter", "maps/lanterns"), ("Alpine Town", "maps/alpine")];
 
     public static MapBar AddTo(Node screen)
     {
@@ -16,7 +18,8 @@ public sealed partial class MapBar
         bar.mapScroll.Panel("Panel", PanelWidth - 10, Screen.Height - 16);
         bar.mapScroll.Heading("Maps", 270, 32).At(0, 294);
         bar.list = bar.mapScroll.List("List", 280, 570, spacing: 10).At(0, -20);
-        for (int map = 0; map < Maps.Length; map++)
+        // A map is listed once its restaurants are.
+        for (int map = 0; map < Math.Min(Maps.Length, Values.maxMapCount); map++)
         {
             int index = map;
             bar.AddItem($"{Maps[map].Sheet}/thumbnail", Maps[map].Name, Accent.Red).OnClick(() => bar.LoadMap(index));
