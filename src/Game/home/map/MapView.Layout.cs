@@ -54,15 +54,16 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/cloud", 380, 150, speed: 6, scale: 0.7f);
         map.Drifting($"{sheet}/cloud", 880, 92, speed: 9);
         map.Drifting($"{sheet}/cloud", 1200, 170, speed: 4, scale: 0.55f);
-        map.Riding($"{sheet}/gondola", (530, 224), (806, 120), seconds: 14);
-        map.Smoking($"{sheet}/puff", 470, 388, 0.75f);
-        map.Smoking($"{sheet}/puff", 1108, 436, 0.8f);
-        map.Smoking($"{sheet}/puff", 452, 524, 0.82f);
+        map.Riding($"{sheet}/gondola", (556, 215), (800, 122), seconds: 14);
+        map.Smoking($"{sheet}/puff", 491, 346, 0.75f);
+        map.Smoking($"{sheet}/puff", 1130, 391, 0.8f);
+        map.Smoking($"{sheet}/puff", 473, 481, 0.82f);
+        map.Smoking($"{sheet}/puff", 1079, 470, 0.7f);
 
         map.House(7, 210, 600);
         map.House(8, 330, 320);
         map.House(9, 600, 500);
-        map.House(10, 1030, 335);
+        map.House(10, 1000, 335);
         map.House(HouseView.ComingSoon, 900, 600);
         return map;
     }
