@@ -54,6 +54,7 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/cloud", 380, 150, speed: 6, scale: 0.7f);
         map.Drifting($"{sheet}/cloud", 880, 92, speed: 9);
         map.Drifting($"{sheet}/cloud", 1200, 170, speed: 4, scale: 0.55f);
+        map.Drifting($"{sheet}/paraglider", 160, 196, speed: -11, scale: 0.8f).Bobbing(14, 2.3f);
         map.Riding($"{sheet}/gondola", (556, 215), (800, 122), seconds: 14);
         map.Smoking($"{sheet}/puff", 491, 346, 0.75f);
         map.Smoking($"{sheet}/puff", 1130, 391, 0.8f);
