@@ -77,14 +77,14 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void The_last_level_leads_to_the_coming_soon_house_also_after_a_restart()
     {
-        Wayfinder player = AtTheLastLevelOf(Values.maxRestaurantIndex);
+        Wayfinder player = AtTheLastLevelOf(Values.LastPlayableRestaurant);
         player.Until(() => Stage.Find<WinPopup>() is not null);
         game.Restart();
         player.Until(() => Stage.Find<ResCommingPopup>() is not null, seconds: 60);
 
         game.Restart();
         Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
-        game.Click($"House{Values.maxRestaurantIndex + 1}/Building");
+        game.Click($"House{Values.LastPlayableRestaurant + 1}/Building");
         game.WaitFor<ResCommingPopup>();
         Assert.Empty(Soundness.Faults());
     }

@@ -61,7 +61,7 @@ public sealed partial class MainPanel
         {
             int current = Progress.GetCurrentResIndex();
             bool isFinished = Saves.GetRestaurantData(Values.SelectMap, GameManager.Instance.LocalResIndex(current)).isResBoxOpen;
-            EventType.SHOW_LEVEL_POPUP.Send(Math.Min(isFinished ? current + 1 : current, Values.maxRestaurantIndex));
+            EventType.SHOW_LEVEL_POPUP.Send(Math.Min(isFinished ? current + 1 : current, Values.LastPlayableRestaurant));
         }
     }
 
@@ -75,12 +75,12 @@ public sealed partial class MainPanel
         }
 
         int current = Progress.GetCurrentResIndex();
-        if (Progress.keyCount >= Values.GetMapConfig(Values.maxRestaurantIndex).totalKeyCount)
+        if (Progress.keyCount >= Values.GetMapConfig(Values.LastPlayableRestaurant).totalKeyCount)
         {
             TestEnded?.Invoke("打完全部关卡");
         }
 
-        EventType.SHOW_LEVEL_POPUP.Send(Math.Min(current, Values.maxRestaurantIndex));
+        EventType.SHOW_LEVEL_POPUP.Send(Math.Min(current, Values.LastPlayableRestaurant));
     }
 
     /// <summary>The reply to the date request may still queue the season's page.</summary>

@@ -24,7 +24,7 @@ public sealed partial class DailyTaskPopup : OfferPopup
     /// <summary>The keys that open the box after the current level or, behind the last box, the next restaurant.</summary>
     private static int KeyTarget()
     {
-        int local = Math.Min(Player.Progress.GetCurrentResIndex(), Player.Values.maxRestaurantIndex);
+        int local = Math.Min(Player.Progress.GetCurrentResIndex(), Player.Values.LastPlayableRestaurant);
         MapConfig config = Player.Values.GetMapConfig(local);
         int map = Player.Values.GetMapIndex(ref local);
         config.TryLocate(Player.Saves.GetRestaurantData(map, local).currLevelIndex, out int box, out _);
