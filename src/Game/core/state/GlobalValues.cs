@@ -84,8 +84,9 @@ public sealed partial class GlobalValues
 
     public void SetSelectMap(int index) => SelectMap = Math.Min(index, LastMap);
 
+    /// <summary>On the last map, past its last restaurant, selects that restaurant.</summary>
     public void SetSelectRestaurant(int index) =>
-        SelectRestaurant = SelectMap == maxMapCount - 1 ? Math.Min(index, maxRestaurantIndex) : index;
+        SelectRestaurant = SelectMap == LastMap ? Math.Min(index, Math.Min(maxRestaurantIndex, LastPlayableRestaurant)) : index;
 
     /// <summary>Selects the furthest restaurant.</summary>
     public void SetMaxRes() => SetSelectRestaurant(Saves.GameData.GetCurrentResIndex());
