@@ -45,6 +45,7 @@ internal sealed class MapCheck : RuleCheck
         Must(
             ((string[])["backdrop", "thumbnail", "thumbnail-locked"]).All(name => Sprites.Find($"{map.sheet}/{name}") is not null),
             "its sheet must have a backdrop and both thumbnails");
+        Must(Sprites.Find($"ui/icons/coin-{index}") is not null, "it must have a coin of its own");
         Must(map.houses.Append(map.comingSoon).All(spot => spot is null or { x: >= 0 and <= Screen.Width, y: >= 0 and <= Screen.Height }),
             "its houses must stand on the screen");
         Must(!isLast || map.comingSoon is not null || values.LastPlayableRestaurant == values.maxRestaurantIndex,
