@@ -23,7 +23,10 @@ public sealed class MapListTests : IDisposable
     [InlineData("MapItem1", null, "Restaurant 3: it has levels, so a map must list it.")]
     [InlineData("MapItem1", null, "The scenery of prefabs/map/map1: it must have a map table.")]
     [InlineData("MapItem1", "{ \"x\": 250, \"y\": 575 }, ", "Map 1: it must have a house for each restaurant.")]
-    [InlineData("MapItem1", "\"comingSoon\": { \"x\": 880, \"y\": 590 }", "Map 1: as the last map, it must have a place for the building site.")]
+    [InlineData(
+        "MapItem1",
+        "\"comingSoon\": { \"x\": 880, \"y\": 590 }",
+        "Map 1: as the last map, it must have a place for the building site.")]
     [InlineData("MapItem1", "\"maps/lanterns\"", "Map 1: its sheet must have a backdrop and both thumbnails.")]
     [InlineData("MapItem1", "1040", "Map 1: its houses must stand on the screen.")]
     [InlineData("MapItem1", "\"Lantern Quarter\"", "Map 1: its name must have a text.")]

@@ -8,6 +8,8 @@ internal sealed class MapCheck : RuleCheck
 {
     private const string MapBundle = "prefabs/map/map";
 
+    private static readonly string[] SheetSprites = ["backdrop", "thumbnail", "thumbnail-locked"];
+
     protected override void Apply(HeadlessGame game)
     {
         GlobalValues values = game.Values;
@@ -15,7 +17,9 @@ internal sealed class MapCheck : RuleCheck
         Subject = "The maps";
         Must(maps.Count > 0, "there must be a map");
         Must(maps.Count <= values.maxMapCount, $"there may be at most {values.maxMapCount}");
-        Must(values.LastPlayableRestaurant <= values.maxRestaurantIndex, $"they may hold {values.maxRestaurantIndex + 1} restaurants");
+        Must(
+            values.LastPlayableRestaurant <= values.maxRestaurantIndex,
+            $"they may hold {values.maxRestaurantIndex + 1} restaurants");
         foreach ((int index, MapListConfig map) in maps.Index())
         {
             CheckMap(index, map, isLast: index == maps.Count - 1, values);
@@ -37,18 +41,21 @@ internal sealed class MapCheck : RuleCheck
     private void CheckMap(int index, MapListConfig map, bool isLast, GlobalValues values)
     {
         Subject = $"Map {index}";
-        Must(map.restaurants.Count > 0 && map.restaurants.SequenceEqual(Enumerable.Range(0, map.restaurants.Count)),
+        Must(
+            map.restaurants.Count > 0 && map.restaurants.SequenceEqual(Enumerable.Range(0, map.restaurants.Count)),
             "it must number its restaurants 0, 1, ... in order");
         Must(map.houses.Length == map.restaurants.Count, "it must have a house for each restaurant");
         Must(map.name.Length > 0 && !string.IsNullOrWhiteSpace(Words.Of(map.name)), "its name must have a text");
         Must(Layouts.Find($"{MapBundle}{index}", $"Map{index}") is not null, "it must have its scenery");
         Must(
-            ((string[])["backdrop", "thumbnail", "thumbnail-locked"]).All(name => Sprites.Find($"{map.sheet}/{name}") is not null),
+            SheetSprites.All(name => Sprites.Find($"{map.sheet}/{name}") is not null),
             "its sheet must have a backdrop and both thumbnails");
         Must(Sprites.Find($"ui/icons/coin-{index}") is not null, "it must have a coin of its own");
-        Must(map.houses.Append(map.comingSoon).All(spot => spot is null or { x: >= 0 and <= Screen.Width, y: >= 0 and <= Screen.Height }),
+        Must(
+            map.houses.Append(map.comingSoon).All(spot => spot is null || IsOnScreen(spot)),
             "its houses must stand on the screen");
-        Must(!isLast || map.comingSoon is not null || values.LastPlayableRestaurant == values.maxRestaurantIndex,
+        Must(
+            !isLast || map.comingSoon is not null || values.LastPlayableRestaurant == values.maxRestaurantIndex,
             "as the last map, it must have a place for the building site");
 
         int first = GameManager.Instance.TotalResIndex(index, 0);
@@ -56,7 +63,8 @@ internal sealed class MapCheck : RuleCheck
         {
             Subject = $"Restaurant {restaurant} of map {index}";
             Must(values.HasMapConfig(restaurant), "it must have levels");
-            Must(values.GetFoodConfig(restaurant) is not null && values.GetMechineConfig(restaurant) is not null,
+            Must(
+                values.GetFoodConfig(restaurant) is not null && values.GetMechineConfig(restaurant) is not null,
                 "it must have foods and machines");
             Must(
                 Sprites.Find($"maps/houses/house-{restaurant}") is not null
@@ -64,4 +72,6 @@ internal sealed class MapCheck : RuleCheck
                 "it must have a house, open and locked");
         }
     }
+
+    private static bool IsOnScreen(MapSpot spot) => spot is { x: >= 0 and <= Screen.Width, y: >= 0 and <= Screen.Height };
 }

@@ -63,6 +63,8 @@ public sealed partial class GlobalValues
     /// <summary>The last map that exists, which is also the last that may be shown.</summary>
     private int LastMap => Math.Min(maxMapCount, MapLists.Count) - 1;
 
+    private int LastRestaurant => Math.Min(maxRestaurantIndex, LastPlayableRestaurant);
+
     private static GameManager Game => GameManager.Instance;
 
     private static SaveManager Saves => Game.SaveManager;
@@ -80,13 +82,13 @@ public sealed partial class GlobalValues
     }
 
     /// <summary>Whether a total index is that of a restaurant and not of the coming-soon house.</summary>
-    public bool IsActiveRestaurant(int resIndex) => resIndex <= Math.Min(maxRestaurantIndex, LastPlayableRestaurant);
+    public bool IsActiveRestaurant(int resIndex) => resIndex <= LastRestaurant;
 
     public void SetSelectMap(int index) => SelectMap = Math.Min(index, LastMap);
 
     /// <summary>On the last map, past its last restaurant, selects that restaurant.</summary>
     public void SetSelectRestaurant(int index) =>
-        SelectRestaurant = SelectMap == LastMap ? Math.Min(index, Math.Min(maxRestaurantIndex, LastPlayableRestaurant)) : index;
+        SelectRestaurant = SelectMap == LastMap ? Math.Min(index, LastRestaurant) : index;
 
     /// <summary>Selects the furthest restaurant.</summary>
     public void SetMaxRes() => SetSelectRestaurant(Saves.GameData.GetCurrentResIndex());
