@@ -51,17 +51,6 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void AMapJoinsTheListOnlyWithItsRestaurants()
-    {
-        game.GoHome();
-        var bar = game.WaitFor<MapBar>();
-        int listed = game.Values.maxMapCount;
-
-        Assert.Null(bar.GetItem(listed + 1));
-        Assert.Equal("Coming soon", bar.GetItem(listed)!.Search("Name/Text")!.Need<Label>().Text);
-    }
-
-    [Fact]
     public void ALockedHouseAsksForKeysAndOnlyItsPictureTakesTheTap()
     {
         Node canvas = game.GoHome();

@@ -1,3 +1,5 @@
+using static Rivuzav.Core.Player;
+
 namespace Rivuzav.Home;
 
 // Places are given as on the maps' sheets: from the top left corner, y down.
@@ -6,8 +8,7 @@ public sealed partial class MapView
     [Layout("prefabs/map/map0", "Map0")]
     private static MapView Harbour()
     {
-        const string sheet = "maps/harbour";
-        MapView map = Backdrop(sheet);
+        MapView map = Backdrop(0, out string sheet);
         map.Drifting($"{sheet}/cloud", 180, 128, speed: 7, scale: 0.8f);
         map.Drifting($"{sheet}/cloud", 720, 142, speed: 10);
         map.Drifting($"{sheet}/cloud", 1130, 118, speed: 5, scale: 0.6f);
@@ -15,20 +16,13 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/gull", 770, 185, speed: 24, scale: 0.5f).Bobbing(9, 1.3f);
         map.Afloat($"{sheet}/boat", 1090, 500);
         map.Afloat($"{sheet}/boat", 1140, 232, scale: 0.5f);
-
-        // The first visit's tutorial points at the second house, which must be the first restaurant.
-        map.House(1, 530, 312);
-        map.House(0, 290, 505);
-        map.House(2, 1020, 335);
-        map.House(HouseView.ComingSoon, 850, 590);
-        return map;
+        return map.WithHouses(0);
     }
 
     [Layout("prefabs/map/map1", "Map1")]
     private static MapView LanternQuarter()
     {
-        const string sheet = "maps/lanterns";
-        MapView map = Backdrop(sheet);
+        MapView map = Backdrop(1, out string sheet);
         map.Drifting($"{sheet}/cloud", 220, 135, speed: 6);
         map.Drifting($"{sheet}/cloud", 940, 120, speed: 9, scale: 0.8f);
         foreach ((float x, float y, float scale) in (ReadOnlySpan<(float, float, float)>)
@@ -38,42 +32,38 @@ public sealed partial class MapView
         }
 
         map.Afloat($"{sheet}/boat", 590, 664, scale: 0.8f);
-        map.House(4, 350, 322);
-        map.House(5, 770, 322);
-        map.House(6, 1040, 332);
-        map.House(3, 250, 575);
-        map.House(HouseView.ComingSoon, 880, 590);
-        return map;
+        return map.WithHouses(1);
     }
 
-    [Layout("prefabs/map/map2", "Map2")]
-    private static MapView AlpineTown()
+    /// <summary>A map's screen with its backdrop; its scenery goes on top, and its houses last.</summary>
+    private static MapView Backdrop(int index, out string sheet)
     {
-        const string sheet = "maps/alpine";
-        MapView map = Backdrop(sheet);
-        map.Drifting($"{sheet}/cloud", 380, 150, speed: 6, scale: 0.7f);
-        map.Drifting($"{sheet}/cloud", 880, 92, speed: 9);
-        map.Drifting($"{sheet}/cloud", 1200, 170, speed: 4, scale: 0.55f);
-        map.Drifting($"{sheet}/paraglider", 160, 196, speed: -11, scale: 0.8f).Bobbing(14, 2.3f);
-        map.Riding($"{sheet}/gondola", (556, 215), (800, 122), seconds: 14);
-        map.Smoking($"{sheet}/puff", 491, 346, 0.75f);
-        map.Smoking($"{sheet}/puff", 1130, 391, 0.8f);
-        map.Smoking($"{sheet}/puff", 473, 481, 0.82f);
-        map.Smoking($"{sheet}/puff", 1079, 470, 0.7f);
-
-        map.House(7, 210, 600);
-        map.House(8, 330, 320);
-        map.House(9, 600, 500);
-        map.House(10, 1000, 335);
-        map.House(HouseView.ComingSoon, 900, 600);
-        return map;
-    }
-
-    private static MapView Backdrop(string sheet)
-    {
+        sheet = Values.MapLists[index].sheet;
         var map = Kit.Screen<MapView>();
         map.Node.Picture("Backdrop", $"{sheet}/backdrop");
         return map;
+    }
+
+    /// <summary>
+    /// Puts up the houses where the map's table has them, and the building site if no map comes after this one. The nearer a
+    /// house, the later it is drawn.
+    /// </summary>
+    private MapView WithHouses(int index)
+    {
+        MapListConfig list = Values.MapLists[index];
+        int first = GameManager.Instance.TotalResIndex(index, 0);
+        List<(int House, MapSpot Spot)> plots = [.. list.houses.Select((spot, local) => (first + local, spot))];
+        if (index == Values.MapLists.Count - 1 && list.comingSoon is { } site)
+        {
+            plots.Add((HouseView.ComingSoon, site));
+        }
+
+        foreach ((int house, MapSpot spot) in plots.OrderBy(plot => plot.Spot.y))
+        {
+            House(house, spot);
+        }
+
+        return this;
     }
 
     private static Vector2 Place(float x, float y) => new(x - Screen.Width / 2f, Screen.Height / 2f - y);
@@ -92,31 +82,5 @@ public sealed partial class MapView
     private void Afloat(string sprite, float x, float y, float scale = 1) =>
         Scenery(sprite, x, y, scale).Turned(-3).Rocking(6, 1.9f).Bobbing(4 * scale, 1.4f);
 
-    /// <summary>Runs a cabin to and fro along its cable; the sprite's origin hangs on the cable.</summary>
-    private void Riding(string sprite, (float X, float Y) from, (float X, float Y) to, float seconds)
-    {
-        Vector2 end = Place(to.X, to.Y);
-        Scenery(sprite, from.X, from.Y, 1).Add(new Clip(cabin =>
-            cabin.MoveTo(end, seconds).Eased(Ease.InOutSine).Loop(backAndForth: true)));
-    }
-
-    /// <summary>Smoke that rises from a chimney of the backdrop; the scale is that of its house.</summary>
-    private void Smoking(string sprite, float x, float y, float scale)
-    {
-        Node smoke = Node.Group("Smoke", 6 * scale, 4 * scale);
-        smoke.Position = Place(x, y);
-        smoke.Add(new Particles
-        {
-            Sprite = Sprites.Get(sprite),
-            Loops = true,
-            Count = 5,
-            Life = 3.2f,
-            Direction = (80, 100),
-            Speed = (9 * scale, 14 * scale),
-            Size = (0.35f * scale, 0.5f * scale),
-            EndSize = 2.6f,
-        });
-    }
-
-    private void House(int index, float x, float y) => HouseView.AddTo(Node, index).Node.Position = Place(x, y);
+    private void House(int index, MapSpot spot) => HouseView.AddTo(Node, index).Node.Position = Place(spot.x, spot.y);
 }
