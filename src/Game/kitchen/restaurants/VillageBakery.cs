@@ -71,7 +71,7 @@ internal static class VillageBakery
             "machines/slot-lock",
             plates);
 
-        var slicerStand = new Stand("", (1186, 540)) { Touch = new(-80, -116, 82, 0), Timer = new(60, -100), TimerScale = 0.6f };
+        var slicerStand = new Stand("", (1186, 544)) { Touch = new(-80, -116, 82, 0), Timer = new(60, -100), TimerScale = 0.6f };
         PlateMaker slicer = kit.Maker("Slicer", Slicer, Liverwurst, slicerStand, sound: "chop", view: spot => new LeberwurstCutter
         {
             target = spot.Picture(name: "Slicer"),
