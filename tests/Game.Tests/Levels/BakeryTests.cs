@@ -15,7 +15,8 @@ public sealed class BakeryTests : LevelPlay
         Game.ReachLevel(LastLevel);
         Game.SeeEverything();
         int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
+        RestaurantData saved =
+            Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
         UnitData[] machines = saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!);
         machines[Oven].currLevel = machines[Stove].currLevel = level;
         Game.EnterLevel(LastLevel, 1);

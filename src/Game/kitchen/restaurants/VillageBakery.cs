@@ -13,6 +13,9 @@ internal static class VillageBakery
 
     private static readonly KitchenArt Art = new("restaurants/bakery");
 
+    /// <summary>The stove's pans from left to right; the last, in the middle, comes first.</summary>
+    private static readonly float[] PanPlaces = [-72, 72, 0];
+
     private static readonly (int, string)[] Breakfasts =
     [
         (Roll, "food/roll-plated"),
@@ -78,7 +81,8 @@ internal static class VillageBakery
             levelSps = Art.Levels("machines/slicer"),
             anim = spot.Effect("slicer"),
         });
-        kit.Portions(slicer, new Stand("food/sandwich-portion", (1132, 598), (1186, 598), (1240, 598)) { Touch = new(-28, -30, 28, 12) });
+        var boards = new Stand("food/sandwich-portion", (1132, 598), (1186, 598), (1240, 598)) { Touch = new(-28, -30, 28, 12) };
+        kit.Portions(slicer, boards);
 
         pans.Feeds(plates);
         kit.Dispenser(Mustard, "food/mustard-supply", 320, plates);
@@ -109,9 +113,9 @@ internal static class VillageBakery
     private static PancakeCutter StoveView(Spot spot)
     {
         Picture stove = spot.Picture(name: "Stove");
-        Picture[] pans = [spot.Picture(-72, -62, name: "Pan"), spot.Picture(72, -62, name: "Pan"), spot.Picture(0, -62, name: "Pan")];
+        Picture[] pans = [.. PanPlaces.Select(x => spot.Picture(x, -62, name: "Pan"))];
         Spot heat = spot.Child("Heat");
-        foreach (float x in (float[])[-72, 72, 0])
+        foreach (float x in PanPlaces)
         {
             heat.Sizzle(x, -64, 0.8f);
         }
