@@ -41,7 +41,7 @@ internal static class VillageBakery
             anim = spot.Rig("coffee"),
         });
 
-        var plateRow = new Stand("machines/plate", (640, 478), (500, 478), (640, 558), (500, 558));
+        var plateRow = new Stand("machines/plate", (634, 478), (498, 478), (634, 558), (498, 558));
         PlateMechineMgr plates = kit.Plates(Plate, [Roll, Pancake], plateRow, Breakfasts);
 
         var ovenStand = new Stand("", (316, 560)) { Touch = new(-100, -132, 100, 0), Timer = new(84, -118), TimerScale = 0.6f };
