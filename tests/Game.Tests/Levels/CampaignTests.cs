@@ -25,6 +25,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(190, 190)]
     [InlineData(194, 194)]
     [InlineData(284, 284)]
+    [InlineData(314, 314)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
