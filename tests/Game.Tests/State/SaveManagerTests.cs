@@ -8,12 +8,14 @@ public sealed class SaveManagerTests : SmallWorld
 
     private static string LegacyPath => $"{GamePath.gameDataPath}/SettingData.json";
 
+    private static string JournalPath => $"{GamePath.gameDataPath}/journal";
+
     [Fact]
     public void AFirstStartWritesTheFiveFilesAndReachesTheStartScreen()
     {
         AccountData account = OnDisk<AccountData>("AccountData");
 
-        Assert.Equal(Files.Select(SavePath), Directory.GetFiles(GamePath.gameDataPath).Order());
+        Assert.Equal(Files.Select(SavePath).Append(JournalPath).Order(), Directory.GetFiles(GamePath.gameDataPath).Order());
         Assert.Equal((1, 20, 6), (account.userLevel, account.diamonds, account.energy));
         Assert.Equal(Clock.Today, Saves.TimeData.firstOpenTime);
         Assert.Equal("Start", Scenes.CurrentName);
@@ -43,9 +45,9 @@ public sealed class SaveManagerTests : SmallWorld
         RestartAfter(() => File.WriteAllBytes(SavePath("AccountData"), bad));
         RestartAfter(() => File.WriteAllText(SavePath("AccountData"), "damaged again"));
 
-        Assert.Equal((20, 3), (Account.diamonds, Saves.GameData.keyCount));
+        Assert.Equal((99, 3), (Account.diamonds, Saves.GameData.keyCount));
         Assert.Equal(bad, File.ReadAllBytes(SavePath("AccountData") + ".unreadable"));
-        Assert.Equal(20, OnDisk<AccountData>("AccountData").diamonds);
+        Assert.Equal(99, OnDisk<AccountData>("AccountData").diamonds);
     }
 
     [Fact]
@@ -53,45 +55,53 @@ public sealed class SaveManagerTests : SmallWorld
     {
         for (int round = 1; round <= 20; round++)
         {
-            Account.diamonds = round;
             Saves.SettingData.isRated = true;
             Saves.SaveGameData();
-            Saves.SaveGameData();
             Saves.SettingData.isRated = false;
-            Saves.AddInfiEnergy(1);
+            SaveManager.Flush();
+            Assert.True(OnDisk<SettingData>("SettingData").isRated);
 
+            Account.diamonds = round;
+            Saves.SaveGameData();
+            Saves.SaveGameData();
+            Saves.AddInfiEnergy(1);
             AccountData written = OnDisk<AccountData>("AccountData");
             Assert.Equal((round, round * 60), (written.diamonds, written.boostData.infiniteEnergy));
-            Assert.True(OnDisk<SettingData>("SettingData").isRated);
         }
     }
 
-    [Fact]
-    public void AFailedWriteLosesNothingAndTheNextSaveMakesItGood()
+    [Theory]
+    [InlineData("journal", false)]
+    [InlineData("AccountData.save", true)]
+    public void AFailedWriteCommitsAllOrNothingAndTheNextSaveMakesItGood(string blocked, bool isCommitted)
     {
-        DirectoryInfo obstacle = Block("AccountData");
+        DirectoryInfo obstacle = Block($"{GamePath.gameDataPath}/{blocked}");
         Account.diamonds = 50;
         Saves.GameData.keyCount = 1;
         Saves.SaveGameData();
-        Assert.Equal((20, 1), (OnDisk<AccountData>("AccountData").diamonds, OnDisk<GameProgressData>("GameData").keyCount));
+        Assert.Equal(isCommitted ? 1 : 0, OnDisk<GameProgressData>("GameData").keyCount);
+
+        Game.Restart(crash: true);
+        Assert.Equal(isCommitted ? (50, 1) : (20, 0), (Account.diamonds, Saves.GameData.keyCount));
 
         obstacle.Delete();
+        Account.diamonds = 60;
         Saves.SaveGameData();
-        Assert.Equal(50, OnDisk<AccountData>("AccountData").diamonds);
+        Assert.Equal(60, OnDisk<AccountData>("AccountData").diamonds);
     }
 
     [Fact]
     public void AtEveryMomentOfSavingAFileIsWhollyOldOrWhollyNew()
     {
         LateGameSave.Fill(Saves);
-        byte[] before = File.ReadAllBytes(SavePath("GameData"));
+        byte[] before = [.. SaveFile.Unseal(File.ReadAllBytes(SavePath("GameData")), out _)];
         byte[] after = NrbfWriter.Write(Saves.GameData);
         for (int round = 0; round < 50; round++)
         {
             Saves.SaveGameData();
             for (int look = 0; look < 50; look++)
             {
-                byte[] seen = File.ReadAllBytes(SavePath("GameData"));
+                ArraySegment<byte> seen = SaveFile.Unseal(File.ReadAllBytes(SavePath("GameData")), out _);
                 Assert.True(seen.SequenceEqual(after) || seen.SequenceEqual(before));
             }
         }
@@ -116,7 +126,7 @@ public sealed class SaveManagerTests : SmallWorld
     [Fact]
     public void ALegacyFileIsTakenOverAndDeletedOnlyOnceItsSuccessorIsWritten()
     {
-        DirectoryInfo obstacle = Block("SettingData");
+        DirectoryInfo obstacle = Block(JournalPath);
         RestartAfter(() => File.WriteAllText(LegacyPath, """{ "isMusicOn": false, "dropClickCount": 3 }"""));
         Assert.Equal((false, 3), (Saves.SettingData.isMusicOn, Saves.SettingData.dropClickCount));
         Assert.True(File.Exists(LegacyPath));
@@ -190,10 +200,10 @@ public sealed class SaveManagerTests : SmallWorld
     }
 
     /// <summary>Makes the writes of a file fail, by taking the name of its temporary file.</summary>
-    private static DirectoryInfo Block(string name)
+    private static DirectoryInfo Block(string path)
     {
         SaveManager.Flush();
-        return Directory.CreateDirectory(SavePath(name) + ".tmp");
+        return Directory.CreateDirectory(path + ".tmp");
     }
 
     private async Task<string> KillWhileSaving(int run)

@@ -73,7 +73,7 @@ public sealed class TeamClientTests
     }
 
     [Fact]
-    public void TheIdentityOutlastsARestartAndAnUnreadableOneIsKeptAside()
+    public void TheIdentityOutlastsARestartAndDamage()
     {
         using var game = new HeadlessGame();
         string path = Path.Combine(game.DataFolder, "UserConfig.save");
@@ -87,9 +87,15 @@ public sealed class TeamClientTests
         byte[] damaged = File.ReadAllBytes(path)[..60];
         File.WriteAllBytes(path, damaged);
         game.Restart();
-        Assert.NotEqual(first, Me.googleId);
+        Assert.Equal(first, Me.googleId);
         Assert.Equal(damaged, File.ReadAllBytes(path + ".unreadable"));
         Assert.True(TeamManager.Instance.HasToken());
+
+        // Even with both copies gone there is a game to play, under a new identity.
+        File.WriteAllText(path, "damaged");
+        File.WriteAllText(path + ".last", "damaged");
+        game.Restart();
+        Assert.NotEqual(first, Me.googleId);
     }
 
     [Fact]

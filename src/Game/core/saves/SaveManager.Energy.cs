@@ -52,7 +52,7 @@ public sealed partial class SaveManager
         else
         {
             ClearInfiniteEnergy();
-            WriteEnergy();
+            WriteNow();
         }
     }
 
@@ -63,12 +63,12 @@ public sealed partial class SaveManager
         AccountData.boostData.infiniteEnergy += minutes * 60;
         if (wasRunning)
         {
-            Util.SaveData(AccountFile, AccountData);
+            WriteNow();
             return;
         }
 
         TimeData.infiEnergyStartTime = Clock.Now;
-        WriteEnergy();
+        WriteNow();
         StartCountingEnergy();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class SaveManager
         isCountingEnergy = false;
         ClearInfiniteEnergy();
         EventMgr.TriggerEvent(EventType.UPDATE_INFIENERGY, 0);
-        WriteEnergy();
+        WriteNow();
     }
 
     private void StartCountingEnergy()
@@ -102,11 +102,5 @@ public sealed partial class SaveManager
     {
         AccountData.boostData.infiniteEnergy = 0;
         TimeData.infiEnergyStartTime = DateTime.MinValue;
-    }
-
-    private void WriteEnergy()
-    {
-        Util.SaveData(AccountFile, AccountData);
-        Util.SaveData(TimeFile, TimeData);
     }
 }
