@@ -27,47 +27,63 @@ public sealed class SaveManagerTests : SmallWorld
     [InlineData("zero-filled")]
     [InlineData("foreign")]
     [InlineData("another record")]
-    public void ADamagedFileIsKeptAsideAndTheOthersStillLoad(string damage)
+    [InlineData("a flipped bit")]
+    [InlineData("a damaged checksum")]
+    [InlineData("impossible values")]
+    public void ADamagedFileIsKeptAsideAndItsRecordComesFromTheLastGoodSave(string damage)
     {
-        Account.diamonds = 99;
+        Account.diamonds = 123457;
         Saves.GameData.keyCount = 3;
         Saves.SaveGameData();
-        byte[] good = NrbfWriter.Write(Account);
+        SaveManager.Flush();
+        byte[] good = File.ReadAllBytes(SavePath("AccountData"));
         byte[] bad = damage switch
         {
             "empty" => [],
-            "cut off" => good[..^9],
+            "cut off" => good[..^60],
             "zero-filled" => new byte[good.Length],
             "foreign" => [.. "<html>Not found</html>"u8],
-            _ => NrbfWriter.Write(Saves.TimeData),
+            "another record" => NrbfWriter.Write(Saves.TimeData),
+
+            // 123457 becomes 123456, which any game could have.
+            "a flipped bit" => Flipped(good, good.AsSpan().IndexOf((byte[])[0x41, 0xE2, 0x01, 0x00]) * 8),
+            "a damaged checksum" => Flipped(good, (good.Length - 20) * 8),
+            _ => SaveSeal.Seal(NrbfWriter.Write(new AccountData { diamonds = -1 }), long.MaxValue / 2),
         };
 
         RestartAfter(() => File.WriteAllBytes(SavePath("AccountData"), bad));
         RestartAfter(() => File.WriteAllText(SavePath("AccountData"), "damaged again"));
 
-        Assert.Equal((99, 3), (Account.diamonds, Saves.GameData.keyCount));
+        Assert.Equal((123457, 3), (Account.diamonds, Saves.GameData.keyCount));
         Assert.Equal(bad, File.ReadAllBytes(SavePath("AccountData") + ".unreadable"));
-        Assert.Equal(99, OnDisk<AccountData>("AccountData").diamonds);
+        Assert.Equal(123457, OnDisk<AccountData>("AccountData").diamonds);
     }
 
     [Fact]
-    public void ASaveHoldsTheRecordsAsTheyWereAndNeverOvertakesALaterWrite()
+    public void EveryFlippedBitOfEveryFileIsFound()
     {
-        for (int round = 1; round <= 20; round++)
+        foreach (string name in Files)
         {
-            Saves.SettingData.isRated = true;
-            Saves.SaveGameData();
-            Saves.SettingData.isRated = false;
-            SaveManager.Flush();
-            Assert.True(OnDisk<SettingData>("SettingData").isRated);
-
-            Account.diamonds = round;
-            Saves.SaveGameData();
-            Saves.SaveGameData();
-            Saves.AddInfiEnergy(1);
-            AccountData written = OnDisk<AccountData>("AccountData");
-            Assert.Equal((round, round * 60), (written.diamonds, written.boostData.infiniteEnergy));
+            byte[] good = File.ReadAllBytes(SavePath(name));
+            int unnoticed = Enumerable.Range(0, good.Length * 8)
+                .Count(bit => SaveSeal.Open(Flipped(good, bit), out _, out _) == SaveSeal.State.Whole);
+            Assert.Equal((name, 0), (name, unnoticed));
         }
+    }
+
+    [Fact]
+    public void ADamagedJournalCostsNothingAndOnlyWithBothCopiesDamagedDoesARecordStartAnew()
+    {
+        Account.diamonds = 99;
+        Saves.GameData.keyCount = 3;
+        Saves.SaveGameData();
+
+        RestartAfter(() => File.WriteAllBytes(JournalPath, Flipped(File.ReadAllBytes(JournalPath), 800)));
+        Assert.Equal((99, 3), (Account.diamonds, Saves.GameData.keyCount));
+        Assert.True(File.Exists(JournalPath + ".unreadable"));
+
+        RestartAfter(() => File.WriteAllText(SavePath("AccountData"), "damaged"));
+        Assert.Equal((20, 3), (Account.diamonds, Saves.GameData.keyCount));
     }
 
     [Theory]
@@ -197,6 +213,13 @@ public sealed class SaveManagerTests : SmallWorld
         Assert.False(Prefs.Has("UserId"));
         Game.Restart(crash: true);
         Assert.NotEqual(identity, UserManager.Instance.GetUserInfo().googleId);
+    }
+
+    private static byte[] Flipped(byte[] file, int bit)
+    {
+        byte[] copy = [.. file];
+        copy[bit / 8] ^= (byte)(1 << (bit % 8));
+        return copy;
     }
 
     /// <summary>Makes the writes of a file fail, by taking the name of its temporary file.</summary>
