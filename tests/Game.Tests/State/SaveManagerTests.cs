@@ -174,6 +174,26 @@ public sealed class SaveManagerTests : SmallWorld
     }
 
     [Fact]
+    public void TheReadersAndTheWriterKeepToTheSameBounds()
+    {
+        string many = $$"""{ "isRemoveAd": true, "boughtBoostPackLevels": [{{string.Join(',', Enumerable.Repeat("\"1\"", 150_000))}}] }""";
+        Assert.Throws<InvalidDataException>(() => SaveJson.Read<GiftData>(many));
+        RestartAfter(() => File.WriteAllText($"{GamePath.gameDataPath}/GiftData.json", many));
+        Assert.False(Gifts.isRemoveAd);
+
+        Saves.GameData.keyCount = 2;
+        Saves.SaveGameData();
+        Saves.GameData.keyCount = 5;
+        Saves.GameData.losedLevels = [.. Enumerable.Range(0, 150_000).Select(level => new Level2(level, 0))];
+        Saves.SaveGameData();
+        Assert.Equal(2, OnDisk<GameProgressData>("GameData").keyCount);
+        Assert.Contains(Game.Warnings, warning => warning.Contains("could not be read back"));
+
+        Game.Restart(crash: true);
+        Assert.Equal(2, Saves.GameData.keyCount);
+    }
+
+    [Fact]
     public void InfiniteEnergyIsLengthenedResumedAndClosed()
     {
         var announced = new List<int>();
