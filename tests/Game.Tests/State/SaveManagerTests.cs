@@ -216,6 +216,27 @@ public sealed class SaveManagerTests : SmallWorld
     }
 
     [Fact]
+    public void AClockSetBackNeverLengthensAWindowBeyondWhatWasGranted()
+    {
+        var announced = new List<int>();
+        EventMgr.AddEventListener<int>(EventType.UPDATE_INFIENERGY, announced.Add);
+        Saves.AddInfiEnergy(30);
+        UnlimitedBoostData boost = Account.boostData.autoFeed_Unlimit;
+        boost.AddTime(30);
+        var offer = new NewcommerData { startTime = Clock.Now, totalTime = TimeSpan.FromMinutes(30) };
+
+        Game.Time.Advance(TimeSpan.FromMinutes(10));
+        Game.Time.Advance(TimeSpan.FromHours(-1));
+        Game.Step();
+        Assert.Equal(1800, announced[^1]);
+        Assert.Equal((30, 30), (boost.Left.TotalMinutes, offer.LeftTime().TotalMinutes));
+
+        Game.Time.Advance(TimeSpan.FromMinutes(30));
+        Game.Step(2);
+        Assert.Equal(0, announced[^1]);
+    }
+
+    [Fact]
     public void TheAccountResetKeepsOnlyTheDayOfTheFirstStart()
     {
         DateTime firstDay = Clock.Today;

@@ -8,13 +8,16 @@ public sealed partial class SaveManager
     /// <summary>The last level entry took one energy, which a win gives back.</summary>
     public bool EnterUseEnergy { get; set; }
 
-    private int InfiniteSecondsLeft
+    private int CountInfiniteSecondsLeft()
     {
-        get
+        // A clock set back before the start would lengthen the window, which then counts from now instead.
+        if (Clock.Now < TimeData.infiEnergyStartTime)
         {
-            long elapsed = (long)(Clock.Now - TimeData.infiEnergyStartTime).TotalSeconds;
-            return int.CreateSaturating(AccountData.boostData.infiniteEnergy - elapsed);
+            TimeData.infiEnergyStartTime = Clock.Now;
         }
+
+        long elapsed = (long)(Clock.Now - TimeData.infiEnergyStartTime).TotalSeconds;
+        return int.CreateSaturating(AccountData.boostData.infiniteEnergy - elapsed);
     }
 
     /// <summary>Takes the energy of a level entry, when one is due. False means that there is none to take.</summary>
@@ -45,7 +48,7 @@ public sealed partial class SaveManager
             return;
         }
 
-        if (InfiniteSecondsLeft > 0)
+        if (CountInfiniteSecondsLeft() > 0)
         {
             StartCountingEnergy();
         }
@@ -75,7 +78,7 @@ public sealed partial class SaveManager
     /// <summary>Runs every frame of the window and announces the seconds left.</summary>
     public void CountingEnergyTimer()
     {
-        int left = InfiniteSecondsLeft;
+        int left = CountInfiniteSecondsLeft();
         if (left > 0)
         {
             EventMgr.TriggerEvent(EventType.UPDATE_INFIENERGY, left);
