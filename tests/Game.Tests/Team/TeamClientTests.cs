@@ -98,6 +98,36 @@ public sealed class TeamClientTests
         Assert.NotEqual(first, Me.googleId);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2 * 4096)]
+    public void ADamagedTeamDatabaseIsKeptAsideAndTeamsStartAnew(int damagedAt)
+    {
+        bool isDamaging = false;
+        string path = "";
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            BeforeStart = () =>
+            {
+                if (isDamaging)
+                {
+                    using var file = new FileStream(path, FileMode.Open);
+                    file.Position = damagedAt;
+                    file.Write(Enumerable.Repeat((byte)0xA5, 4096).ToArray());
+                }
+            },
+        });
+        path = Path.Combine(game.DataFolder, "teams.db");
+        Assert.True(TeamManager.Instance.HasToken());
+
+        isDamaging = true;
+        game.Restart();
+
+        Assert.True(TeamManager.Instance.HasToken());
+        Assert.Contains(game.Warnings, warning => warning.Contains("teams start anew"));
+        Assert.True(File.Exists(path + ".unreadable"));
+    }
+
     [Fact]
     public void ARevokedAccountLosesItsTeamAndTheResetStartsANewIdentity()
     {
