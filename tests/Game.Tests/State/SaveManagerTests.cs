@@ -187,7 +187,7 @@ public sealed class SaveManagerTests : SmallWorld
         Saves.GameData.losedLevels = [.. Enumerable.Range(0, 150_000).Select(level => new Level2(level, 0))];
         Saves.SaveGameData();
         Assert.Equal(2, OnDisk<GameProgressData>("GameData").keyCount);
-        Assert.Contains(Game.Warnings, warning => warning.Contains("could not be read back"));
+        Assert.Contains(Game.TakeErrors(), error => error.Contains("could not be read back"));
 
         Game.Restart(crash: true);
         Assert.Equal(2, Saves.GameData.keyCount);

@@ -21,7 +21,7 @@ public static class SaveFile
         }
         catch (InvalidDataException refusal)
         {
-            Log.Warning($"{path} is not written, since it could not be read back: {refusal.Message}");
+            Log.Error($"{path} is not written, since it could not be read back: {refusal.Message}");
             return false;
         }
 

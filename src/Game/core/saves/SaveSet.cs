@@ -13,13 +13,8 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
     // Written by the main thread when loading, read by the writer.
     private readonly List<string> superseded = [];
 
-    public string Folder => folder;
-
     /// <summary>One record of the set: the name of its file and the type of its root.</summary>
     public readonly record struct Member(string Name, Type Type);
-
-    /// <summary>The path of a record's own file.</summary>
-    public string PathOf(string name) => Path.Combine(folder, name + ".save");
 
     /// <summary>Writes the images of one save, and tells whether they were all written.</summary>
     /// <param name="images">The unsealed image of every member, in the order of the members.</param>
@@ -68,6 +63,9 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
 
     private string JournalPath => Path.Combine(folder, JournalName);
 
+    /// <summary>The path of a record's own file.</summary>
+    private string PathOf(string name) => Path.Combine(folder, name + ".save");
+
     /// <summary>The writer never leaves what the reader would refuse: a record beyond the reader's bounds is not saved.</summary>
     private bool AreReadable(IReadOnlyList<byte[]> images)
     {
@@ -79,7 +77,7 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
             }
             catch (InvalidDataException refusal)
             {
-                Log.Warning($"The save is not written, since it could not be read back: {members[i].Name}: {refusal.Message}");
+                Log.Error($"The save is not written, since it could not be read back: {members[i].Name}: {refusal.Message}");
                 return false;
             }
         }
@@ -123,7 +121,6 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
             return;
         }
 
-        byte[]? fromJournal = journal?.Find(member.Name);
         if (TryOwnFile(path, member.Type, journal?.Serial ?? 0, recovery) is { } own)
         {
             recovery.Records[index] = own;
@@ -131,7 +128,7 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
         }
 
         recovery.IsAsSaved = false;
-        if (fromJournal != null && SaveSeal.Open(fromJournal, out ArraySegment<byte> image, out _) == SaveSeal.State.Whole)
+        if (journal?.Find(member.Name) is { } fromJournal && SaveSeal.Open(fromJournal, out ArraySegment<byte> image, out _) == SaveSeal.State.Whole)
         {
             try
             {
