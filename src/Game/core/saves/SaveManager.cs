@@ -79,13 +79,6 @@ public sealed partial class SaveManager
         SaveWriter.Instance.Enqueue(() => set.Commit(serial, images));
     }
 
-    /// <summary>Writes the five records at once, after the saves that are still waiting, and tells whether that worked.</summary>
-    public bool WriteNow()
-    {
-        (long serial, byte[][] images) = TakeImages();
-        return SaveWriter.Instance.WriteNow(() => set.Commit(serial, images));
-    }
-
     /// <summary>The progress in a restaurant, by its map and its index within that map.</summary>
     public RestaurantData GetRestaurantData(int mapIndex, int index) =>
         GameData.mapList.GrownAt(mapIndex).restaurantList.GrownAt(index);
@@ -119,6 +112,13 @@ public sealed partial class SaveManager
         GameManager.Instance.UpdateUnlimitBoost();
         SaveGameData();
         UpdateEnergy();
+    }
+
+    /// <summary>Writes the five records at once, after the saves that are still waiting.</summary>
+    private void WriteNow()
+    {
+        (long serial, byte[][] images) = TakeImages();
+        SaveWriter.Instance.WriteNow(() => set.Commit(serial, images));
     }
 
     private (long Serial, byte[][] Images) TakeImages() => (
