@@ -13,6 +13,9 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
     // Written by the main thread when loading, read by the writer.
     private readonly List<string> superseded = [];
 
+    // The writer's: the last image of each member that was read back, which need not be read again while it is unchanged.
+    private readonly byte[]?[] readBack = new byte[]?[members.Count];
+
     /// <summary>One record of the set: the name of its file and the type of its root.</summary>
     public readonly record struct Member(string Name, Type Type);
 
@@ -71,9 +74,15 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
     {
         for (int i = 0; i < members.Count; i++)
         {
+            if (readBack[i]?.AsSpan().SequenceEqual(images[i]) == true)
+            {
+                continue;
+            }
+
             try
             {
                 NrbfReader.Read(images[i], members[i].Type);
+                readBack[i] = images[i];
             }
             catch (InvalidDataException refusal)
             {
