@@ -111,7 +111,7 @@ public sealed partial class Character
     private void SendEarnedCoins()
     {
         int coins = earnedCoins;
-        if (targetType != TargetType.GetCoins)
+        if (!GameLogic.Current.LevelConfig.winTarget.HasCoinGoal())
         {
             EventType.GAME_GET_COINS.Send(coins);
             return;
