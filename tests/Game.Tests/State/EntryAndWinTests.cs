@@ -77,6 +77,19 @@ public sealed class EntryAndWinTests : SmallWorld
         Assert.Equal((1, 1), (Gifts.streakChallengeData!.currentCount, Gifts.taskData!.currents[0]));
     }
 
+    [Theory]
+    [InlineData(false, 8, 3)]
+    [InlineData(true, 0, 0)]
+    public void ARepeatFillsNeitherTheBankNorThePass(bool isRepeat, int diamonds, int passExp)
+    {
+        Gifts.bankData = new BankData();
+        Gifts.seasonData = new SeasonData();
+        Manager.EnterGame(0, 0, 2, default, NoAd, isRepeat);
+        Values.SetWinGameData(0, 0, 0, 0, false);
+
+        Assert.Equal((diamonds, passExp, passExp), (Gifts.bankData.collectedDiamonds, Gifts.seasonData.passExp, Values.tempExp));
+    }
+
     [Fact]
     public void TheCurrentLevelFollowsFirstWinsThroughTheBoxAndPastTheEnd()
     {
