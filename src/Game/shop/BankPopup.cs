@@ -15,6 +15,10 @@ public sealed class BankPopup : OfferPopup
 
     private static BankData Bank => Player.Gifts.bankData!;
 
+    private static bool IsFinished => Bank.GetTotalValue() == 0;
+
+    private static Product StepProduct => Product.Of($"pb{Bank.progressIndex}");
+
     private static int RewardDiamonds => Math.Min(Bank.collectedDiamonds, Bank.GetTotalValue());
 
     public override void OnRegister()
@@ -28,14 +32,16 @@ public sealed class BankPopup : OfferPopup
             body.Tag("Lost", "", Accent.Red, 140, 38).At(116, 36).Label.Text = Words.Of("{0} lost", collected - total);
         }
 
+        // A finished bank holds nothing and has nothing left to sell.
+        float Share(int diamonds) => total > 0 ? (float)diamonds / total : 1;
         ProgressBar fill = body.Bar("Fill", BarWidth, 34, Accent.Blue).At(0, -30);
-        fill.Fill.Fill = (float)collected / total;
-        fill.Node.Tag("Middle", "", Accent.Green, 70).At(Anchor.Left, BarWidth * middle / total, -32).Label.Text = $"{middle}";
+        fill.Fill.Fill = Share(collected);
+        fill.Node.Tag("Middle", "", Accent.Green, 70).At(Anchor.Left, BarWidth * Share(middle), -32).Label.Text = $"{middle}";
         fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
         fill.Node.Picture("icon_Full", Art.Icon("check"), 40, 40).Tinted(Palette.Green)
-            .At(Anchor.Left, BarWidth * middle / total, 4).Visible = collected >= middle;
-        btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : Product.Of($"pb{Bank.progressIndex}").Price;
-        btn_Buy.Interactable = collected >= middle;
+            .At(Anchor.Left, BarWidth * Share(middle), 4).Visible = collected >= middle;
+        btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : IsFinished ? "" : StepProduct.Price;
+        btn_Buy.Interactable = !IsFinished && collected >= middle;
         bar.Search("Main")!.Need<Picture>().Sprite =
             Sprites.Get(collected >= middle ? "shop/store/piggy-full" : "shop/store/piggy");
     }
@@ -57,13 +63,18 @@ public sealed class BankPopup : OfferPopup
 
     private void OnBuyClick()
     {
+        if (IsFinished)
+        {
+            return;
+        }
+
         if (Bank.progressIndex == 0)
         {
             PayOut();
         }
         else
         {
-            Product.Of($"pb{Bank.progressIndex}").Buy(_ => PayOut());
+            StepProduct.Buy(_ => PayOut());
         }
     }
 
