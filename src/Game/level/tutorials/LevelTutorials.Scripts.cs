@@ -33,7 +33,7 @@ public sealed partial class LevelTutorials
             TapBig(Cooker),
             TapBig(Dispenser(1))
                 .SetStep(Words.Of("g_cheese2"), TextPosition.Middle_Right, TextEmotion.Happy)
-                .AddRoll(customer.need),
+                .AddRoll(customer?.need),
             Tap(Plate(0), FingerPosition.Bottom_Right)))));
 
     /// <summary>Lights the toaster up, untappable, until its toast is done, and then keeps that from burning.</summary>
@@ -81,7 +81,7 @@ public sealed partial class LevelTutorials
     private void Likes() => WithCustomer(customer =>
     [
         Say(Words.Of("g_heartlevel1"), TextPosition.Bottom_Right).AddRoll(hud.icon2.Node),
-        Say(Words.Of("g_heartlevel2"), TextPosition.Bottom_Right).AddRoll(customer.likeObj),
+        Say(Words.Of("g_heartlevel2"), TextPosition.Bottom_Right).AddRoll(customer?.likeObj),
     ]);
 
     private void Limit(string key, string? secondKey = null) => Explain(key, hud.icon3.Node, secondKey);
@@ -129,7 +129,7 @@ public sealed partial class LevelTutorials
         });
     }
 
-    private void ServeCone(Character customer)
+    private void ServeCone(Character? customer)
     {
         GameUI.SetPaused(true);
         Guide(
@@ -137,7 +137,7 @@ public sealed partial class LevelTutorials
                 .SetStep(Phrases.Get("Guide/The cone is ready!"), TextPosition.Middle_Center, TextEmotion.Happy),
             Tap(Dispenser(1), FingerPosition.Top_Right)
                 .SetStep(Phrases.Get("Guide/Add different ice cream balls"), TextPosition.Middle_Right, TextEmotion.Happy)
-                .AddRoll(customer.need),
+                .AddRoll(customer?.need),
             Tap(Plate(0), FingerPosition.Bottom_Right)).OnComplete(() =>
             {
                 hud.Listen<Node>(EventType.WAIT_CUSTOMER_WAIT, WaitCustomerWait1);
@@ -168,7 +168,7 @@ public sealed partial class LevelTutorials
     private void HotPot() => WithCustomer(customer =>
     {
         Badge(Dispenser(5));
-        return [Tap(Dispenser(5), FingerPosition.Bottom_Right, PointerType.PointClick).AddRoll(customer.need)];
+        return [Tap(Dispenser(5), FingerPosition.Bottom_Right, PointerType.PointClick).AddRoll(customer?.need)];
     });
 
     private void NewIngredient(int dispenser, string phrase, TextPosition position, Node? group = null) =>
@@ -181,6 +181,6 @@ public sealed partial class LevelTutorials
             }
 
             GuideStep step = Say(Phrases.Get($"Guide/{phrase}"), position);
-            return [step.AddRoll(Dispenser(dispenser)).AddRoll(customer.need).AddRoll(group)];
+            return [step.AddRoll(Dispenser(dispenser)).AddRoll(customer?.need).AddRoll(group)];
         });
 }

@@ -108,7 +108,7 @@ public sealed partial class LevelTutorials(GameUI hud)
     }
 
     /// <summary>Pauses the level, puts a customer at the counter, shows the steps made for them, and finishes.</summary>
-    private void WithCustomer(Func<Character, GuideStep[]> steps)
+    private void WithCustomer(Func<Character?, GuideStep[]> steps)
     {
         GameUI.SetPaused(true);
         hud._customerMgr.PreGetCharacter(customer => Guide(steps(customer)).OnComplete(Finish));
