@@ -83,6 +83,7 @@ public sealed class HubLevelTests : IDisposable
         Assert.Equal("8/9", count.Text);
         game.Until(() => count.Text == "9/9");
 
+        TapTheBoxTutorial();
         game.Click("Claim");
         game.Until(() => hub.SlotAt(15) is not null);
         Assert.Equal("0/6", hub.SlotAt(15)!.Node.GetBelow<ProgressBar>()!.Caption.Text);
@@ -121,6 +122,7 @@ public sealed class HubLevelTests : IDisposable
     {
         game.OpenHubWithKey(8);
         int expected = Player.Account.diamonds + GlobalValues.GetBoxRewardConfig(0, 0).rewards.ToBundle()[RewardType.Diamond];
+        TapTheBoxTutorial();
         game.Until(() => game.SelectedRestaurant().boxDataList[0].isBoxOpen);
         game.Restart(crash: true);
         Assert.Equal(expected, Player.Account.diamonds);
@@ -141,6 +143,7 @@ public sealed class HubLevelTests : IDisposable
             saved.currLevelIndex = 15;
             Player.Progress.keyCount = keys;
         });
+        TapTheBoxTutorial();
         game.Click("Claim");
         game.WaitFor<NewRestaurantPopup>();
         Assert.True(hub.IsDestroyed && game.Saves.GetRestaurantData(0, 0).isResBoxOpen);
@@ -170,5 +173,12 @@ public sealed class HubLevelTests : IDisposable
         game.Click(button);
         game.Click(hub.tog_Food);
         Assert.Same(hub, Assert.Single(Stage.FindAll<PopupBase>()));
+    }
+
+    /// <summary>Takes the step of the tutorial that a full box waits for.</summary>
+    private void TapTheBoxTutorial()
+    {
+        game.Until(() => GuidePopup.Active?.IsStepShown == true);
+        game.FollowGuide();
     }
 }
