@@ -65,13 +65,17 @@ public sealed class GuideStep
     /// <summary>A point of the screen for the finger, other than the middle of the target.</summary>
     public Vector2? newPos { get; private set; }
 
-    public bool IsEmpty => Text.Length == 0 && Targets.Count == 0;
+    /// <summary>Nothing to say, show or do: such a step is skipped.</summary>
+    public bool IsEmpty => Text.Length == 0 && Targets.Count == 0 && !isOperation;
+
+    /// <summary>The step asks for an action, even if its target turns out to be missing.</summary>
+    private bool isOperation;
 
     public static GuideStep Say(string? text, TextPosition position, TextEmotion emotion = TextEmotion.Peace) =>
         new GuideStep().SetStep(text, position, emotion);
 
     public static GuideStep Tap(Node? target, FingerPosition? finger, PointerType type = PointerType.PointDown) =>
-        new GuideStep { clickTarget = target, Finger = finger, PointerType = type }.AddRoll(target);
+        new GuideStep { clickTarget = target, Finger = finger, PointerType = type, isOperation = true }.AddRoll(target);
 
     public GuideStep SetStep(string? text, TextPosition position, TextEmotion emotion = TextEmotion.Peace)
     {
