@@ -70,7 +70,7 @@ public sealed partial class Character
             return;
         }
 
-        if (FSM.Is(StateID.WaitHappy_State) && targetType == TargetType.GetLikes)
+        if (FSM.Is(StateID.WaitHappy_State) && GameLogic.Current.LevelConfig.winTarget.likesCount > 0)
         {
             SendLike();
         }
