@@ -145,10 +145,12 @@ public sealed partial class LevelPopup
     private void TeachBoost(BoostItem boost)
     {
         isShowingGuide = true;
+        boost.SetAddEnabled(false);
         GuidePopup.CreateGuide(Parent)
             .Append(GuideStep.Say(Words.Of("g_boost1"), TextPosition.Top_Center).AddRoll(boost.Node))
             .OnComplete(() =>
             {
+                boost.SetAddEnabled(true);
                 var gift = Popups.Open<FreeBoostPopup>(Parent);
                 gift.SetBoostType(boost._boostType);
                 gift.onComplete = () => GuidePopup.CreateGuide(Parent).Append(Click(boost, "g_boost3", TextPosition.Top_Center));
