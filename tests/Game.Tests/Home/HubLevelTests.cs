@@ -41,13 +41,13 @@ public sealed class HubLevelTests : IDisposable
         LevelPage page = hub.levelPage;
         page.SetPage(levels.FindIndex(level => !level.isRepeat));
         game.Advance(1);
-        Assert.False(HeadlessGame.CanClick(page.btn_Play.Node) || HeadlessGame.CanClick(page.btn_PlayAd.Node));
+        Assert.False(HeadlessGame.CanClick(page.btn_Play.Node) || page.btn_PlayAd.Visible);
         page.btn_Play.Click();
         page.btn_PlayAd.Click();
         Assert.False(hub.IsClosing || AdLoading.IsSpinning);
 
         game.Click("Find");
-        Assert.Equal(11, page.selectLevel);
+        Assert.Equal((11, true), (page.selectLevel, page.btn_PlayAd.Visible));
 
         page.SetPage(levels.FindIndex(level => level.isRepeat));
         game.Click(page.btn_Play);
