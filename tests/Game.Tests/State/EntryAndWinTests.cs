@@ -77,6 +77,23 @@ public sealed class EntryAndWinTests : SmallWorld
         Assert.Equal((1, 1), (Gifts.streakChallengeData!.currentCount, Gifts.taskData!.currents[0]));
     }
 
+    [Fact]
+    public void AnEntryAnnouncesEveryUnlimitedBoostThatRanOutChosenOrNot()
+    {
+        int ends = 0;
+        foreach (BoostType boost in BoostInfo.Order)
+        {
+            Account.boostData.Unlimited(boost).AddTime(1);
+            Assert.True(Account.boostData.Unlimited(boost).IsUnlimit());
+        }
+
+        Game.Time.Advance(TimeSpan.FromMinutes(2));
+        EventMgr.AddEventListener(EventType.UNLIMITBOOST_OVER, () => ends++);
+        Manager.EnterGame(0, 0, 0, default, NoAd, false);
+
+        Assert.Equal(BoostInfo.Order.Count, ends);
+    }
+
     [Theory]
     [InlineData(false, 8, 3)]
     [InlineData(true, 0, 0)]

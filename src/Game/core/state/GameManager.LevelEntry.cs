@@ -80,6 +80,9 @@ public sealed partial class GameManager
         for (int index = BoostInfo.Order.Count - 1; index >= 0; index--)
         {
             BoostType type = BoostInfo.Order[index];
+
+            // Every timer is brought up to date, so that one that ran out meanwhile announces it now.
+            SaveManager.AccountData.boostData.Unlimited(type).IsUnlimit();
             if (chosen.IsOn(type) && index != adRewardBoost)
             {
                 chosen = chosen.With(type, TrySpendBoost(type, levelNumber, partNumber));
