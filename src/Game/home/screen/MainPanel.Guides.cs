@@ -5,7 +5,7 @@ namespace Rivuzav.Home;
 // The tutorials of the home screen.
 public sealed partial class MainPanel
 {
-    // Where the finger stands beside the second house, and beside the map list, in world units.
+    // Where the finger stands beside the house to choose, and beside the map list, in world units.
     private static readonly Vector2 ChooseOffset = new(-0.35f, 0.35f);
     private static readonly Vector2 MapListOffset = new(-0.6f, 0.77f);
 
@@ -21,11 +21,14 @@ public sealed partial class MainPanel
         }
 
         mask.Visible = false;
-        Node house = currMap!.houses[1].Building;
-        Guide(Click(house)
-            .SetStep(Words.Of("g_choose"), TextPosition.Top_Right)
-            .SetTargetScale(2.5f)
-            .ResetTargetPos(house.Extent().Center + ChooseOffset * Screen.WorldUnit));
+        Node? house = currMap!.House(0)?.Building;
+        GuideStep choose = Click(house).SetStep(Words.Of("g_choose"), TextPosition.Top_Right).SetTargetScale(2.5f);
+        if (house is not null)
+        {
+            choose.ResetTargetPos(house.Extent().Center + ChooseOffset * Screen.WorldUnit);
+        }
+
+        Guide(choose);
     }
 
     private static GuideStep Click(Node? target, FingerPosition? finger = FingerPosition.Top_Left) =>
