@@ -123,15 +123,15 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void AFinishedPiggyBankOpensEmptyAndSellsNothing()
+    public void AFinishedPiggyBankOpensEmptyAndOnlyCloses()
     {
         using var game = new HeadlessGame();
         var bank = (BankPopup)game.OpenAtHome(nameof(BankPopup), gifts => gifts.bankData!.progressIndex = 5);
         game.Advance(1.5f);
         game.Tap(bank.btn_Buy.Node.ScreenPosition);
-        game.Advance(0.5f);
+        game.Advance(1);
 
-        Assert.Equal((false, 86, 5), (bank.btn_Buy.Interactable, Player.Account.diamonds, Player.Gifts.bankData!.progressIndex));
+        Assert.Equal((86, 5, null), (Player.Account.diamonds, Player.Gifts.bankData!.progressIndex, Stage.Find<BankPopup>()));
     }
 
     [Theory]
