@@ -59,7 +59,7 @@ internal static class SpireSquareGrill
             Mustard,
             new Stand("", (366, 712)) { Touch = new(-42, -84, 46, 4), Timer = new(-30, -88), TimerScale = 0.55f },
             spot => new SauceMaker { anim = spot.Rig("mill") },
-            new Stand("food/mustard-cup", (456, 690), (512, 690), (568, 690)),
+            new Stand("food/mustard-cup", (468, 690), (524, 690), (580, 690)),
             "machines/lock",
             boards);
 
