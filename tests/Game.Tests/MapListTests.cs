@@ -11,7 +11,8 @@ public sealed class MapListTests : IDisposable
 
     /// <summary>A map that runs on to the last restaurant, which is built last.</summary>
     private const string FarMap = """
-        { "restaurants": [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17], "name": "Harbour", "sheet": "maps/harbour" }
+        { "restaurants": [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17],
+          "name": "Harbour", "sheet": "maps/harbour" }
         """;
 
     private static readonly string OwnContent = ContentFolder.Root;

@@ -157,7 +157,8 @@ public sealed class KitchenTests : LevelPlay
         const int tap = 3;
         Start(customers: 9, level: StallLevel, upgrade: restaurant =>
         {
-            restaurant.mechineDataList = [.. Enumerable.Range(0, 6).Select(id => new UnitData { currLevel = id == tap ? level : 0 })];
+            restaurant.mechineDataList =
+                [.. Enumerable.Range(0, 6).Select(id => new UnitData { currLevel = id == tap ? level : 0 })];
             restaurant.tempLevelUpMechines = trial ? [tap] : [];
         });
         MechineBase[] mugs = Table.Node.GetAllBelow<BeerBowel>()[0].Node.Parent!.Need<MechineMgr>()._mechines;

@@ -38,7 +38,8 @@ public abstract class LevelPlay : IDisposable
     {
         Game.ReachLevel(Math.Max(level, 44));
         Game.SkipTo(Math.Max(level, DinerLevel));
-        upgrade?.Invoke(Game.Saves.GetRestaurantData(Game.Values.SelectMap, GameManager.Instance.LocalResIndex(Game.Values.SelectRestaurant)));
+        int restaurant = GameManager.Instance.LocalResIndex(Game.Values.SelectRestaurant);
+        upgrade?.Invoke(Game.Saves.GetRestaurantData(Game.Values.SelectMap, restaurant));
         Game.SeeEverything();
         Player.Gifts.dinnerPeakData = null;
         Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };

@@ -48,7 +48,11 @@ internal static class SpireSquareGrill
         var boardRow = new Stand("machines/plate", (645, 478), (785, 478), (645, 556), (785, 556));
         PlateMechineMgr boards = kit.Plates(Board, [Sausage], boardRow, Sausages);
 
-        var grillRow = new Stand("machines/grill", (994, 476), (930, 563), (1058, 563)) { Timer = new(44, -16), TimerScale = 0.6f };
+        var grillRow = new Stand("machines/grill", (994, 476), (930, 563), (1058, 563))
+        {
+            Timer = new(44, -16),
+            TimerScale = 0.6f,
+        };
         MechineMgr grills = kit.Cookers(Grill, Sausage, grillRow, GrillView);
 
         var ovenRow = new Stand("machines/oven", (1196, 542)) { Timer = new(46, -62), TimerScale = 0.66f };
