@@ -80,7 +80,7 @@ internal static class SpireSquareGrill
     private static CustomerFood Box() => new OrderKit(Art)
         .Dish(0.64f, 4, Sausages)
         .Dish(0.8f, 2, Loaves)
-        .Dish(0.74f, 28, (Beer, "food/beer"))
+        .Dish(0.84f, 30, (Beer, "food/beer"))
         .Finish();
 
     private static Bratwurst GrillView(Spot spot)
