@@ -9,6 +9,12 @@ public sealed class MapListTests : IDisposable
           "comingSoon": { "x": 880, "y": 590 } }
         """;
 
+    /// <summary>A map that runs on to the last restaurant, which is built last.</summary>
+    private const string FarMap = """
+        { "restaurants": [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17],
+          "name": "Harbour", "sheet": "maps/harbour" }
+        """;
+
     private static readonly string OwnContent = ContentFolder.Root;
 
     private readonly string root = Directory.CreateTempSubdirectory("rivuzav-maps-").FullName;
@@ -32,12 +38,12 @@ public sealed class MapListTests : IDisposable
     [InlineData("MapItem1", "\"Lantern Quarter\"", "Map 1: its name must have a text.")]
     [InlineData("MapItem1", "[0, 1, 2, 3]", "Map 1: it must number its restaurants 0, 1, ... in order.")]
     [InlineData("MapItem2", "", "Map 2: it must have its scenery.")]
-    [InlineData("MapItem2", "", "Restaurant 7 of map 2: it must have levels.")]
+    [InlineData("MapItem2", "", "Restaurant 24 of map 2: it must have levels.")]
     public void EachDisagreementIsFound(string item, string? cut, string problem)
     {
         string? table = item switch
         {
-            "MapItem2" => """{ "restaurants": [0, 1, 2, 3], "name": "Harbour", "sheet": "maps/harbour" }""",
+            "MapItem2" => FarMap,
             _ when cut is null => null,
             _ => Lanterns.Replace(cut, Replacement(cut), StringComparison.Ordinal),
         };
