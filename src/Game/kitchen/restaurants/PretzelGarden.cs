@@ -18,8 +18,8 @@ internal static class PretzelGarden
 
     private static readonly (int, string)[] Plates =
     [
-        (Pretzel, "food/pretzel-side"),
         (Weisswurst, "food/weisswurst"),
+        (Pretzel, "food/pretzel-side"),
         (Radish, "food/radish"),
         (Mustard, "food/mustard"),
     ];
@@ -39,12 +39,12 @@ internal static class PretzelGarden
             targetSps = Art.Levels("machines/pan-lid"),
             smoke = spot.Steam(0, -44),
         });
-        kit.Portions(dumplings, new Stand("food/dampfnudel", (268, 584), (334, 584), (400, 584)));
+        kit.Portions(dumplings, new Stand("food/dampfnudel-portion", (260, 586), (334, 586), (408, 586)));
 
         var mat = new Stand("machines/plate", (540, 474), (676, 474), (540, 556), (676, 556));
         PlateMechineMgr plates = kit.Plates(Plate, [Weisswurst], mat, Plates);
 
-        var kettleRow = new Stand("machines/kettle", (1130, 530), (998, 530), (866, 530)) { Timer = new(52, -52) };
+        var kettleRow = new Stand("machines/kettle", (1134, 530), (1000, 530), (866, 530)) { Timer = new(52, -52) };
         MechineMgr kettles = kit.Cookers(Kettle, Weisswurst, kettleRow, KettleView, sound: "boil");
 
         kit.SlotMaker(
@@ -52,7 +52,7 @@ internal static class PretzelGarden
             Pretzel,
             new Stand("", (334, 716)) { Touch = new(-74, -104, 74, 0), Timer = new(62, -86), TimerScale = 0.6f },
             spot => new PretzelMaker { bg = spot.Picture(name: "Oven"), bgSps = Art.Levels("machines/oven"), anim = spot.Rig("oven") },
-            new Stand("food/pretzel", (444, 688), (508, 688), (572, 688)),
+            new Stand("food/pretzel-slot", (440, 690), (514, 690), (588, 690)),
             "machines/lock",
             plates);
 
