@@ -48,7 +48,7 @@ public sealed class TestToolTests : IDisposable
     public void ItStopsWhenEveryLevelIsWon()
     {
         StartTest();
-        game.GoHome(game.Values.GetMapConfig(game.Values.maxRestaurantIndex).totalKeyCount);
+        game.GoHome(game.Values.GetMapConfig(game.Values.LastPlayableRestaurant).totalKeyCount);
         game.Until(() => !IsTesting, 60);
 
         Assert.Equal("打完全部关卡", StopReason);

@@ -44,7 +44,7 @@ public sealed class WorkbookTests
         game.Until(() => File.Exists(file));
 
         Assert.Equal(
-            from restaurant in Enumerable.Range(0, game.Values.maxRestaurantIndex + 1)
+            from restaurant in Enumerable.Range(0, game.Values.LastPlayableRestaurant + 1)
             from level in game.Values.GetMapConfig(restaurant).AllLevels()
             from part in level.levelParts
             select part.customerCount,

@@ -69,8 +69,14 @@ public abstract class SmallWorld : IDisposable
         void Write(string table, string json) =>
             AtomicFile.Write($"{root}/bundles/configs/{table}.json", System.Text.Encoding.UTF8.GetBytes(json));
 
-        Write("map/MapItem0", """{ "restaurants": [0, 1] }""");
-        Write("map/MapItem1", """{ "restaurants": [0, 1] }""");
+        Write("map/MapItem0", """
+            { "restaurants": [0, 1], "name": "Harbour", "sheet": "maps/harbour",
+              "houses": [{ "x": 290, "y": 505 }, { "x": 530, "y": 312 }], "comingSoon": { "x": 850, "y": 590 } }
+            """);
+        Write("map/MapItem1", """
+            { "restaurants": [0, 1], "name": "Lantern Quarter", "sheet": "maps/lanterns",
+              "houses": [{ "x": 350, "y": 322 }, { "x": 770, "y": 322 }], "comingSoon": { "x": 880, "y": 590 } }
+            """);
         Write("dailyreward/TaskConfig", """
             { "eventTasks": [{ "type": "CollectKey", "target": 2 }, { "type": "PassLevel", "target": 2 }],
               "boostTasks": [{ "type": "DoublePrice", "target": 1 }, { "type": "AutoFeed", "target": 1, "unlockLevel": 3 }],

@@ -64,30 +64,44 @@ public sealed class JourneyTests : IDisposable
         AssertArrived();
     }
 
-    [Fact]
-    public void The_first_maps_last_level_leads_into_the_second_map_with_its_own_coins()
-    {
-        Wayfinder player = AtTheLastLevelOf(2);
-        player.Until(() => Values.SelectMap == 1 && Wayfinder.IsCooking);
+    /// <summary>Every map that another one follows, as the content lists them.</summary>
+    public static TheoryData<int> MapsWithANextOne => [.. Enumerable.Range(0, ListedMaps() - 1)];
 
-        Assert.Equal((1, 3), (GameLogic.Current.Index.mapIndex, GameLogic.Current.Index.resIndex));
-        Assert.True(Account.GetCoins(1) < Account.GetCoins(0));
+    /// <summary>A restart after the win and another during the tour change nothing about the way.</summary>
+    [Theory]
+    [MemberData(nameof(MapsWithANextOne))]
+    public void A_maps_last_level_leads_through_the_tour_into_the_next_map_with_its_own_coins(int map)
+    {
+        int first = GameManager.Instance.TotalResIndex(map + 1, 0);
+        Wayfinder player = AtTheLastLevelOf(first - 1);
+        player.Until(() => Stage.Find<WinPopup>() is not null);
+        game.Restart();
+        player.Until(() => GuidePopup.Active is not null);
+        game.Restart();
+        player.Until(() => Values.SelectMap == map + 1 && Wayfinder.IsCooking);
+
+        Assert.Equal((map + 1, first), (GameLogic.Current.Index.mapIndex, GameLogic.Current.Index.resIndex));
+        Assert.True(Account.GetCoins(map + 1) < Account.GetCoins(map));
+        Assert.Equal(Account.GetCoins(map + 1), Player.Coins);
     }
 
     [Fact]
     public void The_last_level_leads_to_the_coming_soon_house_also_after_a_restart()
     {
-        Wayfinder player = AtTheLastLevelOf(Values.maxRestaurantIndex);
+        Wayfinder player = AtTheLastLevelOf(Values.LastPlayableRestaurant);
         player.Until(() => Stage.Find<WinPopup>() is not null);
         game.Restart();
         player.Until(() => Stage.Find<ResCommingPopup>() is not null, seconds: 60);
 
         game.Restart();
         Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
-        game.Click($"House{Values.maxRestaurantIndex + 1}/Building");
+        game.Click($"House{Values.LastPlayableRestaurant + 1}/Building");
         game.WaitFor<ResCommingPopup>();
         Assert.Empty(Soundness.Faults());
     }
+
+    private static int ListedMaps() =>
+        ContentFolder.Names("bundles/configs/map", ".json").Count(name => name.StartsWith("MapItem", StringComparison.Ordinal));
 
     private static string Belongings() =>
         $"{Account.GetCoins(0)} coins, {Account.diamonds} diamonds, {SaveJson.Write(Progress)}, "

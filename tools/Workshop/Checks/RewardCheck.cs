@@ -31,7 +31,7 @@ internal sealed class RewardCheck : RuleCheck
                 "it must have both its pictures");
         }
 
-        CheckTasks(game.Values.TaskConfig);
+        CheckTasks(game.Values.TaskConfig, [.. Restaurants(game)]);
         CheckDinner();
         CheckSeason();
         foreach (Product product in Product.All.Where(product => product.grant.Count > 0))
@@ -54,7 +54,7 @@ internal sealed class RewardCheck : RuleCheck
         Must(PassLevel.All.Count == SeasonCalendar.TopLevel, $"it must have {SeasonCalendar.TopLevel} levels");
     }
 
-    private void CheckTasks(TaskConfig pool)
+    private void CheckTasks(TaskConfig pool, int[] restaurants)
     {
         foreach (TaskBase task in (TaskBase[])[.. pool.eventTasks, .. pool.boostTasks, .. pool.resTasks])
         {
@@ -73,6 +73,9 @@ internal sealed class RewardCheck : RuleCheck
         Must(
             pool.boostTasks.All(task => task.type == BoostType.Candy || BoostInfo.Order.Contains(task.type)),
             "its boosts must be counted");
+        Must(
+            pool.resTasks.Select(task => task.resIndex).Order().SequenceEqual(restaurants),
+            "it must have one task for each restaurant");
     }
 
     private void CheckDinner()

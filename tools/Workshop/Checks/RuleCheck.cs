@@ -14,7 +14,8 @@ internal abstract class RuleCheck : IContentCheck
         return broken;
     }
 
-    protected static IEnumerable<int> Restaurants(HeadlessGame game) => Enumerable.Range(0, game.Values.maxRestaurantIndex + 1);
+    protected static IEnumerable<int> Restaurants(HeadlessGame game) =>
+        Enumerable.Range(0, game.Values.LastPlayableRestaurant + 1);
 
     protected abstract void Apply(HeadlessGame game);
 

@@ -70,7 +70,7 @@ public static class SampleSave
     {
         GameProgressData progress = game.Saves.GameData;
         progress.keyCount = level;
-        for (int total = 0; total <= game.Values.maxRestaurantIndex; total++)
+        for (int total = 0; total <= game.Values.LastPlayableRestaurant; total++)
         {
             int local = total;
             int map = game.Values.GetMapIndex(ref local);

@@ -4,6 +4,9 @@ namespace Rivuzav.Workshop;
 internal sealed class TableMaker(RestaurantPlan plan)
 {
     private const int LevelsPerBox = 6;
+
+    // Prices rise over the first three restaurants, hold over the rest of the first two maps, and rise again from then on.
+    private const int RestaurantsAtOnePrice = 6;
     private const int UpgradeRows = 3;
 
     /// <summary>Each table with its path under the bundles' folder.</summary>
@@ -83,7 +86,9 @@ internal sealed class TableMaker(RestaurantPlan plan)
 
     private string Icon(string stem, int row) => $"{plan.Art}/{stem}-{row + 1}";
 
-    private int Cost(int from, int row) => row * row * (30 + 5 * (from - plan.FirstLevel) + 20 * Math.Min(plan.Index, 2));
+    private int Cost(int from, int row) => row * row * (30 + 5 * (from - plan.FirstLevel) + RestaurantPrice());
+
+    private int RestaurantPrice() => 20 * Math.Min(plan.Index, 2) + 15 * Math.Max(plan.Index - RestaurantsAtOnePrice, 0);
 
     /// <summary>The first upgrade is for sale with the thing itself.</summary>
     private Level Unlock(int from, int row) =>

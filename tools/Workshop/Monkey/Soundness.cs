@@ -33,7 +33,7 @@ public static class Soundness
     private static int KeysWon(RestaurantData saved, int map, int local)
     {
         int restaurant = GameManager.Instance.TotalResIndex(map, local);
-        if (restaurant > Player.Values.maxRestaurantIndex)
+        if (restaurant > Player.Values.LastPlayableRestaurant)
         {
             return 0;
         }

@@ -39,6 +39,7 @@ internal sealed class EventScreens : IScreens
         Offer("tasks-claim", nameof(DailyTaskPopup),
             gifts => (gifts.taskData!.rewardChecks, gifts.taskData.currents) = ([true, true, false], [0, 0, 40])),
         Offer("tasks-done", nameof(DailyTaskPopup), gifts => gifts.taskData!.rewardChecks = [true, true, true]),
+        Offer("tasks-restaurant", nameof(DailyTaskPopup), gifts => gifts.taskData!.rewardChecks = [true, true, false]),
         Offer("tasks-refresh", nameof(DailyTaskPopup), click: "Refresh"),
         Season("season", season => (season.passLv, season.passExp, season.passFreeClaimList) = (1, 1, [0])),
         Season("season-golden", season => (season.passLv, season.buyGoldPass, season.passGoldClaimList) = (33, true, [31, 32])),

@@ -13,7 +13,12 @@ internal sealed class HomeScreens : IScreens
         Shot.OverHome("home-first-visit", (_, _) => { }, level: 1),
         Shot.OverHome("home-map-list", (game, _) => game.Click("Maplist")),
         Shot.OverHome("home-restaurant-locked", (game, _) => game.Click("House2/Building")),
-        Shot.OverHome("home-restaurant-soon", (game, _) => game.Click($"House{HouseView.ComingSoon}/Building")),
+        Shot.OverHome("home-restaurant-soon", (game, _) =>
+        {
+            TurnTo(game, game.Values.MapLists.Count - 1);
+            game.Click($"House{HouseView.ComingSoon}/Building");
+        }),
+        .. Enumerable.Range(0, ListedMaps()).Select(map => Shot.OverHome($"home-map-{map}", (game, _) => TurnTo(game, map))),
         new("home-restaurant-ready", game =>
         {
             TapReadyRestaurant(game);
@@ -61,5 +66,17 @@ internal sealed class HomeScreens : IScreens
         game.SeeEverything();
         game.ArriveHome();
         game.Click("House1/Building");
+    }
+
+    /// <summary>The maps that the content lists, counted before any game runs.</summary>
+    private static int ListedMaps() =>
+        ContentFolder.Names("bundles/configs/map", ".json").Count(name => name.StartsWith("MapItem", StringComparison.Ordinal));
+
+    /// <summary>Shows a map as the map list would.</summary>
+    private static void TurnTo(HeadlessGame game, int map)
+    {
+        game.Values.SetSelectMap(map);
+        Stage.Find<MainPanel>()!.LoadMap();
+        game.Advance(0.5f);
     }
 }

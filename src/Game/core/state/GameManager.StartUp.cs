@@ -49,7 +49,7 @@ public sealed partial class GameManager
     {
         GameProgressData progress = SaveManager.GameData;
         int restaurant = 0;
-        while (restaurant < GlobalValues.maxRestaurantIndex
+        while (restaurant < GlobalValues.LastPlayableRestaurant
             && GlobalValues.HasMapConfig(restaurant)
             && GlobalValues.GetMapConfig(restaurant).totalKeyCount <= progress.keyCount)
         {

@@ -42,7 +42,7 @@ public sealed partial class GlobalValues
             MapLists.Add(map);
         }
 
-        maxRestaurantIndex = MapLists.Sum(map => map.restaurants.Count) - 1;
+        LastPlayableRestaurant = MapLists.Sum(map => map.restaurants.Count) - 1;
         if (!DebugMgr.isDebugMode)
         {
             AssetBundleMgr.Instance.UnloadBundle(MapBundle, false);

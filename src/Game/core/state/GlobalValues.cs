@@ -8,10 +8,14 @@ public sealed partial class GlobalValues
         LoadMapLists();
     }
 
-    public int maxMapCount => MapLists.Count;
+    /// <summary>The number of maps that the game is planned to have; <see cref="MapLists"/> holds those that exist.</summary>
+    public int maxMapCount => 6;
 
-    /// <summary>The total index of the last restaurant.</summary>
-    public int maxRestaurantIndex { get; private set; }
+    /// <summary>The total index of the last restaurant that the game is planned to have.</summary>
+    public int maxRestaurantIndex => 24;
+
+    /// <summary>The total index of the last restaurant that a map lists; the building site stands after it.</summary>
+    public int LastPlayableRestaurant { get; private set; }
 
     /// <summary>The map shown on the home screen.</summary>
     public int SelectMap { get; set; }
@@ -56,6 +60,11 @@ public sealed partial class GlobalValues
     /// <summary>The last level was won while the dinner peak ran.</summary>
     public bool Dinner_isWinGame { get; set; }
 
+    /// <summary>The last map that exists, which is also the last that may be shown.</summary>
+    private int LastMap => Math.Min(maxMapCount, MapLists.Count) - 1;
+
+    private int LastRestaurant => Math.Min(maxRestaurantIndex, LastPlayableRestaurant);
+
     private static GameManager Game => GameManager.Instance;
 
     private static SaveManager Saves => Game.SaveManager;
@@ -73,12 +82,13 @@ public sealed partial class GlobalValues
     }
 
     /// <summary>Whether a total index is that of a restaurant and not of the coming-soon house.</summary>
-    public bool IsActiveRestaurant(int resIndex) => resIndex <= maxRestaurantIndex;
+    public bool IsActiveRestaurant(int resIndex) => resIndex <= LastRestaurant;
 
-    public void SetSelectMap(int index) => SelectMap = Math.Min(index, maxMapCount - 1);
+    public void SetSelectMap(int index) => SelectMap = Math.Min(index, LastMap);
 
+    /// <summary>On the last map, past its last restaurant, selects that restaurant.</summary>
     public void SetSelectRestaurant(int index) =>
-        SelectRestaurant = SelectMap == maxMapCount - 1 ? Math.Min(index, maxRestaurantIndex) : index;
+        SelectRestaurant = SelectMap == LastMap ? Math.Min(index, LastRestaurant) : index;
 
     /// <summary>Selects the furthest restaurant.</summary>
     public void SetMaxRes() => SetSelectRestaurant(Saves.GameData.GetCurrentResIndex());
@@ -93,7 +103,7 @@ public sealed partial class GlobalValues
     /// <summary>Also gives the wins of that level. Past a restaurant's end these are the wins of its last level.</summary>
     public int GetCurrentLevel(ref int part)
     {
-        int map = Math.Min(Saves.GameData.currMap, maxMapCount - 1);
+        int map = Math.Min(Saves.GameData.currMap, LastMap);
         int local = Saves.GameData.mapList.GrownAt(map).currRestaurant;
         RestaurantData progress = Saves.GetRestaurantData(map, local);
         MapConfig config = GetMapConfig(Game.TotalResIndex(map, local));

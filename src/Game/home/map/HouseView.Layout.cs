@@ -5,7 +5,7 @@ namespace Rivuzav.Home;
 public sealed partial class HouseView
 {
     /// <summary>The index of a building site: one past the last restaurant.</summary>
-    public static int ComingSoon => Values.maxRestaurantIndex + 1;
+    public static int ComingSoon => Values.LastPlayableRestaurant + 1;
 
     /// <summary>Adds a house whose origin is the middle of its plot.</summary>
     public static HouseView AddTo(Node map, int index)

@@ -1,11 +1,10 @@
+using static Rivuzav.Core.Player;
+
 namespace Rivuzav.Home;
 
 public sealed partial class MapBar
 {
     private const float PanelWidth = 350;
-
-    private static readonly (string Name, string Sheet)[] Maps =
-        [("Harbour", "maps/harbour"), ("Lantern Quarter", "maps/lanterns")];
 
     public static MapBar AddTo(Node screen)
     {
@@ -16,14 +15,18 @@ public sealed partial class MapBar
         bar.mapScroll.Panel("Panel", PanelWidth - 10, Screen.Height - 16);
         bar.mapScroll.Heading("Maps", 270, 32).At(0, 294);
         bar.list = bar.mapScroll.List("List", 280, 570, spacing: 10).At(0, -20);
-        for (int map = 0; map < Maps.Length; map++)
+        foreach ((int index, MapListConfig map) in Values.MapLists.Index())
         {
-            int index = map;
-            bar.AddItem($"{Maps[map].Sheet}/thumbnail", Maps[map].Name, Accent.Red).OnClick(() => bar.LoadMap(index));
+            bar.AddItem($"{map.sheet}/thumbnail", map.name, Accent.Red).OnClick(() => bar.LoadMap(index));
         }
 
-        KitButton soon = bar.AddItem("maps/later/soon", "Coming soon", Accent.Violet);
-        soon.Enabled = soon.Icon.Visible = false;
+        // The maps still to be built share one entry.
+        if (Values.MapLists.Count < Values.maxMapCount)
+        {
+            KitButton soon = bar.AddItem("maps/later/soon", "Coming soon", Accent.Violet);
+            soon.Enabled = soon.Icon.Visible = false;
+        }
+
         return bar;
     }
 

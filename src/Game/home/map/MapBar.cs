@@ -55,7 +55,7 @@ public sealed partial class MapBar : Component, IClickHandler
 
     public void UnlockItem(int index)
     {
-        if (index < mapItems.Count - 1)
+        if (index < Values.MapLists.Count)
         {
             ShowItem(index, isReached: true);
             ScrollItem(index);
@@ -76,7 +76,7 @@ public sealed partial class MapBar : Component, IClickHandler
 
     protected override void OnStart()
     {
-        for (int map = 0; map < mapItems.Count - 1; map++)
+        for (int map = 0; map < Values.MapLists.Count; map++)
         {
             ShowItem(map, IsReached(map));
         }
@@ -92,7 +92,7 @@ public sealed partial class MapBar : Component, IClickHandler
     {
         KitButton item = mapItems[map];
         item.Enabled = isReached;
-        item.Face.Sprite = Sprites.Get($"{Maps[map].Sheet}/thumbnail{(isReached ? "" : "-locked")}");
+        item.Face.Sprite = Sprites.Get($"{Values.MapLists[map].sheet}/thumbnail{(isReached ? "" : "-locked")}");
         item.Icon.Visible = !isReached;
     }
 

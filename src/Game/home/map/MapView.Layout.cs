@@ -1,3 +1,5 @@
+using static Rivuzav.Core.Player;
+
 namespace Rivuzav.Home;
 
 // Places are given as on the maps' sheets: from the top left corner, y down.
@@ -6,8 +8,7 @@ public sealed partial class MapView
     [Layout("prefabs/map/map0", "Map0")]
     private static MapView Harbour()
     {
-        const string sheet = "maps/harbour";
-        MapView map = Backdrop(sheet);
+        MapView map = Backdrop(0, out string sheet);
         map.Drifting($"{sheet}/cloud", 180, 128, speed: 7, scale: 0.8f);
         map.Drifting($"{sheet}/cloud", 720, 142, speed: 10);
         map.Drifting($"{sheet}/cloud", 1130, 118, speed: 5, scale: 0.6f);
@@ -15,20 +16,13 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/gull", 770, 185, speed: 24, scale: 0.5f).Bobbing(9, 1.3f);
         map.Afloat($"{sheet}/boat", 1090, 500);
         map.Afloat($"{sheet}/boat", 1140, 232, scale: 0.5f);
-
-        // The first visit's tutorial points at the second house, which must be the first restaurant.
-        map.House(1, 530, 312);
-        map.House(0, 290, 505);
-        map.House(2, 1020, 335);
-        map.House(HouseView.ComingSoon, 850, 590);
-        return map;
+        return map.WithHouses(0);
     }
 
     [Layout("prefabs/map/map1", "Map1")]
     private static MapView LanternQuarter()
     {
-        const string sheet = "maps/lanterns";
-        MapView map = Backdrop(sheet);
+        MapView map = Backdrop(1, out string sheet);
         map.Drifting($"{sheet}/cloud", 220, 135, speed: 6);
         map.Drifting($"{sheet}/cloud", 940, 120, speed: 9, scale: 0.8f);
         foreach ((float x, float y, float scale) in (ReadOnlySpan<(float, float, float)>)
@@ -38,19 +32,38 @@ public sealed partial class MapView
         }
 
         map.Afloat($"{sheet}/boat", 590, 664, scale: 0.8f);
-        map.House(4, 350, 322);
-        map.House(5, 770, 322);
-        map.House(6, 1040, 332);
-        map.House(3, 250, 575);
-        map.House(HouseView.ComingSoon, 880, 590);
-        return map;
+        return map.WithHouses(1);
     }
 
-    private static MapView Backdrop(string sheet)
+    /// <summary>A map's screen with its backdrop; its scenery goes on top, and its houses last.</summary>
+    private static MapView Backdrop(int index, out string sheet)
     {
+        sheet = Values.MapLists[index].sheet;
         var map = Kit.Screen<MapView>();
         map.Node.Picture("Backdrop", $"{sheet}/backdrop");
         return map;
+    }
+
+    /// <summary>
+    /// Puts up the houses where the map's table has them, and the building site if no map comes after this one. The nearer a
+    /// house, the later it is drawn.
+    /// </summary>
+    private MapView WithHouses(int index)
+    {
+        MapListConfig list = Values.MapLists[index];
+        int first = GameManager.Instance.TotalResIndex(index, 0);
+        List<(int House, MapSpot Spot)> plots = [.. list.houses.Select((spot, local) => (first + local, spot))];
+        if (index == Values.MapLists.Count - 1 && list.comingSoon is { } site)
+        {
+            plots.Add((HouseView.ComingSoon, site));
+        }
+
+        foreach ((int house, MapSpot spot) in plots.OrderBy(plot => plot.Spot.y))
+        {
+            House(house, spot);
+        }
+
+        return this;
     }
 
     private static Vector2 Place(float x, float y) => new(x - Screen.Width / 2f, Screen.Height / 2f - y);
@@ -69,5 +82,5 @@ public sealed partial class MapView
     private void Afloat(string sprite, float x, float y, float scale = 1) =>
         Scenery(sprite, x, y, scale).Turned(-3).Rocking(6, 1.9f).Bobbing(4 * scale, 1.4f);
 
-    private void House(int index, float x, float y) => HouseView.AddTo(Node, index).Node.Position = Place(x, y);
+    private void House(int index, MapSpot spot) => HouseView.AddTo(Node, index).Node.Position = Place(spot.x, spot.y);
 }

@@ -17,7 +17,7 @@ public sealed partial class MainPanel
         }
 
         mask.Visible = false;
-        Guide(Click(currMap!.houses[1].Building).SetStep(Words.Of("g_choose"), TextPosition.Top_Right));
+        Guide(Click(currMap!.House(0)?.Building).SetStep(Words.Of("g_choose"), TextPosition.Top_Right));
     }
 
     private static GuideStep Click(Node? target, FingerPosition? finger = FingerPosition.Top_Left) =>

@@ -60,7 +60,7 @@ public sealed partial class MainPanel
         Values.SetSelectMap(map);
         Values.SetSelectRestaurant(first);
         _mapBar.UnlockItem(map);
-        if (map < Values.maxMapCount)
+        if (map < Values.MapLists.Count)
         {
             GuideToMap(map, first);
             return;

@@ -57,12 +57,29 @@ public sealed partial class MainPanel
         {
             EventType.TOP_SHOW_DEFAULT.Send();
         }
+        else if (Progress.GetCurrentResIndex() - 1 is int previous && IsLastOfItsMapUnopened(previous))
+        {
+            // The keys have moved the player on to the next map, but the way there goes through this restaurant's box.
+            OpenRestaurant(previous);
+        }
         else
         {
             int current = Progress.GetCurrentResIndex();
             bool isFinished = Saves.GetRestaurantData(Values.SelectMap, GameManager.Instance.LocalResIndex(current)).isResBoxOpen;
-            EventType.SHOW_LEVEL_POPUP.Send(Math.Min(isFinished ? current + 1 : current, Values.maxRestaurantIndex));
+            EventType.SHOW_LEVEL_POPUP.Send(Math.Min(isFinished ? current + 1 : current, Values.LastPlayableRestaurant));
         }
+    }
+
+    /// <summary>A map's last restaurant, all of whose levels are won, whose last box has not been opened.</summary>
+    private static bool IsLastOfItsMapUnopened(int restaurant)
+    {
+        int local = restaurant;
+        int map = Values.GetMapIndex(ref local);
+        return restaurant >= 0
+            && map < Values.MapLists.Count
+            && local == Values.MapLists[map].restaurants.Count - 1
+            && Progress.keyCount >= Values.GetMapConfig(restaurant).totalKeyCount
+            && !Saves.GetRestaurantData(map, local).isResBoxOpen;
     }
 
     private void ShowLevelForTest()
@@ -75,12 +92,12 @@ public sealed partial class MainPanel
         }
 
         int current = Progress.GetCurrentResIndex();
-        if (Progress.keyCount >= Values.GetMapConfig(Values.maxRestaurantIndex).totalKeyCount)
+        if (Progress.keyCount >= Values.GetMapConfig(Values.LastPlayableRestaurant).totalKeyCount)
         {
             TestEnded?.Invoke("打完全部关卡");
         }
 
-        EventType.SHOW_LEVEL_POPUP.Send(Math.Min(current, Values.maxRestaurantIndex));
+        EventType.SHOW_LEVEL_POPUP.Send(Math.Min(current, Values.LastPlayableRestaurant));
     }
 
     /// <summary>The reply to the date request may still queue the season's page.</summary>

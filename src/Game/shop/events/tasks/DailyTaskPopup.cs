@@ -5,8 +5,8 @@ public sealed partial class DailyTaskPopup : OfferPopup
 {
     private const string Event = "Ruvo_diary";
 
-    // The number in the key of each task id's text.
-    private static readonly int[] GoalTexts = [1, 2, 3, 4, 5, 10, 7, 11, 6, 9, 8, 12, 13, 14, 15, 16];
+    // The number in the key of the text of each event and boost task's id. A restaurant's task names the restaurant.
+    private static readonly int[] GoalTexts = [1, 2, 3, 4, 5, 10, 7, 11, 6, 9, 8];
 
     /// <summary>Runs when a task is claimed; set by the opener.</summary>
     public Action? onCliam;
@@ -24,7 +24,7 @@ public sealed partial class DailyTaskPopup : OfferPopup
     /// <summary>The keys that open the box after the current level or, behind the last box, the next restaurant.</summary>
     private static int KeyTarget()
     {
-        int local = Math.Min(Player.Progress.GetCurrentResIndex(), Player.Values.maxRestaurantIndex);
+        int local = Math.Min(Player.Progress.GetCurrentResIndex(), Player.Values.LastPlayableRestaurant);
         MapConfig config = Player.Values.GetMapConfig(local);
         int map = Player.Values.GetMapIndex(ref local);
         config.TryLocate(Player.Saves.GetRestaurantData(map, local).currLevelIndex, out int box, out _);
@@ -57,7 +57,12 @@ public sealed partial class DailyTaskPopup : OfferPopup
     private void SetGoal(TaskBase task, int progress)
     {
         golasIcon.Sprite = Sprites.Get(task.taskIcon);
-        if (GoalTexts.ElementAtOrDefault(task.id) is > 0 and int number)
+        if (task is ResTask at)
+        {
+            string restaurant = Words.Of(Player.Values.GetMapConfig(at.resIndex).rusteruantName);
+            text_GolasTxt.Text = Words.Of("dailyTaskAt", task.target, restaurant);
+        }
+        else if (GoalTexts.ElementAtOrDefault(task.id) is > 0 and int number)
         {
             text_GolasTxt.Text = Words.Of($"dailyTask{number}", task.target);
         }
