@@ -70,8 +70,10 @@ internal static class PretzelGarden
         .Dish(0.9f, 16, (Dampfnudel, "food/dampfnudel"))
         .Finish();
 
+    /// <summary>The scorched pot lies over the sausages' animation, which goes on unchanged when they burn.</summary>
     private static WeisswurstCooker KettleView(Spot spot)
     {
+        Rig food = spot.Rig("kettle");
         Spot ready = spot.Child("Ready");
         ready.Steam(8, -34);
         ready.Effect("kitchen/sparkle", 30, -16);
@@ -81,7 +83,7 @@ internal static class PretzelGarden
         return new WeisswurstCooker
         {
             mechineSps = Art.Levels("machines/kettle"),
-            food = spot.Rig("kettle"),
+            food = food,
             smokeIdle = ready.Node,
             smokeRivuzav = spot.Steam(-6, -26),
             smokeOvercook = scorched.Node,
