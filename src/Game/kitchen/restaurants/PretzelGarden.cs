@@ -1,8 +1,8 @@
 namespace Rivuzav.Kitchen;
 
 /// <summary>
-/// White sausages steeped in kettles and plated with what two batch makers bake ahead: pretzels into slots, and
-/// dumplings into bowls of their own; beer pours by itself beside them.
+/// White sausages steeped in kettles and plated with pretzels that an oven bakes ahead into slots, beside a covered pan
+/// that steams dumplings by the batch and a keg that pours by itself.
 /// </summary>
 internal static class PretzelGarden
 {
@@ -51,7 +51,12 @@ internal static class PretzelGarden
             Oven,
             Pretzel,
             new Stand("", (334, 716)) { Touch = new(-74, -104, 74, 0), Timer = new(62, -86), TimerScale = 0.6f },
-            spot => new PretzelMaker { bg = spot.Picture(name: "Oven"), bgSps = Art.Levels("machines/oven"), anim = spot.Rig("oven") },
+            spot => new PretzelMaker
+            {
+                bg = spot.Picture(name: "Oven"),
+                bgSps = Art.Levels("machines/oven"),
+                anim = spot.Rig("oven"),
+            },
             new Stand("food/pretzel-slot", (440, 690), (514, 690), (588, 690)),
             "machines/lock",
             plates);
