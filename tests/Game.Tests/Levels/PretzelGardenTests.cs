@@ -40,7 +40,7 @@ public sealed class PretzelGardenTests : LevelPlay
     [Theory]
     [InlineData(false, 1, new[] { 13f })]
     [InlineData(true, 3, new[] { 57.6f, 10.8f, -39.2f })]
-    public void TheKegAndTheOvenFollowTheirUpgrade(bool upgraded, int tier, float[] steins)
+    public void TheKegOvenAndPanFollowTheirUpgrade(bool upgraded, int tier, float[] steins)
     {
         Game.ReachLevel(LastLevel);
         if (upgraded)
@@ -62,6 +62,12 @@ public sealed class PretzelGardenTests : LevelPlay
         Assert.Equal(Art($"machines/oven-{tier}"), view.bg.Sprite);
         Tap(oven.Node);
         Assert.Equal(($"level{tier}_rivuzav", true), (view.anim.Current, view.anim.Loops));
+
+        PlateMaker pan = Table._plateMaker!;
+        var lid = pan.Node.Need<DampfnudelPan>();
+        Assert.Equal((Art($"machines/pan-{tier}"), false), (lid.target.Sprite, lid.smoke.Visible));
+        Tap(pan.Node);
+        Assert.Equal((Art($"machines/pan-lid-{tier}"), true), (lid.target.Sprite, lid.smoke.Visible));
     }
 
     private static Sprite Art(string name) => Sprites.Get($"restaurants/pretzel/{name}");
