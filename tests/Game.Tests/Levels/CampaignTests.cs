@@ -27,6 +27,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(196, 196)]
     [InlineData(201, 201)]
     [InlineData(224, 224)]
+    [InlineData(254, 254)]
     [InlineData(284, 284)]
     [InlineData(314, 314)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
