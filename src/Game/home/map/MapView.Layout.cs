@@ -45,7 +45,7 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/pigeon", 700, 210, speed: -22, scale: 0.9f).Bobbing(10, 1.1f);
         map.Drifting($"{sheet}/pigeon", 740, 196, speed: -22, scale: 0.7f).Bobbing(8, 0.9f);
         map.Drifting($"{sheet}/tram", 450, 452, speed: 42);
-        map.Spraying($"{sheet}/drop", 448, 490);
+        map.Spraying($"{sheet}/droplet", 448, 490);
         foreach ((float x, float y, float seconds) in (ReadOnlySpan<(float, float, float)>)
             [(356, 588, 0.5f), (540, 598, 0.7f), (1180, 584, 0.6f), (1198, 590, 0.45f)])
         {
