@@ -49,10 +49,10 @@ internal static class SprinkleCorner
         MechineMgr fryers = kit.Cookers(Fryer, Doughnut, fryerRow, FryerView);
 
         fryers.Feeds(trays);
-        kit.Dispenser(Chocolate, "food/choc-supply", 500, trays);
-        kit.Dispenser(Strawberry, "food/pink-supply", 650, trays);
-        kit.Dispenser(Sprinkles, "food/sprinkles-supply", 800, trays);
-        kit.Dispenser(Doughnut, "food/dough-supply", 1000, fryers);
+        kit.Dispenser(Chocolate, "food/choc-supply", 360, trays);
+        kit.Dispenser(Strawberry, "food/pink-supply", 525, trays);
+        kit.Dispenser(Sprinkles, "food/sprinkles-supply", 690, trays);
+        kit.Dispenser(Doughnut, "food/dough-supply", 960, fryers);
         return kit.Finish();
     }
 
