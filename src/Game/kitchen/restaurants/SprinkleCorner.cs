@@ -45,7 +45,7 @@ internal static class SprinkleCorner
         var trayRow = new Stand("machines/tray", (586, 480), (718, 480), (586, 558), (718, 558));
         PlateMechineMgr trays = kit.Plates(Tray, [Doughnut], trayRow, Doughnuts);
 
-        var fryerRow = new Stand("machines/fryer", (886, 520), (1030, 520), (1174, 520)) { Timer = new(52, -34), TimerScale = 0.62f };
+        var fryerRow = new Stand("machines/fryer", (876, 520), (1026, 520), (1176, 520)) { Timer = new(52, -34), TimerScale = 0.62f };
         MechineMgr fryers = kit.Cookers(Fryer, Doughnut, fryerRow, FryerView);
 
         fryers.Feeds(trays);
@@ -63,13 +63,18 @@ internal static class SprinkleCorner
         .Dish(0.5f, 30, (Milkshake, "food/shake"))
         .Finish();
 
-    /// <summary>The doughnut bobs on the fat from a holder a little below the oil, so that its resting height is on the surface.</summary>
+    /// <summary>
+    /// The doughnut bobs from a holder a little below the fat, so that it rests on the surface, and the vat's front lip hides
+    /// its underside.
+    /// </summary>
     private static DonutElement FryerView(Spot spot)
     {
         int level = KitchenKit.Ingredient(Doughnut).Level();
+        Picture donut = spot.Child("Oil", 0, 8).Picture();
+        spot.Picture(sprite: Art.One("machines/fryer-lip"), name: "Lip");
         return new DonutElement
         {
-            donut = spot.Child("Oil", 0, 12).Picture(),
+            donut = donut,
             donut_cook = Art.Levels("food/doughnut-cooking")[level],
             donut_complete = Art.Levels("food/doughnut-done")[level],
             donut_overcook = Art.Levels("food/doughnut-burnt")[level],
