@@ -59,7 +59,7 @@ internal static class SprinkleCorner
     [Layout(Bundle, "Box")]
     private static CustomerFood Box() => new OrderKit(Art)
         .Plated(Tray, "machines/tray", 0.7f, 4, Doughnuts)
-        .Dish(0.86f, 24, (FlatWhite, "food/flat-white"))
+        .Dish(1.02f, 22, (FlatWhite, "food/flat-white"))
         .Dish(0.5f, 30, (Milkshake, "food/shake"))
         .Finish();
 
