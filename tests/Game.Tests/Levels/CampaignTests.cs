@@ -31,6 +31,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(284, 284)]
     [InlineData(314, 314)]
     [InlineData(344, 344)]
+    [InlineData(374, 374)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
@@ -44,6 +45,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(179)]
     [InlineData(209)]
     [InlineData(329)]
+    [InlineData(359)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
