@@ -31,7 +31,7 @@ internal static class BlueShutterCreperie
             completeSps = Art.Levels("food/milk"),
         });
 
-        var pan = new Stand("machines/pan", (350, 516)) { Timer = new(92, -58), TimerScale = 0.62f };
+        var pan = new Stand("machines/pan", (350, 516)) { Timer = new(-100, -46), TimerScale = 0.62f };
         PlateMaker galettes = kit.Maker("GalettePan", Pan, Galette, pan, sound: "meat_making", view: spot => new CrepePanElement
         {
             machineImage = spot.Node.Need<Picture>(),
@@ -39,7 +39,7 @@ internal static class BlueShutterCreperie
             food = spot.Effect("galette", 0, -45),
             smoke = spot.Steam(0, -62),
         });
-        var boards = new Stand("machines/board", (270, 582), (370, 582), (470, 582)) { Touch = new(-48, -52, 48, 16) };
+        var boards = new Stand("machines/board", (273, 582), (369, 582), (465, 582)) { Touch = new(-46, -52, 46, 16) };
         kit.Boxes(galettes, boards, Galettes);
 
         var plateRow = new Stand("machines/plate", (590, 484), (738, 484), (590, 566), (738, 566));
@@ -72,8 +72,8 @@ internal static class BlueShutterCreperie
 
     [Layout(Bundle, "Box")]
     private static CustomerFood Box() => new OrderKit(Art)
-        .Dish(0.74f, 10, Crepes)
-        .Dish(0.78f, 8, Galettes)
+        .Dish(0.84f, 8, Crepes)
+        .Dish(0.92f, 6, Galettes)
         .Dish(0.86f, 30, (Milk, "food/milk"))
         .Finish();
 
