@@ -11,7 +11,7 @@ public sealed class CreperieTests : LevelPlay
     [InlineData(0, 2)]
     [InlineData(1, 1)]
     [InlineData(2, 0)]
-    public void EachStationAnimatesByTheLevelItsPartNames(int machines, int foods)
+    public void EachStationAnimatesByTheLevelItFollows(int machines, int foods)
     {
         Enter(foods, machines);
         int level = machines + 1;
