@@ -32,6 +32,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(314, 314)]
     [InlineData(344, 344)]
     [InlineData(374, 374)]
+    [InlineData(404, 404)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
