@@ -56,6 +56,21 @@ public sealed class KitchenTests : LevelPlay
     }
 
     [Fact]
+    public void CustomersWithRoomForAHatWearTheRestaurantsHatsInTurn()
+    {
+        Start(customers: 4);
+        List<RigData> looks = Hud._customerMgr.characterAnims;
+        looks.RemoveAll(look => !new Rig { Data = look }.HasBone(Character.HatBone));
+        Assert.True(looks.Count >= 4);
+
+        WaitForCustomer(3);
+        string?[] worn =
+            [.. Enumerable.Range(0, 4).Select(i => Hud._customerMgr.GetCustomer(i)!.anim.DressOf(Character.HatBone)?.Name)];
+        Assert.Equal(GameLogic.Current.config.hats.Order(), worn.Distinct().Order());
+        Assert.All(GameLogic.Current.config.hats, hat => Assert.StartsWith("restaurants/diner/hats/", hat));
+    }
+
+    [Fact]
     public void CustomersWalkTheSameAtEveryWindowSize()
     {
         Start(customers: 3);
@@ -85,6 +100,17 @@ public sealed class KitchenTests : LevelPlay
 
         Resume();
         Assert.Equal(5, SecondsUntil(Toaster, StateID.Comlpete_State), 0.2);
+    }
+
+    [Fact]
+    public void ATutorialsCustomerWithNoPlaceAtTheCounterIsNobody()
+    {
+        Start(customers: 9);
+        Array.ForEach(Hud._customerMgr.positions, place => place.isUsed = true);
+        (bool called, Character? customer) = (false, null);
+        Hud._customerMgr.PreGetCharacter(ready => (called, customer) = (true, ready));
+
+        Assert.Equal((true, null), (called, customer));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class Character : Component
     private const float AngryBelow = 0.1f;
     private const int LastForgivingLevel = 3;
 
+    /// <summary>The bone of a look on which the customer wears one of the restaurant's hats.</summary>
+    public const string HatBone = "hat";
+
     public FSMSystem? FSM;
     public Rig anim = null!;
 
@@ -41,6 +44,9 @@ public sealed partial class Character : Component
     /// <summary>Layout units a second.</summary>
     public float MoveSpeed { get; private set; }
 
+    /// <summary>Seconds of the walk from the entry point to the place at the counter.</summary>
+    public float WalkTime { get; private set; }
+
     public bool IsFillingProgress { get; private set; }
 
     /// <summary>Seconds of full patience.</summary>
@@ -65,6 +71,7 @@ public sealed partial class Character : Component
         CustomerMgr.CharacterPos targetPos,
         TargetType type,
         RigData look,
+        string? hat,
         List<int> foodList,
         Action<Character>? onReady)
     {
@@ -73,9 +80,15 @@ public sealed partial class Character : Component
         targetType = type;
         FSM = new FSMSystem(Node);
         anim.Data = look;
+        if (hat != null && anim.HasBone(HatBone))
+        {
+            anim.Dress(HatBone, Sprites.Get(hat));
+        }
+
         WaitTime = currTime = GameLogic.Current.Index.levelIndex < 20 ? 30 : 20;
         StartPos = new Vector2(Chance.Range(0, 2) == 0 ? -EntryX : EntryX, StandY);
         Node.At(StartPos.X, StartPos.Y);
+        WalkTime = Math.Abs(TargetPos.posX - StartPos.X) / MoveSpeed;
         need.SetScale(0);
         SetCustomerFoods(foodList, onReady);
         CheckCanRunOut();
