@@ -47,7 +47,7 @@ internal static class TerracottaPizzeria
         {
             anim = spot.Rig("tiramisu"),
         }, sound: "chop");
-        kit.Portions(cakes, new Stand("food/portion", (506, 482), (506, 540), (506, 598)));
+        kit.Portions(cakes, new Stand("food/portion", (506, 592), (506, 534), (506, 476)));
 
         var plateRow = new Stand("machines/plate", (786, 478), (640, 478), (786, 562), (640, 562));
         PlateMechineMgr plates = kit.Plates(Plate, [Margherita], plateRow, Pizzas);
