@@ -49,7 +49,7 @@ internal static class TerracottaPizzeria
         }, sound: "chop");
         kit.Portions(cakes, new Stand("food/portion", (506, 592), (506, 534), (506, 476)));
 
-        var plateRow = new Stand("machines/plate", (786, 478), (640, 478), (786, 562), (640, 562));
+        var plateRow = new Stand("machines/plate", (772, 478), (628, 478), (772, 562), (628, 562));
         PlateMechineMgr plates = kit.Plates(Plate, [Margherita], plateRow, Pizzas);
 
         var ovenRow = new Stand("", (1186, 596), (1056, 596), (926, 596))
