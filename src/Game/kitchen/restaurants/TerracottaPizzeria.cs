@@ -78,14 +78,11 @@ internal static class TerracottaPizzeria
 
     private static DoughMechine OvenView(Spot spot)
     {
+        Rig oven = spot.Rig("oven");
+        Node steam = spot.Steam(0, -84);
         Spot burnt = spot.Child("Burnt");
         burnt.Picture(0, -33, Art.One("food/oven-char"), "Char");
-        burnt.Smoke(0, -92);
-        return new DoughMechine
-        {
-            anim = spot.Rig("oven"),
-            completeSmoke = spot.Steam(0, -70),
-            smoke = burnt.Node,
-        };
+        burnt.Smoke(0, -96);
+        return new DoughMechine { anim = oven, completeSmoke = steam, smoke = burnt.Node };
     }
 }
