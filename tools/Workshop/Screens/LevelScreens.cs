@@ -21,6 +21,16 @@ internal sealed class LevelScreens : IScreens
         Tutorial(12, steps: 0),
         Tutorial(17, steps: 0),
         Tutorial(165, steps: 0),
+        new("level-closing", game =>
+        {
+            const int level = 194;
+            game.ReachLevel(level);
+            Shopper.OwnEverything();
+            game.PartAt(level, 2).customerCount = 4;
+            game.EnterLevel(level, 2);
+            game.WaitForLevel();
+            new Cook(game) { IsIdle = true }.PlayUntil(() => Stage.Search("CloseBar") is { Y: < -70 });
+        }),
         InLevel("level-pause", game => game.Click("Pause")),
         InLevel("level-exit", game =>
         {

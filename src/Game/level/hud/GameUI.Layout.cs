@@ -8,12 +8,13 @@ public sealed partial class GameUI
     {
         var hud = scene.Layer("GameUI").Add(new GameUI { _customerMgr = customers });
         Node root = hud.Node;
-        Node hook = root.Group("Hook", 260, 90).At(40, 243);
+        // The sign hangs over the second place's head, in the gap between its order and the next one.
+        Node hook = root.Group("Hook", 200, 90).At(-98, 251);
         hook.Clips = true;
-        hud.closeBar = hook.Group("CloseBar", 220, 74).At(Anchor.Top, 0, 0).Pivoted(Anchor.Bottom);
-        hud.closeBar.Rule(56).Turned(90).At(-70, 30).Tinted(Palette.Ink);
-        hud.closeBar.Rule(56).Turned(90).At(70, 30).Tinted(Palette.Ink);
-        hud.closeBar.Tag("Sign", "Closing soon", Accent.Red, 220, 44).At(0, -4);
+        hud.closeBar = hook.Group("CloseBar", 176, 74).At(Anchor.Top, 0, 0).Pivoted(Anchor.Bottom);
+        hud.closeBar.Rule(56).Turned(90).At(-58, 30).Tinted(Palette.Ink);
+        hud.closeBar.Rule(56).Turned(90).At(58, 30).Tinted(Palette.Ink);
+        hud.closeBar.Tag("Sign", "Closing soon", Accent.Red, 176, 42).At(0, -4);
 
         hud.BuildTopBar(root.Group("TopBar").At(0, 327));
         hud.candyObj = Booster(root, "Candy", "candy", -605).OnClick(hud.OnCandyClick);
