@@ -72,7 +72,7 @@ public sealed partial class GameUI
     /// <summary>Adds a line to the intro card, and returns its icon.</summary>
     private Node IntroRow(Sprite? sprite, string key, string number)
     {
-        Node row = introRows.Inset("Row", 470, 74).Node;
+        Node row = introRows.Inset("Row", 470, 74).Node.InReadingOrder();
         row.Text("Text", key, TextStyle.Ink(25).Left.Wrapped, number.Length > 0 ? 250 : 360, 66)
             .At(number.Length > 0 ? -20 : 35, 0);
         row.Label("Number", TextStyle.Outline(36).Right, 110, text: number).At(164, 2);
