@@ -12,6 +12,7 @@ public sealed partial class StoreDialog
         product.Glow(200).At(-186, 0);
         product.Icon("shop", 132).At(-186, 2);
         dialog.productName = product.Label("Name", TextStyle.Ink(33).Wrapped, 350, 80).At(88, 32);
+        dialog.contents = product.Group("Contents", 350, ContentsHeight).At(88, 44);
         Node tag = product.Capsule("Tag", Art.Piece("pill"), 190, 50).At(88, -42).Node;
         dialog.price = tag.Label("Price", TextStyle.Ink(28), 160, 46).At(0, 1);
 
