@@ -39,6 +39,16 @@ internal sealed class LevelScreens : IScreens
         }),
         InLevel("level-win", game => new Cook(game).Play()),
         InLevel("level-continue", Lose),
+        InLevel("level-continue-paid", game =>
+        {
+            foreach (BoostType boost in Enum.GetValues<BoostType>())
+            {
+                Player.Boosts.Count(boost) = 0;
+            }
+
+            Lose(game);
+            game.Click("Options/Use");
+        }),
         InLevel("level-lose", GiveUp),
         InLevel("level-replay", game =>
         {
