@@ -40,7 +40,8 @@ public sealed partial class MapView
     {
         sheet = Values.MapLists[index].sheet;
         var map = Kit.Screen<MapView>();
-        map.Node.Picture("Backdrop", $"{sheet}/backdrop");
+        Picture backdrop = map.Node.Picture("Backdrop", $"{sheet}/backdrop");
+        backdrop.Node.Add(new Engine.Backdrop { Sprite = backdrop.Sprite });
         return map;
     }
 
