@@ -29,7 +29,12 @@ done
 run Game.Tests "Game$shares" --filter "${rest%&}" &
 run Engine.Tests Engine &
 run TeamServer.Tests TeamServer &
+
+# Kills the game while it saves, and checks every file and every restart.
+dotnet run --project tools/Workshop -c Release --no-build -- saves --kills 25 --seed "$RANDOM" >"$results/Kills.log" 2>&1 \
+  || touch "$results/Kills.failed" &
 wait
+tail -n 1 "$results/Kills.log"
 
 # The real window runs by the wall clock, so it gets the machine to itself.
 run Desktop.Tests Desktop

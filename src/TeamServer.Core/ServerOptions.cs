@@ -10,4 +10,10 @@ public sealed record ServerOptions(string DatabasePath)
 
     /// <summary>Hears why the database could not be used.</summary>
     public Action<Exception>? OnFailure { get; init; }
+
+    /// <summary>
+    /// When set, a damaged database is renamed out of the way and a new one started, and this hears where the old one went.
+    /// A server with players of its own leaves that to whoever keeps it.
+    /// </summary>
+    public Action<string>? OnSetAside { get; init; }
 }

@@ -31,6 +31,11 @@ public sealed class TeamService(ServerOptions options) : IDisposable
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             options.OnFailure?.Invoke(failure);
+            if (Database.IsDamage(failure) && options.OnSetAside != null)
+            {
+                SetAside();
+            }
+
             return ServerReply.Refused(Unavailable());
         }
     }
@@ -56,7 +61,7 @@ public sealed class TeamService(ServerOptions options) : IDisposable
         var (route, id) = Routes.Find(request.Method, target[0]);
         lock (turn)
         {
-            database ??= disposed ? throw Unavailable() : new Database(options.DatabasePath);
+            database ??= disposed ? throw Unavailable() : Open();
             var call = new Call(request, target.Length > 1 ? target[1] : "", database, Time.GetLocalNow(), options) { Id = id };
             using var transaction = database.Begin(writes: route.Method != "GET");
             if (!route.Open)
@@ -67,6 +72,41 @@ public sealed class TeamService(ServerOptions options) : IDisposable
             var data = route.Run(call);
             transaction.Commit();
             return ServerReply.Success(data);
+        }
+    }
+
+    private Database Open()
+    {
+        if (options.OnSetAside == null)
+        {
+            return new Database(options.DatabasePath);
+        }
+
+        try
+        {
+            return new Database(options.DatabasePath, checks: true);
+        }
+        catch (SqliteException damage) when (Database.IsDamage(damage))
+        {
+            SetAside();
+            return new Database(options.DatabasePath);
+        }
+    }
+
+    private void SetAside()
+    {
+        lock (turn)
+        {
+            database?.Dispose();
+            database = null;
+            try
+            {
+                options.OnSetAside!(Database.SetAside(options.DatabasePath));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                options.OnFailure?.Invoke(failure);
+            }
         }
     }
 

@@ -37,6 +37,7 @@ public sealed class RefusalTests : ServerUnderTest
             ("unknown type", 400, () => Post(loner, "/app/team/save", Team(teamType: "Ajar"))),
             ("path for badge", 400, () => Post(loner, "/app/team/save", Team(image: "../x"))),
             ("odd level", 400, () => Post(loner, "/app/team/save", Team(requiredLevel: 25))),
+            ("blank message", 400, () => Post(member, "/app/chat/save", new { teamId, descn = "   " })),
             ("long message", 400, () => Post(member, "/app/chat/save", new { teamId, descn = new string('a', 201) })),
             ("many helps at once", 400, () => Post(member, "/app/user/update/helps", new { helps = 99 })),
             ("oversized", 413, () => Post(member, "/app/chat/save", new { teamId, descn = new string('a', 100_000) })),

@@ -7,6 +7,11 @@ if (args is [Trial.Argument, var trial])
     return Trial.RunHere(trial);
 }
 
+if (args is [SaveLoop.Argument, var folder, var seed])
+{
+    return SaveLoop.RunHere(folder, int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture));
+}
+
 var root = new RootCommand("The makers' tools for Rivuzav.")
 {
     BenchVerb.Create(),
@@ -19,6 +24,7 @@ var root = new RootCommand("The makers' tools for Rivuzav.")
     SheetVerb.Create(),
     RigVerb.Create(),
     SoundsVerb.Create(),
+    SavesVerb.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -6,7 +6,8 @@ public static class AtomicFile
     /// <summary>False skips the wait for the disk, for throwaway runs that save thousands of times.</summary>
     public static bool FlushToDisk { get; set; } = true;
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="backup">Where the file that is replaced goes, if anywhere.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backup = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
@@ -16,6 +17,13 @@ public static class AtomicFile
             stream.Flush(FlushToDisk);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        if (backup != null && File.Exists(path))
+        {
+            File.Replace(temporary, path, backup);
+        }
+        else
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
     }
 }

@@ -54,7 +54,14 @@ public static class Prefs
             using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                Values[entry.Name] = entry.Value.GetString() ?? "";
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                {
+                    Values[entry.Name] = entry.Value.GetString()!;
+                }
+                else
+                {
+                    Log.Warning($"The preference {entry.Name} in {path} is not a text, so its default applies.");
+                }
             }
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

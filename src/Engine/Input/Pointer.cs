@@ -16,9 +16,11 @@ public static partial class Pointer
     private static Node? draggable;
     private static bool dragging;
     private static Vector2 pressPosition;
-    private static Vector2? swipeStart;
+    private static Vector2? swipeLast;
 
-    /// <summary>A drag with the second button ended; it stands for a two-finger swipe and gives the way it went.</summary>
+    /// <summary>
+    /// A drag with the second button moved; it stands for a two-finger swipe and gives the way it went since its last move.
+    /// </summary>
     public static event Action<Vector2>? Swiped;
 
     private enum Kind
@@ -73,7 +75,7 @@ public static partial class Pointer
         Reports.Clear();
         Hovered.Clear();
         ForgetPress();
-        swipeStart = null;
+        swipeLast = null;
         Swiped = null;
         Position = default;
     }
@@ -94,15 +96,14 @@ public static partial class Pointer
                 break;
             case Kind.Cancel:
                 clickable = null;
-                swipeStart = null;
+                swipeLast = null;
                 Release();
                 break;
             case Kind.SecondPress:
-                swipeStart = Position;
+                swipeLast = Position;
                 break;
-            case Kind.SecondRelease when swipeStart is { } start:
-                swipeStart = null;
-                Swiped?.Invoke(Position - start);
+            case Kind.SecondRelease:
+                swipeLast = null;
                 break;
             case Kind.Wheel:
                 Node? scrolled = HandlerOf<IWheelHandler>(Hits.First(Position));
@@ -115,6 +116,12 @@ public static partial class Pointer
     {
         var pointer = new PointerEvent(position, position - Position);
         Position = position;
+        if (swipeLast is { } last)
+        {
+            swipeLast = position;
+            Swiped?.Invoke(position - last);
+        }
+
         Hover(Hits.First(position));
         if (draggable is null)
         {

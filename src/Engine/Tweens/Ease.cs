@@ -17,6 +17,7 @@ public enum Ease
     OutQuart,
     InOutQuart,
     InQuint,
+    InOutQuint,
     InBack,
     OutBack,
     InOutBack,

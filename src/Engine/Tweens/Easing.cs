@@ -23,6 +23,7 @@ public static class Easing
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.InOutQuart => InOut(Ease.InQuart, t),
+        Ease.InOutQuint => InOut(Ease.InQuint, t),
         Ease.InOutBack => InOut(Ease.InBack, t),
         Ease.OutBounce => Bounce(t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),

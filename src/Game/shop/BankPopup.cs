@@ -15,29 +15,41 @@ public sealed class BankPopup : OfferPopup
 
     private static BankData Bank => Player.Gifts.bankData!;
 
+    private static bool IsFinished => Bank.GetTotalValue() == 0;
+
+    private static Product StepProduct => Product.Of($"pb{Bank.progressIndex}");
+
     private static int RewardDiamonds => Math.Min(Bank.collectedDiamonds, Bank.GetTotalValue());
 
     public override void OnRegister()
     {
         base.OnRegister();
         (int collected, int middle, int total) = (Bank.collectedDiamonds, Bank.GetMiddleValue(), Bank.GetTotalValue());
+        body.Counter("Get", "diamond", 200, 58).At(collected >= total && !IsFinished ? -80 : 0, 36).Value.Text = $"{RewardDiamonds}";
+        ProgressBar fill = body.Bar("Fill", BarWidth, 34, Accent.Blue).At(0, -30);
+        fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
+        btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : IsFinished ? Words.Of("OK") : StepProduct.Price;
+        btn_Buy.Interactable = collected >= middle;
+        bar.Search("Main")!.Need<Picture>().Sprite =
+            Sprites.Get(collected >= middle ? "shop/store/piggy-full" : "shop/store/piggy");
+
+        // A finished bank holds nothing and has nothing left to sell: its button only closes it.
+        if (IsFinished)
+        {
+            fill.Fill.Fill = 1;
+            return;
+        }
+
         body.Label("Info", TextStyle.Body(21), 400, 90, Words.Of("pig1", middle, total)).At(0, 120);
-        body.Counter("Get", "diamond", 200, 58).At(collected >= total ? -80 : 0, 36).Value.Text = $"{RewardDiamonds}";
         if (collected >= total)
         {
             body.Tag("Lost", "", Accent.Red, 140, 38).At(116, 36).Label.Text = Words.Of("{0} lost", collected - total);
         }
 
-        ProgressBar fill = body.Bar("Fill", BarWidth, 34, Accent.Blue).At(0, -30);
         fill.Fill.Fill = (float)collected / total;
         fill.Node.Tag("Middle", "", Accent.Green, 70).At(Anchor.Left, BarWidth * middle / total, -32).Label.Text = $"{middle}";
-        fill.Node.Tag("Total", "", Accent.Violet, 70).At(Anchor.Right, -8, -32).Label.Text = $"{total}";
         fill.Node.Picture("icon_Full", Art.Icon("check"), 40, 40).Tinted(Palette.Green)
             .At(Anchor.Left, BarWidth * middle / total, 4).Visible = collected >= middle;
-        btn_Buy.Caption.Text = Bank.progressIndex == 0 ? Words.Of("free") : Product.Of($"pb{Bank.progressIndex}").Price;
-        btn_Buy.Interactable = collected >= middle;
-        bar.Search("Main")!.Need<Picture>().Sprite =
-            Sprites.Get(collected >= middle ? "shop/store/piggy-full" : "shop/store/piggy");
     }
 
     [Popup(nameof(BankPopup))]
@@ -57,13 +69,19 @@ public sealed class BankPopup : OfferPopup
 
     private void OnBuyClick()
     {
+        if (IsFinished)
+        {
+            CompleteOrClose();
+            return;
+        }
+
         if (Bank.progressIndex == 0)
         {
             PayOut();
         }
         else
         {
-            Product.Of($"pb{Bank.progressIndex}").Buy(_ => PayOut());
+            StepProduct.Buy(_ => PayOut());
         }
     }
 

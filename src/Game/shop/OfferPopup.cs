@@ -68,12 +68,14 @@ public abstract class OfferPopup : PopupBase
     /// <summary>
     /// Credits a bundle together with whatever was just marked, and hands the completion on to the reward popup.
     /// </summary>
-    protected RewardPopup Grant(Dictionary<RewardType, int> bundle)
+    protected RewardPopup Grant(Dictionary<RewardType, int> bundle, bool isCredited = false)
     {
         Action? next = IsClosing ? null : onComplete;
         EventType.TOP_HIDE_ALL.Send();
         Vanish();
-        return RewardPopup.Grant(rewardParent, bundle, next);
+        return isCredited
+            ? RewardPopup.ShowGranted(rewardParent, bundle, next)
+            : RewardPopup.Grant(rewardParent, bundle, next);
     }
 
     /// <summary>Credits a bundle, and comes back once it is claimed.</summary>

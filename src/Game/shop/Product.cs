@@ -27,23 +27,53 @@ public sealed record Product(string key, string name, string revenue, Dictionary
     /// <summary>Asks the store. Once it is bought and reported, the caller marks what it must and grants the bundle.</summary>
     public void Buy(Action<Dictionary<RewardType, int>> onPurchaseSuccess) => Purchases.Buy(InStore, _ =>
     {
-        Player.Gifts.isBought |= marksBuyer;
-        Sdk.Api.UMPurchase(name, Player.Level + 1, Player.Account.diamonds);
-        Sdk.Api.AppsFlyerEvents("af_purchase", new Dictionary<string, string>
-        {
-            ["af_currency"] = "USD",
-            ["af_revenue"] = revenue,
-            ["af_quantity"] = "1",
-        });
+        MarkBuyer();
+        ReportRevenue();
         onPurchaseSuccess(new Dictionary<RewardType, int>(grant));
+    });
+
+    /// <summary>As <see cref="Buy"/>, in the shop's order: its own event first, and the revenue once the grant is made.</summary>
+    public void BuyInShop(Action<Dictionary<RewardType, int>> onPurchaseSuccess) => Purchases.Buy(InStore, _ =>
+    {
+        FirebaseManager.FirebaseEvent("Test");
+        MarkBuyer();
+        onPurchaseSuccess(new Dictionary<RewardType, int>(grant));
+        ReportRevenue();
     });
 
     /// <summary>A button with the price on it, named after the key.</summary>
     public KitButton Button(
-        Node parent, Action<Dictionary<RewardType, int>> onPurchaseSuccess, float width = 240, float height = 76)
+        Node parent,
+        Action<Dictionary<RewardType, int>> onPurchaseSuccess,
+        float width = 240,
+        float height = 76,
+        bool isInShop = false)
     {
-        KitButton button = parent.Button(key, "", Accent.Green, width, height).OnClick(() => Buy(onPurchaseSuccess));
+        KitButton button = parent.Button(key, "", Accent.Green, width, height).OnClick(() =>
+        {
+            if (isInShop)
+            {
+                BuyInShop(onPurchaseSuccess);
+            }
+            else
+            {
+                Buy(onPurchaseSuccess);
+            }
+        });
         button.Caption.Text = Price;
         return button;
     }
+
+    private void MarkBuyer()
+    {
+        Player.Gifts.isBought |= marksBuyer;
+        Sdk.Api.UMPurchase(name, Player.Level + 1, Player.Account.diamonds);
+    }
+
+    private void ReportRevenue() => Sdk.Api.AppsFlyerEvents("af_purchase", new Dictionary<string, string>
+    {
+        ["af_currency"] = "USD",
+        ["af_revenue"] = revenue,
+        ["af_quantity"] = "1",
+    });
 }

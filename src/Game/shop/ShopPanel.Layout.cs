@@ -132,5 +132,5 @@ public sealed partial class ShopPanel
     }
 
     private KitButton Sell(Node card, string key, float width) =>
-        Product.Of(key).Button(card, bundle => OnPurchaseSuccess(key, bundle), width, 60);
+        Product.Of(key).Button(card, bundle => OnPurchaseSuccess(key, bundle), width, 60, isInShop: true);
 }

@@ -62,6 +62,9 @@ public sealed partial class ShopPanel : Component
         PopEntries(bundleView);
     }
 
+    // However the shop goes, its opener hears of it.
+    protected override void OnDestroy() => (onComplete ?? (static () => EventType.TOP_SHOW_DEFAULT.Send()))();
+
     private static void PopEntries(Node list)
     {
         foreach ((int index, Node entry) in list.Children.Where(entry => entry.Visible).Index())
@@ -72,11 +75,7 @@ public sealed partial class ShopPanel : Component
         }
     }
 
-    private void OnCloseClick()
-    {
-        Node.Destroy();
-        (onComplete ?? (static () => EventType.TOP_SHOW_DEFAULT.Send()))();
-    }
+    private void OnCloseClick() => Node.Destroy();
 
     private void OnTogSelectValueChanged(bool isBundles)
     {
@@ -107,7 +106,6 @@ public sealed partial class ShopPanel : Component
 
     private void OnPurchaseSuccess(string key, Dictionary<RewardType, int> bundle)
     {
-        FirebaseManager.FirebaseEvent("Test");
         Player.Gifts.isRemoveAd |= key == RemoveAdPopup.ProductKey;
         Grant(bundle);
     }

@@ -99,7 +99,7 @@ public sealed partial class TeamManager : SingletonMonoBase<TeamManager>
     {
         if (call.Error is not null)
         {
-            DebugMgr.LogWarning($"{call.Error}\n{WithoutCredentials(logged)}");
+            DebugMgr.LogError($"{call.Error}\n{WithoutCredentials(logged)}");
             failAction?.Invoke();
             return;
         }

@@ -17,13 +17,9 @@ public sealed class DataFolder : IDisposable
             FullPath = Directory.CreateDirectory(path).FullName;
             hold = new FileStream(Combine(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException failure) when (File.Exists(Combine(LockName)))
-        {
-            throw new DataFolderException($"Rivuzav is already running on the data folder {FullPath}.", failure);
-        }
         catch (Exception failure) when (LocalFiles.IsFailure(failure) || failure is ArgumentException)
         {
-            throw new DataFolderException($"The data folder {FullPath} cannot be used: {failure.Message}", failure);
+            throw Explain(failure);
         }
     }
 
@@ -37,4 +33,37 @@ public sealed class DataFolder : IDisposable
     public string Combine(string name) => Path.Combine(FullPath, name);
 
     public void Dispose() => hold.Dispose();
+
+    private DataFolderException Explain(Exception failure)
+    {
+        if (failure is ArgumentException)
+        {
+            return new DataFolderException($"The data folder {FullPath} cannot be used: {failure.Message}", failure);
+        }
+
+        // A lock left behind in a folder that cannot be written fails to open just as one that another game holds.
+        if (!CanWrite())
+        {
+            return new DataFolderException($"The data folder {FullPath} cannot be written: {failure.Message}", failure);
+        }
+
+        return failure is IOException && File.Exists(Combine(LockName))
+            ? new DataFolderException($"Rivuzav is already running on the data folder {FullPath}.", failure)
+            : new DataFolderException($"The data folder {FullPath} cannot be used: {failure.Message}", failure);
+    }
+
+    private bool CanWrite()
+    {
+        string probe = Combine(LockName + ".probe");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception failure) when (LocalFiles.IsFailure(failure))
+        {
+            return false;
+        }
+    }
 }

@@ -23,6 +23,7 @@ public sealed class TeamServerLink : IDisposable
             {
                 Time = new GameTime(),
                 OnFailure = failure => Log.Warning($"{databasePath} cannot be used, so teams are offline: {failure.Message}"),
+                OnSetAside = aside => Log.Warning($"{databasePath} is damaged, so it is kept as {aside} and teams start anew."),
             }));
         }
     }

@@ -19,7 +19,7 @@ internal static class Chat
         var teamId = body.Number("teamId");
         call.RequireMemberOf(teamId);
         var words = body.Text("descn", Limits.MaxMessage);
-        if (words.Length == 0)
+        if (string.IsNullOrWhiteSpace(words))
         {
             throw Refusal.Malformed("descn is empty");
         }

@@ -7,9 +7,16 @@ namespace Rivuzav.TeamServer;
 /// <summary>The SQLite file. Statements take their values as $1, $2 and so on; a row's columns name its JSON members.</summary>
 internal sealed class Database : IDisposable
 {
+    private const int CorruptCode = 11;
+    private const int NotADatabaseCode = 26;
+
+    // What SQLite leaves beside a database in write-ahead mode.
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
     private readonly SqliteConnection connection;
 
-    public Database(string path)
+    /// <param name="checks">Reads every page first, so that damage shows now rather than in some later request.</param>
+    public Database(string path, bool checks = false)
     {
         CreatePrivateFile(path);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
@@ -18,6 +25,11 @@ internal sealed class Database : IDisposable
         {
             connection.Open();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            if (checks && Text("PRAGMA quick_check") is var verdict and not "ok")
+            {
+                throw new SqliteException($"The database is damaged: {verdict}", CorruptCode);
+            }
+
             using var transaction = Begin(writes: true);
             Execute(Schema.Sql);
             transaction.Commit();
@@ -36,6 +48,12 @@ internal sealed class Database : IDisposable
     {
         using var command = Command(sql, values);
         return command.ExecuteNonQuery();
+    }
+
+    private string? Text(string sql)
+    {
+        using var command = Command(sql, []);
+        return command.ExecuteScalar() as string;
     }
 
     /// <summary>The first column of the first row, or 0 when there is none.</summary>
@@ -66,6 +84,29 @@ internal sealed class Database : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>The failure says that the file is damaged, or is no database at all.</summary>
+    public static bool IsDamage(Exception failure) =>
+        failure is SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode };
+
+    /// <summary>Renames a database and its companions out of the way, and tells where it went.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = path + ".unreadable";
+        for (int number = 2; File.Exists(aside); number++)
+        {
+            aside = path + ".unreadable" + number;
+        }
+
+        SqliteConnection.ClearAllPools();
+        foreach (string companion in Companions.Where(companion => File.Exists(path + companion)))
+        {
+            File.Move(path + companion, aside + companion);
+        }
+
+        File.Move(path, aside);
+        return aside;
+    }
 
     private static void CreatePrivateFile(string path)
     {

@@ -117,6 +117,10 @@ public class NodeTests : StageTest
         Restart();
         Assert.False(Prefs.Has("volume"));
         Assert.Equal(LogLevel.Warning, Assert.Single(Troubles).Level);
+
+        File.WriteAllText(Path.Combine(Folder, "preferences.json"), """{ "volume": 0.5, "UserId": "7", "music": [] }""");
+        Restart();
+        Assert.Equal((false, "7", false), (Prefs.Has("volume"), Prefs.GetString("UserId"), Prefs.Has("music")));
     }
 
     [Layout(Scenes.BundleName, "Next")]

@@ -72,7 +72,8 @@ public sealed class LanguageTests
             game, ("bundles/language/en.txt", "en"), ("bundles/language/English.txt", "a|first\n\nb|kept|dropped\na|last\n"));
         Prefs.SetString("Language", "French");
 
-        Assert.Equal(["last", "kept", "c"], "a b c".Split(' ').Select(LocalizationMgr.Instance.GetValue));
+        var texts = new LocalizationMgr();
+        Assert.Equal(["last", "kept", "c"], "a b c".Split(' ').Select(texts.GetValue));
         Assert.Equal("French", Prefs.GetString("Language"));
     }
 

@@ -22,6 +22,22 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ATutorialSkipsAnEmptyStepButWaitsForATapOnOneWhoseTargetIsMissing()
+    {
+        Node parent = game.GoHome();
+        int left = 0;
+        GuidePopup.CreateGuide(parent)
+            .Append(GuideStep.Say("", TextPosition.Middle_Center).OnComplete(() => left++))
+            .Append(GuideStep.Tap(null, FingerPosition.Bottom_Right).OnComplete(() => left++));
+        game.Advance(1);
+        Assert.Equal((1, true), (left, GuidePopup.IsShowingGuide));
+
+        game.Tap(Vector2.Zero);
+        game.Advance(0.1f);
+        Assert.Equal((2, false), (left, GuidePopup.IsShowingGuide));
+    }
+
+    [Fact]
     public void ACompletionRunsOnceAndLeavesTheTopBarAlone()
     {
         var heard = new List<string>();

@@ -58,6 +58,45 @@ public sealed class HubGuideTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullBoxWaitsForItsTutorialAndOpensOnItsTap(bool isRestaurantBox)
+    {
+        game.OpenHub(isRestaurantBox ? 14 : 9, saved =>
+        {
+            if (isRestaurantBox)
+            {
+                (saved.currLevelIndex, Player.Progress.keyCount) = (15, 15);
+            }
+            else
+            {
+                saved.boxDataList[0].isBoxOpen = false;
+            }
+        });
+        game.Advance(2);
+        Assert.Null(Stage.Find<RewardPopup>());
+
+        Follow(steps: 1);
+        game.WaitFor<RewardPopup>();
+    }
+
+    [Fact]
+    public void AFingerPointsAtTheNextRestaurantsFullBoxWhichOpensOnTheNextTap()
+    {
+        game.OpenHub(game.Values.GetMapConfig(1).totalKeyCount, _ =>
+        {
+            game.Values.SetSelectRestaurant(1);
+            Player.Progress.mapList[0].currRestaurant = 1;
+            game.SelectedRestaurant().isResBoxOpen = false;
+        });
+        game.Advance(2);
+        Assert.Null(Stage.Find<RewardPopup>());
+
+        game.Tap(Assert.IsType<FingerMask>(Stage.Find<FingerMask>()).Node.ScreenRect.Center);
+        game.WaitFor<RewardPopup>();
+    }
+
+    [Theory]
     [InlineData(50, "Food")]
     [InlineData(0, "Kitchen")]
     public void AfterALossTheHubOpensOnWhatWouldHelp(int coinGoal, string tab)

@@ -41,13 +41,13 @@ public sealed class HubLevelTests : IDisposable
         LevelPage page = hub.levelPage;
         page.SetPage(levels.FindIndex(level => !level.isRepeat));
         game.Advance(1);
-        Assert.False(HeadlessGame.CanClick(page.btn_Play.Node) || HeadlessGame.CanClick(page.btn_PlayAd.Node));
+        Assert.False(HeadlessGame.CanClick(page.btn_Play.Node) || page.btn_PlayAd.Visible);
         page.btn_Play.Click();
         page.btn_PlayAd.Click();
         Assert.False(hub.IsClosing || AdLoading.IsSpinning);
 
         game.Click("Find");
-        Assert.Equal(11, page.selectLevel);
+        Assert.Equal((11, true), (page.selectLevel, page.btn_PlayAd.Visible));
 
         page.SetPage(levels.FindIndex(level => level.isRepeat));
         game.Click(page.btn_Play);
@@ -83,6 +83,7 @@ public sealed class HubLevelTests : IDisposable
         Assert.Equal("8/9", count.Text);
         game.Until(() => count.Text == "9/9");
 
+        TapTheBoxTutorial();
         game.Click("Claim");
         game.Until(() => hub.SlotAt(15) is not null);
         Assert.Equal("0/6", hub.SlotAt(15)!.Node.GetBelow<ProgressBar>()!.Caption.Text);
@@ -146,6 +147,7 @@ public sealed class HubLevelTests : IDisposable
     {
         game.OpenHubWithKey(8);
         int expected = Player.Account.diamonds + GlobalValues.GetBoxRewardConfig(0, 0).rewards.ToBundle()[RewardType.Diamond];
+        TapTheBoxTutorial();
         game.Until(() => game.SelectedRestaurant().boxDataList[0].isBoxOpen);
         game.Restart(crash: true);
         Assert.Equal(expected, Player.Account.diamonds);
@@ -166,6 +168,7 @@ public sealed class HubLevelTests : IDisposable
             saved.currLevelIndex = 15;
             Player.Progress.keyCount = keys;
         });
+        TapTheBoxTutorial();
         game.Click("Claim");
         game.WaitFor<NewRestaurantPopup>();
         Assert.True(hub.IsDestroyed && game.Saves.GetRestaurantData(0, 0).isResBoxOpen);
@@ -195,5 +198,12 @@ public sealed class HubLevelTests : IDisposable
         game.Click(button);
         game.Click(hub.tog_Food);
         Assert.Same(hub, Assert.Single(Stage.FindAll<PopupBase>()));
+    }
+
+    /// <summary>Takes the step of the tutorial that a full box waits for.</summary>
+    private void TapTheBoxTutorial()
+    {
+        game.Until(() => GuidePopup.Active?.IsStepShown == true);
+        game.FollowGuide();
     }
 }

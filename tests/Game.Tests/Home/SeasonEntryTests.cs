@@ -13,6 +13,7 @@ public sealed class SeasonEntryTests
     [InlineData("2027-01-05", 380, 3, "10day", false)]
     [InlineData("2029-01-05", 380, 3, "9day", false)]
     [InlineData("2027-01-16", 380, 3, null, true)]
+    [InlineData("0001-01-05", 380, 3, "10day", false)]
     public void TheSeasonOutlastsNewYearButNotItsLastDay(string date, int lastDay, int passLv, string? caption, bool isReplaced)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Now = DateTime.Parse(date + "T12:00") });

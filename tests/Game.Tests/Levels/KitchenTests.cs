@@ -103,6 +103,17 @@ public sealed class KitchenTests : LevelPlay
     }
 
     [Fact]
+    public void ATutorialsCustomerWithNoPlaceAtTheCounterIsNobody()
+    {
+        Start(customers: 9);
+        Array.ForEach(Hud._customerMgr.positions, place => place.isUsed = true);
+        (bool called, Character? customer) = (false, null);
+        Hud._customerMgr.PreGetCharacter(ready => (called, customer) = (true, ready));
+
+        Assert.Equal((true, null), (called, customer));
+    }
+
+    [Fact]
     public void TheHintPointsAtTheWaitingDishAndNotAtOneThatWasServed()
     {
         Start(customers: 2);

@@ -38,6 +38,18 @@ public sealed class LevelEndTests : LevelPlay
         Assert.Equal((left, goesOn, !goesOn), (Player.Account.diamonds, !Hud.IsPause, Stage.Find<BuyDiamondPopup>() is not null));
     }
 
+    [Fact]
+    public void OkWithNeitherContinueChosenDoesNothing()
+    {
+        Start();
+        ResurrectionPopup offer = WaitForOffer();
+        offer.tog_Ad.IsOn = offer.tog_Use.IsOn = false;
+        Game.Click("Ok");
+        Game.Advance(1);
+
+        Assert.Equal((3, true, true), (Player.Boosts.Count(BoostType.MoreCustomer), Hud.IsPause, (bool)offer));
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0, 1)]

@@ -37,6 +37,7 @@ public sealed class ScoreAndBoostTests : LevelPlay
     [InlineData(1, 0, 0, true, 8)]
     [InlineData(0, 1, 0, false, 5)]
     [InlineData(0, 0, 1, false, 10)]
+    [InlineData(0, 0, 0, true, 0)]
     public void AWinPaysByItsGoal(int coin, int dishes, int likes, bool doublePrice, int pay)
     {
         var target = new LevelTarget { coin = coin, dishCount = dishes, likesCount = likes };
@@ -46,6 +47,20 @@ public sealed class ScoreAndBoostTests : LevelPlay
         Assert.True(new Cook(Game).Play().IsWon);
         Game.Restart(crash: true);
         Assert.Equal(coins + pay, Player.Coins);
+    }
+
+    [Fact]
+    public void WithoutACoinGoalACustomerPaysAtOnceAndNoPileFlies()
+    {
+        Start(customers: 2, target: new LevelTarget());
+        int paid = 0;
+        EventMgr.AddEventListener<int>(EventType.GAME_GET_COINS, coins => paid += coins);
+        PutToastOnThePlate();
+        WaitForCustomer();
+        Tap(Plate.Node);
+        Game.Until(() => paid > 0, 2);
+
+        Assert.Null(GameUI.FlightLayer.Search("Coins"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 
 namespace Rivuzav.Game.Tests;
 
@@ -56,6 +57,20 @@ public sealed class PlatformTests : IDisposable
         Outside.Start(["--dataDir", folder.Root, "--locale", "zh-Hant-TW"]);
 
         Assert.Equal((id, "TW"), (Outside.Device.Id, Outside.Device.Region));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AReadOnlyDataFolderSaysSoThoughALockWasLeftBehind()
+    {
+        folder.Write("running.lock", "");
+        using (ReadOnly(folder.Root))
+        {
+            string message = Assert.Throws<DataFolderException>(() => new DataFolder(folder.Root)).Message;
+            Assert.Contains("cannot be written", message);
+        }
+
+        new DataFolder(folder.Root).Dispose();
     }
 
     [Fact]
@@ -131,4 +146,33 @@ public sealed class PlatformTests : IDisposable
     }
 
     private void OnTrouble(LogEntry entry) => warnings.Add(entry.Message);
+
+    /// <summary>Makes a folder read-only until disposed: by a read-only mount for the superuser, whom modes do not stop.</summary>
+    [SupportedOSPlatform("linux")]
+    private static IDisposable ReadOnly(string path)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            const UnixFileMode writable = UnixFileMode.UserWrite;
+            string[] entries = [path, .. Directory.GetFileSystemEntries(path)];
+            Array.ForEach(entries, entry => File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) & ~writable));
+            return new Undo(() => Array.ForEach(entries, entry => File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | writable)));
+        }
+
+        Run("mount", "--bind", path, path);
+        Run("mount", "-o", "remount,ro,bind", path);
+        return new Undo(() => Run("umount", path));
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
 }

@@ -13,4 +13,11 @@ internal static class Reports
             .Where(report => (string?)report["service"] == service && (string?)report["name"] == name)
             .Select(report => report["data"]?.ToJsonString() ?? "null"),
     ];
+
+    /// <summary>The names of the reports, of any service, in the order in which they were made.</summary>
+    public static List<string> ReportNames(this HeadlessGame game) =>
+    [
+        .. File.ReadLines(Path.Combine(game.DataFolder, "reports.jsonl"))
+            .Select(line => (string?)JsonNode.Parse(line)!["name"] ?? ""),
+    ];
 }

@@ -56,15 +56,15 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void TheMysteriousBoxCannotBeClosedWhileItOpens()
+    public void TheMysteriousBoxCannotBeClosedWhileItOpensAndItsGiftIsBookedAtOnce()
     {
         using var game = new HeadlessGame();
         PopupBase popup = game.OpenAtHome(nameof(MysteriousGiftPopup));
         game.WatchAd();
-        Assert.Equal(0, Player.Boosts.infiniteEnergy);
         Assert.False(HeadlessGame.CanClick(popup.btn_Close!.Node));
+        Assert.Null(Stage.Find<RewardPopup>());
+        game.Crash();
 
-        game.WaitFor<RewardPopup>();
         Assert.Equal(15 * 60, Player.Boosts.infiniteEnergy);
     }
 

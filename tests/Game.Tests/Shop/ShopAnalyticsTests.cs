@@ -53,6 +53,7 @@ public sealed class ShopAnalyticsTests : IDisposable
             ],
             events);
         Assert.Single(game.Reported("analytics", "Test"));
+        Assert.Equal(["Test", "af_purchase"], game.ReportNames().Where(name => name is "Test" or "af_purchase"));
         Assert.Contains("gem_cookhelper", Assert.Single(game.Reported("gameAnalytics", "orv_cost")));
     }
 

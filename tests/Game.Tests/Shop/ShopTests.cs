@@ -122,6 +122,18 @@ public sealed class ShopTests
         Assert.Equal((86 + paid, paid > 0 ? 1 : 0), (Player.Account.diamonds, Player.Gifts.bankData!.progressIndex));
     }
 
+    [Fact]
+    public void AFinishedPiggyBankOpensEmptyAndOnlyCloses()
+    {
+        using var game = new HeadlessGame();
+        var bank = (BankPopup)game.OpenAtHome(nameof(BankPopup), gifts => gifts.bankData!.progressIndex = 5);
+        game.Advance(1.5f);
+        game.Tap(bank.btn_Buy.Node.ScreenPosition);
+        game.Advance(1);
+
+        Assert.Equal((86, 5, null), (Player.Account.diamonds, Player.Gifts.bankData!.progressIndex, Stage.Find<BankPopup>()));
+    }
+
     [Theory]
     [InlineData(250, 130, 130, 6)]
     [InlineData(250, 125, 110, 7)]

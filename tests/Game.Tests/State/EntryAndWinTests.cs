@@ -78,6 +78,36 @@ public sealed class EntryAndWinTests : SmallWorld
     }
 
     [Fact]
+    public void AnEntryAnnouncesEveryUnlimitedBoostThatRanOutChosenOrNot()
+    {
+        int ends = 0;
+        foreach (BoostType boost in BoostInfo.Order)
+        {
+            Account.boostData.Unlimited(boost).AddTime(1);
+            Assert.True(Account.boostData.Unlimited(boost).IsUnlimit());
+        }
+
+        Game.Time.Advance(TimeSpan.FromMinutes(2));
+        EventMgr.AddEventListener(EventType.UNLIMITBOOST_OVER, () => ends++);
+        Manager.EnterGame(0, 0, 0, default, NoAd, false);
+
+        Assert.Equal(BoostInfo.Order.Count, ends);
+    }
+
+    [Theory]
+    [InlineData(false, 8, 3)]
+    [InlineData(true, 0, 0)]
+    public void ARepeatFillsNeitherTheBankNorThePass(bool isRepeat, int diamonds, int passExp)
+    {
+        Gifts.bankData = new BankData();
+        Gifts.seasonData = new SeasonData();
+        Manager.EnterGame(0, 0, 2, default, NoAd, isRepeat);
+        Values.SetWinGameData(0, 0, 0, 0, false);
+
+        Assert.Equal((diamonds, passExp, passExp), (Gifts.bankData.collectedDiamonds, Gifts.seasonData.passExp, Values.tempExp));
+    }
+
+    [Fact]
     public void TheCurrentLevelFollowsFirstWinsThroughTheBoxAndPastTheEnd()
     {
         var seen = new List<(int Level, int Part)>();

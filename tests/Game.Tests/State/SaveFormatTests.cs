@@ -96,6 +96,27 @@ public sealed class SaveFormatTests : SmallWorld
     }
 
     [Fact]
+    public void ValuesThatNoGameCouldReachAreRefused()
+    {
+        AccountData[] impossible =
+        [
+            new() { diamonds = -1 },
+            new() { coins = [5, -1] },
+            new() { energy = -1 },
+            new() { exp = -1 },
+            new() { userLevel = 0 },
+            new() { userLevel = AccountData.MaxUserLevel + 1 },
+            new() { boostData = { autoFeedCount = -1 } },
+            new() { boostData = { infiniteEnergy = -60 } },
+        ];
+        Assert.All(impossible, account => Refused<AccountData>(NrbfWriter.Write(account)));
+
+        Account.userLevel = AccountData.MaxUserLevel;
+        Assert.True(Manager.GetTargetExp() > 0);
+        Assert.Equal(AccountData.MaxUserLevel, NrbfReader.Read<AccountData>(NrbfWriter.Write(Account)).userLevel);
+    }
+
+    [Fact]
     public void ACutOffImageIsRefusedAndAFlippedBitLeavesNothingThatBreaksTheGame()
     {
         var random = new Random(1);

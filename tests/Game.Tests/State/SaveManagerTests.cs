@@ -8,12 +8,14 @@ public sealed class SaveManagerTests : SmallWorld
 
     private static string LegacyPath => $"{GamePath.gameDataPath}/SettingData.json";
 
+    private static string JournalPath => $"{GamePath.gameDataPath}/journal";
+
     [Fact]
     public void AFirstStartWritesTheFiveFilesAndReachesTheStartScreen()
     {
         AccountData account = OnDisk<AccountData>("AccountData");
 
-        Assert.Equal(Files.Select(SavePath), Directory.GetFiles(GamePath.gameDataPath).Order());
+        Assert.Equal(Files.Select(SavePath).Append(JournalPath).Order(), Directory.GetFiles(GamePath.gameDataPath).Order());
         Assert.Equal((1, 20, 6), (account.userLevel, account.diamonds, account.energy));
         Assert.Equal(Clock.Today, Saves.TimeData.firstOpenTime);
         Assert.Equal("Start", Scenes.CurrentName);
@@ -25,73 +27,97 @@ public sealed class SaveManagerTests : SmallWorld
     [InlineData("zero-filled")]
     [InlineData("foreign")]
     [InlineData("another record")]
-    public void ADamagedFileIsKeptAsideAndTheOthersStillLoad(string damage)
+    [InlineData("a flipped bit")]
+    [InlineData("a damaged checksum")]
+    [InlineData("impossible values")]
+    public void ADamagedFileIsKeptAsideAndItsRecordComesFromTheLastGoodSave(string damage)
     {
-        Account.diamonds = 99;
+        Account.diamonds = 123457;
         Saves.GameData.keyCount = 3;
         Saves.SaveGameData();
-        byte[] good = NrbfWriter.Write(Account);
+        SaveManager.Flush();
+        byte[] good = File.ReadAllBytes(SavePath("AccountData"));
         byte[] bad = damage switch
         {
             "empty" => [],
-            "cut off" => good[..^9],
+            "cut off" => good[..^60],
             "zero-filled" => new byte[good.Length],
             "foreign" => [.. "<html>Not found</html>"u8],
-            _ => NrbfWriter.Write(Saves.TimeData),
+            "another record" => NrbfWriter.Write(Saves.TimeData),
+
+            // 123457 becomes 123456, which any game could have.
+            "a flipped bit" => Flipped(good, good.AsSpan().IndexOf((byte[])[0x41, 0xE2, 0x01, 0x00]) * 8),
+            "a damaged checksum" => Flipped(good, (good.Length - 20) * 8),
+            _ => SaveSeal.Seal(NrbfWriter.Write(new AccountData { diamonds = -1 }), long.MaxValue / 2),
         };
 
         RestartAfter(() => File.WriteAllBytes(SavePath("AccountData"), bad));
         RestartAfter(() => File.WriteAllText(SavePath("AccountData"), "damaged again"));
 
-        Assert.Equal((20, 3), (Account.diamonds, Saves.GameData.keyCount));
+        Assert.Equal((123457, 3), (Account.diamonds, Saves.GameData.keyCount));
         Assert.Equal(bad, File.ReadAllBytes(SavePath("AccountData") + ".unreadable"));
-        Assert.Equal(20, OnDisk<AccountData>("AccountData").diamonds);
+        Assert.Equal(123457, OnDisk<AccountData>("AccountData").diamonds);
     }
 
     [Fact]
-    public void ASaveHoldsTheRecordsAsTheyWereAndNeverOvertakesALaterWrite()
+    public void EveryFlippedBitOfEveryFileIsFound()
     {
-        for (int round = 1; round <= 20; round++)
+        foreach (string name in Files)
         {
-            Account.diamonds = round;
-            Saves.SettingData.isRated = true;
-            Saves.SaveGameData();
-            Saves.SaveGameData();
-            Saves.SettingData.isRated = false;
-            Saves.AddInfiEnergy(1);
-
-            AccountData written = OnDisk<AccountData>("AccountData");
-            Assert.Equal((round, round * 60), (written.diamonds, written.boostData.infiniteEnergy));
-            Assert.True(OnDisk<SettingData>("SettingData").isRated);
+            byte[] good = File.ReadAllBytes(SavePath(name));
+            int unnoticed = Enumerable.Range(0, good.Length * 8)
+                .Count(bit => SaveSeal.Open(Flipped(good, bit), out _, out _) == SaveSeal.State.Whole);
+            Assert.Equal((name, 0), (name, unnoticed));
         }
     }
 
     [Fact]
-    public void AFailedWriteLosesNothingAndTheNextSaveMakesItGood()
+    public void ADamagedJournalCostsNothingAndOnlyWithBothCopiesDamagedDoesARecordStartAnew()
     {
-        DirectoryInfo obstacle = Block("AccountData");
+        Account.diamonds = 99;
+        Saves.GameData.keyCount = 3;
+        Saves.SaveGameData();
+
+        RestartAfter(() => File.WriteAllBytes(JournalPath, Flipped(File.ReadAllBytes(JournalPath), 800)));
+        Assert.Equal((99, 3), (Account.diamonds, Saves.GameData.keyCount));
+        Assert.True(File.Exists(JournalPath + ".unreadable"));
+
+        RestartAfter(() => File.WriteAllText(SavePath("AccountData"), "damaged"));
+        Assert.Equal((20, 3), (Account.diamonds, Saves.GameData.keyCount));
+    }
+
+    [Theory]
+    [InlineData("journal", false)]
+    [InlineData("AccountData.save", true)]
+    public void AFailedWriteCommitsAllOrNothingAndTheNextSaveMakesItGood(string blocked, bool isCommitted)
+    {
+        DirectoryInfo obstacle = Block($"{GamePath.gameDataPath}/{blocked}");
         Account.diamonds = 50;
         Saves.GameData.keyCount = 1;
         Saves.SaveGameData();
-        Assert.Equal((20, 1), (OnDisk<AccountData>("AccountData").diamonds, OnDisk<GameProgressData>("GameData").keyCount));
+        Assert.Equal(isCommitted ? 1 : 0, OnDisk<GameProgressData>("GameData").keyCount);
+
+        Game.Restart(crash: true);
+        Assert.Equal(isCommitted ? (50, 1) : (20, 0), (Account.diamonds, Saves.GameData.keyCount));
 
         obstacle.Delete();
+        Account.diamonds = 60;
         Saves.SaveGameData();
-        Assert.Equal(50, OnDisk<AccountData>("AccountData").diamonds);
+        Assert.Equal(60, OnDisk<AccountData>("AccountData").diamonds);
     }
 
     [Fact]
     public void AtEveryMomentOfSavingAFileIsWhollyOldOrWhollyNew()
     {
         LateGameSave.Fill(Saves);
-        byte[] before = File.ReadAllBytes(SavePath("GameData"));
+        byte[] before = [.. SaveFile.Unseal(File.ReadAllBytes(SavePath("GameData")), out _)];
         byte[] after = NrbfWriter.Write(Saves.GameData);
         for (int round = 0; round < 50; round++)
         {
             Saves.SaveGameData();
             for (int look = 0; look < 50; look++)
             {
-                byte[] seen = File.ReadAllBytes(SavePath("GameData"));
+                ArraySegment<byte> seen = SaveFile.Unseal(File.ReadAllBytes(SavePath("GameData")), out _);
                 Assert.True(seen.SequenceEqual(after) || seen.SequenceEqual(before));
             }
         }
@@ -116,7 +142,7 @@ public sealed class SaveManagerTests : SmallWorld
     [Fact]
     public void ALegacyFileIsTakenOverAndDeletedOnlyOnceItsSuccessorIsWritten()
     {
-        DirectoryInfo obstacle = Block("SettingData");
+        DirectoryInfo obstacle = Block(JournalPath);
         RestartAfter(() => File.WriteAllText(LegacyPath, """{ "isMusicOn": false, "dropClickCount": 3 }"""));
         Assert.Equal((false, 3), (Saves.SettingData.isMusicOn, Saves.SettingData.dropClickCount));
         Assert.True(File.Exists(LegacyPath));
@@ -148,6 +174,26 @@ public sealed class SaveManagerTests : SmallWorld
     }
 
     [Fact]
+    public void TheReadersAndTheWriterKeepToTheSameBounds()
+    {
+        string many = $$"""{ "isRemoveAd": true, "boughtBoostPackLevels": [{{string.Join(',', Enumerable.Repeat("\"1\"", 150_000))}}] }""";
+        Assert.Throws<InvalidDataException>(() => SaveJson.Read<GiftData>(many));
+        RestartAfter(() => File.WriteAllText($"{GamePath.gameDataPath}/GiftData.json", many));
+        Assert.False(Gifts.isRemoveAd);
+
+        Saves.GameData.keyCount = 2;
+        Saves.SaveGameData();
+        Saves.GameData.keyCount = 5;
+        Saves.GameData.losedLevels = [.. Enumerable.Range(0, 150_000).Select(level => new Level2(level, 0))];
+        Saves.SaveGameData();
+        Assert.Equal(2, OnDisk<GameProgressData>("GameData").keyCount);
+        Assert.Contains(Game.TakeErrors(), error => error.Contains("could not be read back"));
+
+        Game.Restart(crash: true);
+        Assert.Equal(2, Saves.GameData.keyCount);
+    }
+
+    [Fact]
     public void InfiniteEnergyIsLengthenedResumedAndClosed()
     {
         var announced = new List<int>();
@@ -170,6 +216,27 @@ public sealed class SaveManagerTests : SmallWorld
     }
 
     [Fact]
+    public void AClockSetBackNeverLengthensAWindowBeyondWhatWasGranted()
+    {
+        var announced = new List<int>();
+        EventMgr.AddEventListener<int>(EventType.UPDATE_INFIENERGY, announced.Add);
+        Saves.AddInfiEnergy(30);
+        UnlimitedBoostData boost = Account.boostData.autoFeed_Unlimit;
+        boost.AddTime(30);
+        var offer = new NewcommerData { startTime = Clock.Now, totalTime = TimeSpan.FromMinutes(30) };
+
+        Game.Time.Advance(TimeSpan.FromMinutes(10));
+        Game.Time.Advance(TimeSpan.FromHours(-1));
+        Game.Step();
+        Assert.Equal(1800, announced[^1]);
+        Assert.Equal((30, 30), (boost.Left.TotalMinutes, offer.LeftTime().TotalMinutes));
+
+        Game.Time.Advance(TimeSpan.FromMinutes(30));
+        Game.Step(2);
+        Assert.Equal(0, announced[^1]);
+    }
+
+    [Fact]
     public void TheAccountResetKeepsOnlyTheDayOfTheFirstStart()
     {
         DateTime firstDay = Clock.Today;
@@ -189,11 +256,18 @@ public sealed class SaveManagerTests : SmallWorld
         Assert.NotEqual(identity, UserManager.Instance.GetUserInfo().googleId);
     }
 
+    private static byte[] Flipped(byte[] file, int bit)
+    {
+        byte[] copy = [.. file];
+        copy[bit / 8] ^= (byte)(1 << (bit % 8));
+        return copy;
+    }
+
     /// <summary>Makes the writes of a file fail, by taking the name of its temporary file.</summary>
-    private static DirectoryInfo Block(string name)
+    private static DirectoryInfo Block(string path)
     {
         SaveManager.Flush();
-        return Directory.CreateDirectory(SavePath(name) + ".tmp");
+        return Directory.CreateDirectory(path + ".tmp");
     }
 
     private async Task<string> KillWhileSaving(int run)

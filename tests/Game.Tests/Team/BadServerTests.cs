@@ -32,6 +32,9 @@ public sealed class BadServerTests : IDisposable
         ["rename"] = (AskToRename, "Yes", "/app/user/update", "Please connect to a network and restart the game"),
     };
 
+    /// <summary>The member lists, which say nothing of a reply without members and keep the rows they show.</summary>
+    private static readonly string[] QuietLists = ["foreign members", "own members"];
+
     private readonly ScriptedServer server = new();
 
     public BadServerTests() => new Teammate("Ann").Found("Night Owls");
@@ -53,8 +56,16 @@ public sealed class BadServerTests : IDisposable
             var before = State();
             server.Replies[path] = reply;
             Game.ClickThrough(press);
+            if (QuietLists.Contains(request) && reply is not (ScriptedServer.Down or ScriptedServer.Slow))
+            {
+                Assert.Equal((reply, null), (reply, Notice()));
+                Game.Advance(10);
+            }
+            else
+            {
+                Assert.Contains(Notice(), notice.Split('|'));
+            }
 
-            Assert.Contains(Notice(), notice.Split('|'));
             Assert.Equal((reply, before, false), (reply, State(), AdLoading.IsSpinning));
             CloseEverything();
         }

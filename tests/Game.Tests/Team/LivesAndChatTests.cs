@@ -103,6 +103,16 @@ public sealed class LivesAndChatTests : IDisposable
     }
 
     [Fact]
+    public void BlanksAloneAreNoMessage()
+    {
+        game.Click("Btn_Chat");
+        game.Type("   ");
+        game.Click("Btn_Send");
+        game.AwaitPoll();
+        Assert.Empty(Feed());
+    }
+
+    [Fact]
     public void TheFeedShowsEachOfTheLatestMessagesOnceWithItsAge()
     {
         Teammate ann = new Teammate("Ann").Join(TeamId);

@@ -73,7 +73,7 @@ public sealed class TeamClientTests
     }
 
     [Fact]
-    public void TheIdentityOutlastsARestartAndAnUnreadableOneIsKeptAside()
+    public void TheIdentityOutlastsARestartAndDamage()
     {
         using var game = new HeadlessGame();
         string path = Path.Combine(game.DataFolder, "UserConfig.save");
@@ -87,9 +87,45 @@ public sealed class TeamClientTests
         byte[] damaged = File.ReadAllBytes(path)[..60];
         File.WriteAllBytes(path, damaged);
         game.Restart();
-        Assert.NotEqual(first, Me.googleId);
+        Assert.Equal(first, Me.googleId);
         Assert.Equal(damaged, File.ReadAllBytes(path + ".unreadable"));
         Assert.True(TeamManager.Instance.HasToken());
+
+        // Even with both copies gone there is a game to play, under a new identity.
+        File.WriteAllText(path, "damaged");
+        File.WriteAllText(path + ".last", "damaged");
+        game.Restart();
+        Assert.NotEqual(first, Me.googleId);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2 * 4096)]
+    public void ADamagedTeamDatabaseIsKeptAsideAndTeamsStartAnew(int damagedAt)
+    {
+        bool isDamaging = false;
+        string path = "";
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            BeforeStart = () =>
+            {
+                if (isDamaging)
+                {
+                    using var file = new FileStream(path, FileMode.Open);
+                    file.Position = damagedAt;
+                    file.Write(Enumerable.Repeat((byte)0xA5, 4096).ToArray());
+                }
+            },
+        });
+        path = Path.Combine(game.DataFolder, "teams.db");
+        Assert.True(TeamManager.Instance.HasToken());
+
+        isDamaging = true;
+        game.Restart();
+
+        Assert.True(TeamManager.Instance.HasToken());
+        Assert.Contains(game.Warnings, warning => warning.Contains("teams start anew"));
+        Assert.True(File.Exists(path + ".unreadable"));
     }
 
     [Fact]

@@ -69,6 +69,10 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
         {
             game.FollowGuide();
         }
+        else if (Stage.Find<FingerMask>() is { } finger)
+        {
+            game.Tap(finger.Node.ScreenRect.Center);
+        }
         else if (Choose() is { } target)
         {
             if (BuysUpgrades && target.GetAbove<LevelPopup>() is { } hub && hub != shoppedIn)

@@ -23,6 +23,7 @@ internal sealed class HubScreens : IScreens
         Hub("hub-after-loss", 7, _ => Player.Values.LoseGameData = new LoseGameData()),
         Hub("hub-guide-upgrade", 4, _ => Player.Times.levelGuide1 = false),
         Hub("hub-guide-boost", 11, _ => Player.Times.levelGuide3 = false),
+        Hub("hub-guide-box", 9, saved => saved.boxDataList[0].isBoxOpen = false),
         new("hub-key-flight", game =>
         {
             game.OpenHubWithKey(13);

@@ -33,6 +33,7 @@ internal sealed class ShopScreens : IScreens
         Bank("shop-bank", step: 1, diamonds: 40),
         Bank("shop-bank-overflowing", step: 0, diamonds: 400),
         Bank("shop-bank-help", step: 4, diamonds: 0, click: "Bar/Help"),
+        Bank("shop-bank-finished", step: 5, diamonds: 0),
         Shot.OverHome("shop-remove-ads", (_, parent) =>
         {
             Player.Account.lastRemoveAdTime = Clock.Now.AddDays(3.5);

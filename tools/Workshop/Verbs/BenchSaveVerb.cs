@@ -25,15 +25,19 @@ internal static class BenchSaveVerb
         Console.WriteLine($"Saving {bytes} bytes {rounds} times");
 
         var costs = new List<double>();
+        var writes = new List<double>();
         for (int round = 0; round < rounds; round++)
         {
             long start = Stopwatch.GetTimestamp();
             game.Saves.SaveGameData();
             costs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             SaveManager.Flush();
+            writes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         costs.Sort();
+        writes.Sort();
         Console.WriteLine($"Main thread: median {costs[rounds / 2]:0.000} ms, 95% under {costs[rounds * 95 / 100]:0.000} ms");
+        Console.WriteLine($"Until written: median {writes[rounds / 2]:0.000} ms, 95% under {writes[rounds * 95 / 100]:0.000} ms");
     }
 }

@@ -2,9 +2,12 @@ namespace Rivuzav.Core;
 
 /// <summary>The player's level, currencies, energy and boosts. The root of the file "AccountData".</summary>
 [Serializable]
-public sealed class AccountData
+public sealed class AccountData : ICheckedRecord
 {
     public const int FullEnergy = 6;
+
+    /// <summary>The highest player level whose experience target (<see cref="GameManager.GetTargetExp"/>) can be held.</summary>
+    public const int MaxUserLevel = (int.MaxValue - 200) / 115;
 
     public int userLevel = 1;
     public bool isLevelUpRewarded = true;
@@ -57,4 +60,7 @@ public sealed class AccountData
     public bool IsRemovingAd() => lastRemoveAdTime > Clock.Now;
 
     public bool IsFullEnergy() => energy >= FullEnergy;
+
+    bool ICheckedRecord.IsSound() =>
+        userLevel is >= 1 and <= MaxUserLevel && exp >= 0 && diamonds >= 0 && energy >= 0 && coins.TrueForAll(coin => coin >= 0);
 }

@@ -2,7 +2,7 @@ namespace Rivuzav.Core;
 
 /// <summary>The stock of boosts and their timers.</summary>
 [Serializable]
-public sealed class BoostData
+public sealed class BoostData : ICheckedRecord
 {
     public int moreTimeCount = 3;
     public int moreCustomerCount = 3;
@@ -58,6 +58,12 @@ public sealed class BoostData
                 throw new ArgumentOutOfRangeException(nameof(type));
         }
     }
+
+    bool ICheckedRecord.IsSound() => new[]
+    {
+        moreTimeCount, moreCustomerCount, extraChanceCount, doublePriceCount, comboTwisterCount, ultraCookerCount,
+        instantCookCount, autoFeedCount, magicLollipopCount, magicCandyCount, infiniteEnergy,
+    }.All(count => count >= 0);
 
     /// <summary>The unlimited timer of one of the five boosts chosen before a level.</summary>
     public UnlimitedBoostData Unlimited(BoostType type) => type switch

@@ -3,8 +3,9 @@ namespace Rivuzav.Core;
 /// <summary>The arithmetic of a timed offer, event or boost: a start on the local clock and a length.</summary>
 public static class TimeWindow
 {
-    /// <summary>The time left; negative once the window has ended.</summary>
-    public static TimeSpan Left(DateTime start, TimeSpan length) => length - (Clock.Now - start);
+    /// <summary>The time left; negative once the window has ended. A clock set back before the start never lengthens it.</summary>
+    public static TimeSpan Left(DateTime start, TimeSpan length) =>
+        length - (Clock.Now > start ? Clock.Now - start : TimeSpan.Zero);
 
     /// <summary>As <see cref="Left"/>, but setting the clock back before the start ends the window.</summary>
     public static TimeSpan LeftSinceStart(DateTime start, TimeSpan length) =>

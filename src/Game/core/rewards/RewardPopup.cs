@@ -32,6 +32,10 @@ public sealed partial class RewardPopup : Component
     public static RewardPopup Grant(Node parent, Dictionary<RewardType, int> bundle, Action? onClaimed = null) =>
         ShowReward(parent).SetReward(bundle).CanShowRewardAnim(true).OnClaimComplete(onClaimed);
 
+    /// <summary>The usual grant, of a bundle that was credited and saved before.</summary>
+    public static RewardPopup ShowGranted(Node parent, Dictionary<RewardType, int> bundle, Action? onClaimed = null) =>
+        ShowReward(parent).Present(bundle).CanShowRewardAnim(true).OnClaimComplete(onClaimed);
+
     /// <summary>Credits a bundle, without saving.</summary>
     public static void Credit(Dictionary<RewardType, int> bundle)
     {

@@ -7,7 +7,12 @@ internal sealed class NrbfReader : RecordBuilder<object?>
 {
     /// <exception cref="InvalidDataException">The stream is damaged or holds something else.</exception>
     public static T Read<T>(byte[] image)
-        where T : class => new NrbfReader().BuildRoot<T>(() => NrbfDecoder.Decode(new MemoryStream(image)));
+        where T : class => (T)Read(image, typeof(T));
+
+    /// <exception cref="InvalidDataException">The stream is damaged or holds something else than a <paramref name="type"/>.</exception>
+    public static object Read(ArraySegment<byte> image, Type type) => new NrbfReader().BuildRoot(
+        () => NrbfDecoder.Decode(new MemoryStream(image.Array!, image.Offset, image.Count, writable: false)),
+        type);
 
     protected override bool IsNull(object? node, Type declared) => node == null;
 

@@ -25,11 +25,15 @@ internal abstract class RecordBuilder<TNode>
     /// <summary>Builds the root record.</summary>
     /// <exception cref="InvalidDataException">The file is damaged or holds something else.</exception>
     public T BuildRoot<T>(Func<TNode> parse)
-        where T : class
+        where T : class => (T)BuildRoot(parse, typeof(T));
+
+    /// <summary>Builds the root record, of the given type.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged or holds something else.</exception>
+    public object BuildRoot(Func<TNode> parse, Type type)
     {
         try
         {
-            var root = (T)Required(parse(), typeof(T));
+            object root = Required(parse(), type);
             ICheckedRecord? unsound = toCheck.Find(record => !record.IsSound());
             return unsound == null ? root : throw Damaged($"an impossible {unsound.GetType().Name}");
         }
@@ -108,7 +112,7 @@ internal abstract class RecordBuilder<TNode>
     private object BuildSequence(TNode node, Type type)
     {
         Type itemType = type.ItemType();
-        object[] items = [.. Items(node, type).Select(item => Required(item, itemType))];
+        object[] items = [.. Bounded(Items(node, type)).Select(item => Required(item, itemType))];
         var array = Array.CreateInstance(itemType, items.Length);
         Array.Copy(items, array, items.Length);
         return type.IsArray ? array : Activator.CreateInstance(type, [array])!;
@@ -117,12 +121,27 @@ internal abstract class RecordBuilder<TNode>
     private object BuildDictionary(TNode node, Type type)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
-        foreach ((TNode key, TNode value) in Entries(node))
+        foreach ((TNode key, TNode value) in Bounded(Entries(node)))
         {
             dictionary.Add(Required(key, type.GenericTypeArguments[0]), Required(value, type.ItemType()));
         }
 
         return dictionary;
+    }
+
+    /// <summary>Every format has the same bound on the items of one collection, whatever its parser allows.</summary>
+    private static IEnumerable<T> Bounded<T>(IEnumerable<T> items)
+    {
+        int count = 0;
+        foreach (T item in items)
+        {
+            if (++count > MaxItems)
+            {
+                throw Damaged("a collection that is too long");
+            }
+
+            yield return item;
+        }
     }
 
     private object BuildRecord(TNode node, Type type, object identity)

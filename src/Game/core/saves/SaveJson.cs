@@ -19,7 +19,12 @@ public static class SaveJson
 
     /// <exception cref="InvalidDataException">The text is damaged or holds something else.</exception>
     public static T Read<T>(string text)
-        where T : class => new Reader().BuildRoot<T>(() => new Place(JsonNode.Parse(text), RootPath));
+        where T : class => (T)Read(text, typeof(T));
+
+    /// <exception cref="InvalidDataException">The text is damaged or holds something else than a <paramref name="type"/>.</exception>
+    public static object Read(string text, Type type) => text.Length <= SaveFile.MaxBytes
+        ? new Reader().BuildRoot(() => new Place(JsonNode.Parse(text), RootPath), type)
+        : throw new InvalidDataException("The text is too long.");
 
     /// <summary>The stored value of a property goes by the name of the property.</summary>
     private static string MemberName(string field) => field[0] == '<' ? field[1..field.IndexOf('>')] : field;

@@ -8,13 +8,16 @@ public sealed partial class SaveManager
     /// <summary>The last level entry took one energy, which a win gives back.</summary>
     public bool EnterUseEnergy { get; set; }
 
-    private int InfiniteSecondsLeft
+    private int CountInfiniteSecondsLeft()
     {
-        get
+        // A clock set back before the start would lengthen the window, which then counts from now instead.
+        if (Clock.Now < TimeData.infiEnergyStartTime)
         {
-            long elapsed = (long)(Clock.Now - TimeData.infiEnergyStartTime).TotalSeconds;
-            return int.CreateSaturating(AccountData.boostData.infiniteEnergy - elapsed);
+            TimeData.infiEnergyStartTime = Clock.Now;
         }
+
+        long elapsed = (long)(Clock.Now - TimeData.infiEnergyStartTime).TotalSeconds;
+        return int.CreateSaturating(AccountData.boostData.infiniteEnergy - elapsed);
     }
 
     /// <summary>Takes the energy of a level entry, when one is due. False means that there is none to take.</summary>
@@ -45,14 +48,14 @@ public sealed partial class SaveManager
             return;
         }
 
-        if (InfiniteSecondsLeft > 0)
+        if (CountInfiniteSecondsLeft() > 0)
         {
             StartCountingEnergy();
         }
         else
         {
             ClearInfiniteEnergy();
-            WriteEnergy();
+            WriteNow();
         }
     }
 
@@ -63,19 +66,19 @@ public sealed partial class SaveManager
         AccountData.boostData.infiniteEnergy += minutes * 60;
         if (wasRunning)
         {
-            Util.SaveData(AccountFile, AccountData);
+            WriteNow();
             return;
         }
 
         TimeData.infiEnergyStartTime = Clock.Now;
-        WriteEnergy();
+        WriteNow();
         StartCountingEnergy();
     }
 
     /// <summary>Runs every frame of the window and announces the seconds left.</summary>
     public void CountingEnergyTimer()
     {
-        int left = InfiniteSecondsLeft;
+        int left = CountInfiniteSecondsLeft();
         if (left > 0)
         {
             EventMgr.TriggerEvent(EventType.UPDATE_INFIENERGY, left);
@@ -86,7 +89,7 @@ public sealed partial class SaveManager
         isCountingEnergy = false;
         ClearInfiniteEnergy();
         EventMgr.TriggerEvent(EventType.UPDATE_INFIENERGY, 0);
-        WriteEnergy();
+        WriteNow();
     }
 
     private void StartCountingEnergy()
@@ -102,11 +105,5 @@ public sealed partial class SaveManager
     {
         AccountData.boostData.infiniteEnergy = 0;
         TimeData.infiEnergyStartTime = DateTime.MinValue;
-    }
-
-    private void WriteEnergy()
-    {
-        Util.SaveData(AccountFile, AccountData);
-        Util.SaveData(TimeFile, TimeData);
     }
 }

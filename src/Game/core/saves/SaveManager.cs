@@ -9,28 +9,51 @@ public sealed partial class SaveManager
     private const string SettingFile = "SettingData";
     private const string GiftFile = "GiftData";
 
-    /// <summary>Loads the records, and creates and writes those that are missing.</summary>
+    // In the order of a save.
+    private static readonly SaveSet.Member[] Members =
+    [
+        new(AccountFile, typeof(AccountData)),
+        new(GameFile, typeof(GameProgressData)),
+        new(TimeFile, typeof(TimeData)),
+        new(SettingFile, typeof(SettingData)),
+        new(GiftFile, typeof(GiftData)),
+    ];
+
+    private readonly SaveSet set;
+
+    // The number of the next save. Taken on the main thread, so that the saves are numbered in the order asked for.
+    private long nextSerial;
+
+    /// <summary>Loads the records of the newest whole save, and creates those that cannot be had.</summary>
     public SaveManager()
     {
         DebugMgr.Log("New Save");
-        TimeData? time = Util.LoadInfo<TimeData>(TimeFile);
-        AccountData? account = Util.LoadInfo<AccountData>(AccountFile);
-        GameProgressData? progress = Util.LoadInfo<GameProgressData>(GameFile);
-        SettingData? settings = Util.LoadInfo<SettingData>(SettingFile);
-        GiftData? gifts = Util.LoadInfo<GiftData>(GiftFile);
+        SaveWriter.Instance.Flush();
+        set = new SaveSet(GamePath.gameDataPath, Members);
+        SaveSet.Recovery found = set.Recover();
+        nextSerial = found.NextSerial;
+        var account = found.Records[0] as AccountData;
+        var progress = found.Records[1] as GameProgressData;
+        var time = found.Records[2] as TimeData;
+        var settings = found.Records[3] as SettingData;
+        var gifts = found.Records[4] as GiftData;
 
-        TimeData = time ?? Create<TimeData>(TimeFile);
-        AccountData = account ?? Create<AccountData>(AccountFile);
+        TimeData = time ?? new TimeData();
+        AccountData = account ?? new AccountData();
         if (progress == null)
         {
             AdjustSDK.Event(AdjustTokens.FirstStart);
             TimeData.firstOpenTime = Clock.Today;
         }
 
-        GameData = progress ?? Create<GameProgressData>(GameFile);
-        SettingData = settings ?? Create<SettingData>(SettingFile);
+        GameData = progress ?? new GameProgressData();
+        SettingData = settings ?? new SettingData();
         DebugMgr.Log(gifts == null ? "GiftData null" : "Gift Data: " + nameof(GiftData));
-        GiftData = gifts ?? Create<GiftData>(GiftFile);
+        GiftData = gifts ?? new GiftData();
+        if (!found.IsAsSaved)
+        {
+            WriteNow();
+        }
 
         SelectFrontier();
         UpdateEnergy();
@@ -50,12 +73,11 @@ public sealed partial class SaveManager
     public static void Flush() => SaveWriter.Instance.Flush();
 
     /// <summary>Takes the five records as they are now and has them written in the background.</summary>
-    public void SaveGameData() => SaveWriter.Instance.Enqueue(
-        Image(AccountFile, AccountData),
-        Image(GameFile, GameData),
-        Image(TimeFile, TimeData),
-        Image(SettingFile, SettingData),
-        Image(GiftFile, GiftData));
+    public void SaveGameData()
+    {
+        (long serial, byte[][] images) = TakeImages();
+        SaveWriter.Instance.Enqueue(() => set.Commit(serial, images));
+    }
 
     /// <summary>The progress in a restaurant, by its map and its index within that map.</summary>
     public RestaurantData GetRestaurantData(int mapIndex, int index) =>
@@ -71,11 +93,7 @@ public sealed partial class SaveManager
         GiftData = new GiftData();
         SelectFrontier();
 
-        Util.SaveData(TimeFile, TimeData);
-        Util.SaveData(AccountFile, AccountData);
-        Util.SaveData(GameFile, GameData);
-        Util.SaveData(SettingFile, SettingData);
-        Util.SaveData(GiftFile, GiftData);
+        WriteNow();
         FirebaseManager.UpdateUserData(afterReset: true);
         Prefs.Delete("UserId");
         TeamManager.Instance.StartAfresh();
@@ -96,15 +114,22 @@ public sealed partial class SaveManager
         UpdateEnergy();
     }
 
-    private static T Create<T>(string name)
-        where T : class, new()
+    /// <summary>Writes the five records at once, after the saves that are still waiting.</summary>
+    private void WriteNow()
     {
-        var record = new T();
-        Util.SaveData(name, record);
-        return record;
+        (long serial, byte[][] images) = TakeImages();
+        SaveWriter.Instance.WriteNow(() => set.Commit(serial, images));
     }
 
-    private static (string, byte[]) Image(string name, object record) => (Util.SavePath(name), NrbfWriter.Write(record));
+    private (long Serial, byte[][] Images) TakeImages() => (
+        nextSerial++,
+        [
+            NrbfWriter.Write(AccountData),
+            NrbfWriter.Write(GameData),
+            NrbfWriter.Write(TimeData),
+            NrbfWriter.Write(SettingData),
+            NrbfWriter.Write(GiftData),
+        ]);
 
     private void SelectFrontier()
     {

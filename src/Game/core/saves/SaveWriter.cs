@@ -1,24 +1,19 @@
 namespace Rivuzav.Core;
 
-/// <summary>Writes the images of save files one at a time, in the order in which they were handed over.</summary>
+/// <summary>Runs the writes of save files one at a time, in the order in which they were asked for.</summary>
 internal sealed class SaveWriter : SingletonBase<SaveWriter>, IDisposable
 {
     // Held while writing. The queue has a lock of its own, so that asking for a save never waits for the disk.
     private readonly Lock lockObj = new();
-    private readonly Queue<(string Path, byte[] Image)> waiting = new();
-    private readonly Dictionary<string, string> predecessors = [];
+    private readonly Queue<Func<bool>> waiting = new();
     private bool isWorking;
 
-    /// <summary>Has the files written in the background. Stopping the game waits for them.</summary>
-    public void Enqueue(params ReadOnlySpan<(string Path, byte[] Image)> files)
+    /// <summary>Has a write done in the background. Stopping the game waits for it.</summary>
+    public void Enqueue(Func<bool> write)
     {
         lock (waiting)
         {
-            foreach ((string Path, byte[] Image) file in files)
-            {
-                waiting.Enqueue(file);
-            }
-
+            waiting.Enqueue(write);
             if (isWorking)
             {
                 return;
@@ -30,59 +25,36 @@ internal sealed class SaveWriter : SingletonBase<SaveWriter>, IDisposable
         ThreadPool.QueueUserWorkItem(_ => Flush());
     }
 
-    public bool WriteNow(string path, byte[] image)
+    /// <summary>Writes at once, after whatever is waiting, and tells whether that worked.</summary>
+    public bool WriteNow(Func<bool> write)
     {
         lock (lockObj)
         {
             Flush();
-            return Write(path, image);
+            return write();
         }
     }
 
-    /// <summary>Returns once every waiting file has been written.</summary>
+    /// <summary>Returns once every waiting write is done.</summary>
     public void Flush()
     {
         lock (lockObj)
         {
-            while (TakeNext() is var (path, image))
+            while (TakeNext() is { } write)
             {
-                Write(path, image);
+                write();
             }
-        }
-    }
-
-    /// <summary>Has <paramref name="predecessor"/> deleted by the first good write of <paramref name="path"/>.</summary>
-    public void Supersede(string predecessor, string path)
-    {
-        lock (lockObj)
-        {
-            predecessors[path] = predecessor;
         }
     }
 
     public void Dispose() => Flush();
 
-    private (string Path, byte[] Image)? TakeNext()
+    private Func<bool>? TakeNext()
     {
         lock (waiting)
         {
-            isWorking = waiting.TryDequeue(out (string Path, byte[] Image) file);
-            return isWorking ? file : null;
+            isWorking = waiting.TryDequeue(out Func<bool>? write);
+            return write;
         }
-    }
-
-    private bool Write(string path, byte[] image)
-    {
-        if (!SaveFile.Attempt(() => AtomicFile.Write(path, image)))
-        {
-            return false;
-        }
-
-        if (predecessors.TryGetValue(path, out string? predecessor) && SaveFile.Attempt(() => File.Delete(predecessor)))
-        {
-            predecessors.Remove(path);
-        }
-
-        return true;
     }
 }

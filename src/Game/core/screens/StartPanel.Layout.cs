@@ -18,7 +18,7 @@ public sealed partial class StartPanel
         panel.fill = progress.Fill;
         panel.fill.Fill = 0;
 
-        panel.btn_Start = root.Button("Start", "Start", Accent.Green, 340, 100, "play").At(0, -228).Scaled(0);
+        panel.btn_Start = root.Button("Start", "Start", Accent.Green, 340, 100, "play").At(0, StartY).Scaled(0);
         panel.btn_Start.Enabled = false;
         panel.btn_Login = root.Button("Login", "Log in", Accent.Blue, 200, 56, "customer").At(0, -318).Scaled(0);
         panel.versionText = root.Label("Version", TextStyle.Outline(17).Right, 240).At(Anchor.BottomRight, -134, 20);

@@ -8,6 +8,9 @@ public sealed partial class StartPanel : Component
     /// <summary>The share of the bar that the bundles fill.</summary>
     private const float BundleShare = 0.8f;
 
+    /// <summary>The height at which Start stands once revealed, and to which it returns after a login.</summary>
+    private const float StartY = -228;
+
     public Button btn_Start = null!;
     public Button btn_Login = null!;
     public bool canClickStartButton;
@@ -94,6 +97,7 @@ public sealed partial class StartPanel : Component
     private void RestoreCloudSave(AccessToken token)
     {
         btn_Login.Node.ScaleTo(0, 0.3f);
+        btn_Start.Node.MoveYTo(StartY, 0.3f);
         ShowBusy(true);
         FirebaseManager.readUserData(token.UserId, () => ShowBusy(false));
     }

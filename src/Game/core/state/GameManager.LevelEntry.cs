@@ -20,7 +20,7 @@ public sealed partial class GameManager
     /// <param name="part">0 to 2.</param>
     /// <param name="info">The boosts that the player chose.</param>
     /// <param name="adRewardBoost">The place in <see cref="BoostInfo.Order"/> of a boost that an ad granted, or -1.</param>
-    /// <param name="isRepeat">Changes only what analytics are told.</param>
+    /// <param name="isRepeat">A finished level played again: analytics are told so, and its win adds to no event.</param>
     public bool EnterGame(int restaurant, int level, int part, BoostInfo info, int adRewardBoost, bool isRepeat)
     {
         if (!SaveManager.CanEnterGame())
@@ -28,7 +28,7 @@ public sealed partial class GameManager
             return false;
         }
 
-        var logic = new GameLogic(restaurant, level, part, false);
+        var logic = new GameLogic(restaurant, level, part, isRepeat);
         GameLogic = logic;
         int levelNumber = logic.CurrentLevel + 1;
         int partNumber = isRepeat ? RepeatPartNumber : part + 1;
@@ -80,6 +80,9 @@ public sealed partial class GameManager
         for (int index = BoostInfo.Order.Count - 1; index >= 0; index--)
         {
             BoostType type = BoostInfo.Order[index];
+
+            // Every timer is brought up to date, so that one that ran out meanwhile announces it now.
+            SaveManager.AccountData.boostData.Unlimited(type).IsUnlimit();
             if (chosen.IsOn(type) && index != adRewardBoost)
             {
                 chosen = chosen.With(type, TrySpendBoost(type, levelNumber, partNumber));

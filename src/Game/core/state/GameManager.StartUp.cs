@@ -17,7 +17,7 @@ public sealed partial class GameManager
             return code;
         }
 
-        Log.Warning("Version Code Error:" + version);
+        Log.Error("Version Code Error:" + version);
         return 0;
     }
 
@@ -38,6 +38,9 @@ public sealed partial class GameManager
         UpdateUnlimitBoost();
         AudioMgr.Instance.SetupAudio(SaveManager.SettingData.isMusicOn, SaveManager.SettingData.isEffectOn);
         ReportReturn();
+
+        // The layouts' own texts and pictures come from here, in every scene from the first on.
+        _ = LocalizationMgr.Instance;
         SaveManager.TimeData.game_open_time = Clock.Now;
         OrvaneSdk.Instance.SetFristLoginGameEvent();
         SceneMgr.Instance.LoadScene("Start");

@@ -52,9 +52,17 @@ public sealed partial class GlobalValues
     public bool HasMapConfig(int index) =>
         mapConfigs.ContainsKey(index) || AssetBundleMgr.Instance.Need(MapBundle).Has("Map" + index);
 
-    /// <summary>The levels of a restaurant by its total index, with the remote targets applied.</summary>
+    /// <summary>
+    /// The levels of a restaurant by its total index, with the remote targets applied. While the designers' workbooks are
+    /// in force, they stand on the shipped levels as read afresh, without remote targets.
+    /// </summary>
     public MapConfig GetMapConfig(int index)
     {
+        if (ConfigMgr.Instance.isOpen)
+        {
+            return ConfigMgr.Instance.GetMapConfig(Table<MapConfig>(MapBundle, "Map" + index), index);
+        }
+
         if (!mapConfigs.TryGetValue(index, out MapConfig? config))
         {
             config = Table<MapConfig>(MapBundle, "Map" + index);
@@ -62,7 +70,7 @@ public sealed partial class GlobalValues
             mapConfigs[index] = config;
         }
 
-        return ConfigMgr.Instance.isOpen ? ConfigMgr.Instance.GetMapConfig(config, index) : config;
+        return config;
     }
 
     public FoodConfig? GetFoodConfig(int index) => Cached(foodConfigs, index, "configs/foods/config", "FoodConfig");

@@ -101,9 +101,12 @@ public sealed partial class GlobalValues
     {
         GiftData gifts = Saves.GiftData;
         LevelIndex played = win.lastPlayedLevel;
+
+        // A repeat is played on its last part's terms, but counts as the part after it, which fills neither pass nor bank.
+        int part = GameLogic.Current.IsRepeatLevel ? LevelConfig.PartCount : played.partIndex;
         if (gifts.seasonData != null)
         {
-            tempExp = played.partIndex + 1;
+            tempExp = part < LevelConfig.PartCount ? part + 1 : 0;
             gifts.seasonData.passExp += tempExp;
         }
 
@@ -113,7 +116,7 @@ public sealed partial class GlobalValues
         }
 
         gifts.deliciousPackData?.playedCount += 1;
-        gifts.bankData?.collectedDiamonds += GetBankDiamonds(played.resIndex, played.partIndex);
+        gifts.bankData?.collectedDiamonds += GetBankDiamonds(played.resIndex, part);
         gifts.taskData?.CountEvent(TaskType.PassLevel);
         if (win.hasKey)
         {

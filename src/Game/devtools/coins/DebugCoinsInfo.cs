@@ -9,13 +9,20 @@ public sealed class DebugCoinsInfo : SingletonBase<DebugCoinsInfo>
     public int foodsCoins;
     public int comboCoins;
     public int serveredCustomers;
+    public int totalCoins;
 
     /// <summary>The counters in debug mode, and none outside it.</summary>
     public static DebugCoinsInfo? Active => DebugMgr.isDebugMode ? Instance : null;
 
-    public int TotalCoins => foodsCoins + comboCoins;
+    /// <summary>The food and combo coins together, as of the last reading.</summary>
+    public int TotalCoins
+    {
+        get => totalCoins = foodsCoins + comboCoins;
+        set => totalCoins = value;
+    }
 
-    public void ResetData() => coinsLevel_1 = coinsLevel_2 = coinsLevel_3 = foodsCoins = comboCoins = serveredCustomers = 0;
+    public void ResetData() =>
+        coinsLevel_1 = coinsLevel_2 = coinsLevel_3 = foodsCoins = comboCoins = serveredCustomers = totalCoins = 0;
 
     /// <summary>Counts what a served dish would pay at each upgrade level.</summary>
     public void AddDish(Food dish)

@@ -31,7 +31,8 @@ public sealed class AccountEditor : DebugScreen
         fields.Add((field, read));
         field.EditEnded += text =>
         {
-            if (DevKit.WholeNumber(text) is { } value)
+            // No game can have less than nothing, and the saves refuse records that say otherwise.
+            if (DevKit.WholeNumber(text) is { } value and >= 0)
             {
                 store(value);
                 Player.Save();

@@ -7,18 +7,21 @@ public interface ITouchCheckSystem : ISystem
     void OnUpdate();
 }
 
-/// <summary>Opens the tool bar on a two-finger swipe down, which with a mouse is a drag with the right button.</summary>
+/// <summary>
+/// Opens the tool bar on a two-finger swipe down, which with a mouse is a drag with the right button. Each frame in which the
+/// swipe goes on downwards asks again.
+/// </summary>
 public sealed class TouchCheckSystem : AbstractSystem, ITouchCheckSystem
 {
-    /// <summary>In layout units. Less than this is a shaky click.</summary>
-    private const float ShortestSwipe = 10;
+    /// <summary>In layout units per frame. Less than this is a shaky hand.</summary>
+    private const float SlowestSwipe = 0.25f;
 
     private ITestToolGlobalModel globalModel = null!;
     private float deltaY;
 
     public void OnUpdate()
     {
-        if (deltaY < -ShortestSwipe && globalModel.TestState == TestState.IdleState)
+        if (deltaY < -SlowestSwipe && globalModel.TestState == TestState.IdleState)
         {
             this.SendEvent<OpenToolEvent>();
         }
@@ -29,6 +32,6 @@ public sealed class TouchCheckSystem : AbstractSystem, ITouchCheckSystem
     protected override void OnInit()
     {
         globalModel = this.GetModel<ITestToolGlobalModel>();
-        Pointer.Swiped += way => deltaY = way.Y;
+        Pointer.Swiped += way => deltaY += way.Y;
     }
 }

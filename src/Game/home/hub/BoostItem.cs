@@ -70,12 +70,15 @@ public sealed class BoostItem : Component
         }
     }
 
+    /// <summary>Lets the "+" take taps, or not while a tutorial explains the boost.</summary>
+    public void SetAddEnabled(bool isEnabled) => btn_Add.Enabled = isEnabled;
+
     public void ShakeIcon()
     {
         if (!IsLocked && boostCount > 0)
         {
             icon.Node.KillTweens();
-            icon.Turned(0).Node.ShakeRotation(15, 0.4f);
+            icon.Turned(0).Node.ShakeRotation(15, 0.2f);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class FingerMask : Component, IClickHandler
 {
     public const string LevelElement = "LevelElement";
 
+    /// <summary>Runs after the tap has been passed on, once.</summary>
+    public Action? onTapped;
+
     private Node finger = null!;
 
     public void SetTarget(Node target) => finger.ScreenPosition = target.ScreenPosition;
@@ -13,6 +16,9 @@ public sealed class FingerMask : Component, IClickHandler
     {
         Hits.All(pointer.Position).FindAll(hit => hit.Tag == LevelElement).ForEach(Pointer.SendClick);
         Visible = false;
+        Action? tapped = onTapped;
+        onTapped = null;
+        tapped?.Invoke();
     }
 
     [Layout(LevelPopup.Objects, nameof(FingerMask))]

@@ -8,6 +8,7 @@ public sealed partial class LevelPopup
     private const float RevealStep = 0.1f;
 
     private bool isOpeningBox;
+    private bool isBoxAwaitingTap;
 
     /// <summary>A key is flying or a box is opening, and taps are kept out.</summary>
     public bool IsBusy => busy.Visible;
@@ -75,12 +76,42 @@ public sealed partial class LevelPopup
         });
     }
 
+    /// <summary>Opens the box that has become full, unless a tutorial is to point at it first.</summary>
     private void UnlockCurrentBox()
     {
-        if (!IsBoxReady || IsClosing)
+        if (!IsBoxReady || IsClosing || isOpeningBox)
         {
             return;
         }
+
+        if (IsBoxTaught)
+        {
+            isBoxAwaitingTap = true;
+            return;
+        }
+
+        OpenBox();
+    }
+
+    /// <summary>Opens a full box that waits for its tutorial's tap; false when none waits.</summary>
+    public bool TryOpenWaitingBox()
+    {
+        if (!isBoxAwaitingTap)
+        {
+            return false;
+        }
+
+        isBoxAwaitingTap = false;
+        if (IsBoxReady && !IsClosing && !isOpeningBox)
+        {
+            OpenBox();
+        }
+
+        return true;
+    }
+
+    private void OpenBox()
+    {
 
         // The mark and the reward go into one save, so that quitting during the animation loses neither.
         Dictionary<RewardType, int> rewards = GlobalValues.GetBoxRewardConfig(selectIndex, currLockedBox).rewards.ToBundle();

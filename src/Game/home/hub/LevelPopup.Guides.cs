@@ -12,9 +12,11 @@ public sealed partial class LevelPopup
     /// <summary>A tutorial runs, or the hub has not yet looked for one.</summary>
     public bool isShowingGuide = true;
 
-    public void ShowFinger(Node target)
+    /// <summary>Points at something until the next tap, after which the hub goes on as told.</summary>
+    public void ShowFinger(Node target, Action? onTapped = null)
     {
         fingerMask.SetTarget(target);
+        fingerMask.onTapped = onTapped;
         fingerMask.Visible = true;
     }
 
@@ -24,48 +26,97 @@ public sealed partial class LevelPopup
     private static GuideStep Click(Component target, string key, TextPosition place) =>
         Click(target).SetStep(Words.Of(key), place);
 
+    /// <summary>The tutorials that the hub may run when it settles, of which the first that applies is chosen.</summary>
+    private enum HubGuide
+    {
+        None,
+        Play,
+        Upgrades,
+        SecondPart,
+        ChapterBox,
+        GiftBox,
+        BoxFinger,
+        Boost,
+    }
+
+    /// <summary>A full box that a tutorial is about to point at opens on the tutorial's tap, and not by itself.</summary>
+    private bool IsBoxTaught => PickGuide(out _) is HubGuide.ChapterBox or HubGuide.GiftBox or HubGuide.BoxFinger;
+
     private void CheckGuide()
     {
         isShowingGuide = false;
-        if (!levelPage.Visible || isOpeningBox || IsClosing)
+        if (isOpeningBox)
         {
             return;
+        }
+
+        TimeData seen = Player.Times;
+        switch (PickGuide(out BoostItem? newBoost))
+        {
+            case HubGuide.Play:
+                GuidePopup.CreateGuide(Parent)
+                    .Append(Click(levelPage.btn_Play, FingerPosition.Top_Right).SetTargetScale(2))
+                    .OnComplete(() => seen.GameGuide0 = true);
+                break;
+            case HubGuide.Upgrades:
+                seen.levelGuide1 = true;
+                TeachUpgrades();
+                break;
+            case HubGuide.SecondPart:
+                seen.levelGuide2 = true;
+                TeachSecondPart();
+                break;
+            case HubGuide.ChapterBox:
+                ScrollToCurrentLevel(LastRow, ScrollSeconds);
+                TeachBox(Click(BoxSlot));
+                break;
+            case HubGuide.GiftBox:
+                TeachBox(Click(BoxSlot, "g_giftbox", TextPosition.Bottom_Right));
+                break;
+            case HubGuide.BoxFinger:
+                ShowFinger(BoxSlot.Node, () => TryOpenWaitingBox());
+                break;
+            case HubGuide.Boost:
+                TeachBoost(newBoost!);
+                break;
+        }
+    }
+
+    private HubGuide PickGuide(out BoostItem? newBoost)
+    {
+        newBoost = null;
+        if (!levelPage.Visible || IsClosing)
+        {
+            return HubGuide.None;
         }
 
         int part = 0;
         int level = Player.Values.GetCurrentLevel(ref part);
         TimeData seen = Player.Times;
         bool isBoxWaiting = selectIndex == 0 && IsBoxReady;
-        BoostItem? newBoost = levelPage._boostItems.All.FirstOrDefault(item => item._boostType.UnlockLevel() == level);
-        switch (level, part)
+        newBoost = levelPage._boostItems.All.FirstOrDefault(item => item._boostType.UnlockLevel() == level);
+        return (level, part) switch
         {
-            case (PlayGuideLevel, 0) when !seen.GameGuide0:
-                GuidePopup.CreateGuide(Parent)
-                    .Append(Click(levelPage.btn_Play, FingerPosition.Top_Right).SetTargetScale(2))
-                    .OnComplete(() => seen.GameGuide0 = true);
-                break;
-            case (MechineGuideLevel, 0) when !seen.levelGuide1 && mechineScroll.Items.Take(2).All(item => item.SavedLevel == 0):
-                seen.levelGuide1 = true;
-                TeachUpgrades();
-                break;
-            case (SecondPartGuideLevel, 0) when !seen.levelGuide2:
-                seen.levelGuide2 = true;
-                TeachSecondPart();
-                break;
-            case (ChapterBoxGuideLevel, 0) when isBoxWaiting:
-                ScrollToCurrentLevel(LastRow, ScrollSeconds);
-                Teach(Click(BoxSlot));
-                break;
-            case (GiftBoxGuideLevel, _) when isBoxWaiting:
-                Teach(Click(BoxSlot, "g_giftbox", TextPosition.Bottom_Right));
-                break;
-            case var _ when IsCurrentRestaurant && IsAtRestaurantBox && IsBoxReady:
-                ShowFinger(BoxSlot.Node);
-                break;
-            case (_, 0) when newBoost is not null && !FreeBoostPopup.IsGiven(newBoost._boostType):
-                TeachBoost(newBoost);
-                break;
-        }
+            (PlayGuideLevel, 0) when !seen.GameGuide0 => HubGuide.Play,
+            (MechineGuideLevel, 0) when !seen.levelGuide1 && mechineScroll.Items.Take(2).All(item => item.SavedLevel == 0)
+                => HubGuide.Upgrades,
+            (SecondPartGuideLevel, 0) when !seen.levelGuide2 => HubGuide.SecondPart,
+            (ChapterBoxGuideLevel, 0) when isBoxWaiting => HubGuide.ChapterBox,
+            (GiftBoxGuideLevel, _) when isBoxWaiting => HubGuide.GiftBox,
+            _ when IsCurrentRestaurant && IsAtRestaurantBox && IsBoxReady => HubGuide.BoxFinger,
+            (_, 0) when newBoost is not null && !FreeBoostPopup.IsGiven(newBoost._boostType) => HubGuide.Boost,
+            _ => HubGuide.None,
+        };
+    }
+
+    private void TeachBox(GuideStep step)
+    {
+        Teach(step);
+        GuidePopup.Active?.OnComplete(() =>
+        {
+            isShowingGuide = false;
+            TryOpenWaitingBox();
+        });
     }
 
     private void Teach(params GuideStep[] steps)
@@ -94,10 +145,12 @@ public sealed partial class LevelPopup
     private void TeachBoost(BoostItem boost)
     {
         isShowingGuide = true;
+        boost.SetAddEnabled(false);
         GuidePopup.CreateGuide(Parent)
             .Append(GuideStep.Say(Words.Of("g_boost1"), TextPosition.Top_Center).AddRoll(boost.Node))
             .OnComplete(() =>
             {
+                boost.SetAddEnabled(true);
                 var gift = Popups.Open<FreeBoostPopup>(Parent);
                 gift.SetBoostType(boost._boostType);
                 gift.onComplete = () => GuidePopup.CreateGuide(Parent).Append(Click(boost, "g_boost3", TextPosition.Top_Center));

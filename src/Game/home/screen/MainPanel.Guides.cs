@@ -5,6 +5,10 @@ namespace Rivuzav.Home;
 // The tutorials of the home screen.
 public sealed partial class MainPanel
 {
+    // Where the finger stands beside the house to choose, and beside the map list, in world units.
+    private static readonly Vector2 ChooseOffset = new(-0.35f, 0.35f);
+    private static readonly Vector2 MapListOffset = new(-0.6f, 0.77f);
+
     /// <summary>Ends the arrival, with the first visit's tutorial or with the entry popups.</summary>
     public void CheckGuide()
     {
@@ -17,7 +21,14 @@ public sealed partial class MainPanel
         }
 
         mask.Visible = false;
-        Guide(Click(currMap!.House(0)?.Building).SetStep(Words.Of("g_choose"), TextPosition.Top_Right));
+        Node? house = currMap!.House(0)?.Building;
+        GuideStep choose = Click(house).SetStep(Words.Of("g_choose"), TextPosition.Top_Right).SetTargetScale(2.5f);
+        if (house is not null)
+        {
+            choose.ResetTargetPos(house.Extent().Center + ChooseOffset * Screen.WorldUnit);
+        }
+
+        Guide(choose);
     }
 
     private static GuideStep Click(Node? target, FingerPosition? finger = FingerPosition.Top_Left) =>
@@ -39,7 +50,8 @@ public sealed partial class MainPanel
     private void GuideToMap(int map, int firstRestaurant)
     {
         EventType.TOP_SHOW_DEFAULT.Send();
-        MaskedFor(0.4f, () => Guide(Click(btn_Maplist.Node, FingerPosition.Top_Right)).OnComplete(PickMap));
+        Node mapList = btn_Maplist.Node;
+        Guide(Click(mapList).ResetTargetPos(mapList.Extent().Center + MapListOffset * Screen.WorldUnit)).OnComplete(PickMap);
 
         void PickMap() => MaskedFor(0.4f, () => Guide(Click(_mapBar.GetItem(map))).OnComplete(Enter));
 

@@ -56,6 +56,11 @@ public sealed partial class MainPanel
         }
 
         map++;
+        if (map < Progress.mapList.Count)
+        {
+            Progress.mapList[map].currRestaurant = 0;
+        }
+
         int first = GameManager.Instance.TotalResIndex(map, 0);
         Values.SetSelectMap(map);
         Values.SetSelectRestaurant(first);

@@ -22,8 +22,14 @@ public static class SeasonCalendar
     /// </summary>
     public static int LastDay(int savedLastDay, int today)
     {
-        int lastYearsLength = DateTime.IsLeapYear(Clock.Now.Year - 1) ? 366 : 365;
         bool isPastNewYear = savedLastDay > 365 && today < savedLastDay - Span;
-        return isPastNewYear ? savedLastDay - lastYearsLength : savedLastDay;
+        return isPastNewYear ? savedLastDay - LengthOfLastYear() : savedLastDay;
+    }
+
+    // The calendar begins with year 1, before which a year of 365 days is reckoned.
+    private static int LengthOfLastYear()
+    {
+        int lastYear = Clock.Now.Year - 1;
+        return lastYear >= DateTime.MinValue.Year && DateTime.IsLeapYear(lastYear) ? 366 : 365;
     }
 }

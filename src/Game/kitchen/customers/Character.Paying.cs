@@ -70,7 +70,7 @@ public sealed partial class Character
             return;
         }
 
-        if (FSM.Is(StateID.WaitHappy_State) && targetType == TargetType.GetLikes)
+        if (FSM.Is(StateID.WaitHappy_State) && GameLogic.Current.LevelConfig.winTarget.likesCount > 0)
         {
             SendLike();
         }
@@ -111,7 +111,7 @@ public sealed partial class Character
     private void SendEarnedCoins()
     {
         int coins = earnedCoins;
-        if (targetType != TargetType.GetCoins)
+        if (!GameLogic.Current.LevelConfig.winTarget.HasCoinGoal())
         {
             EventType.GAME_GET_COINS.Send(coins);
             return;

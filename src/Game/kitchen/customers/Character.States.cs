@@ -25,11 +25,11 @@ public sealed partial class Character
         likeObj.Visible = targetType == TargetType.GetLikes && FSM.Is(StateID.WaitHappy_State);
     }
 
-    private Tween WalkTo(float x, string animation)
+    private Tween WalkTo(float x, string animation, float? seconds = null)
     {
         anim.Node.Mirrored = x < Node.X;
         anim.Play(animation, loop: true);
-        return currTweener = Node.MoveXTo(x, Math.Abs(x - Node.X) / MoveSpeed).Eased(Ease.Linear);
+        return currTweener = Node.MoveXTo(x, seconds ?? Math.Abs(x - Node.X) / MoveSpeed).Eased(Ease.Linear);
     }
 
     private void AllCompleteState()
@@ -70,7 +70,8 @@ public sealed partial class Character
         public override void OnEnter()
         {
             customer.need.Visible = false;
-            customer.WalkTo(customer.TargetPos.posX, "walking").OnComplete(() => m_fsm.ChangeStste(StateID.WaitHappy_State));
+            customer.WalkTo(customer.TargetPos.posX, "walking", customer.WalkTime)
+                .OnComplete(() => m_fsm.ChangeStste(StateID.WaitHappy_State));
             customer.currTweener!.Speed = customer.isPause ? 0 : 1;
         }
 

@@ -44,6 +44,9 @@ public sealed partial class Character : Component
     /// <summary>Layout units a second.</summary>
     public float MoveSpeed { get; private set; }
 
+    /// <summary>Seconds of the walk from the entry point to the place at the counter.</summary>
+    public float WalkTime { get; private set; }
+
     public bool IsFillingProgress { get; private set; }
 
     /// <summary>Seconds of full patience.</summary>
@@ -85,6 +88,7 @@ public sealed partial class Character : Component
         WaitTime = currTime = GameLogic.Current.Index.levelIndex < 20 ? 30 : 20;
         StartPos = new Vector2(Chance.Range(0, 2) == 0 ? -EntryX : EntryX, StandY);
         Node.At(StartPos.X, StartPos.Y);
+        WalkTime = Math.Abs(TargetPos.posX - StartPos.X) / MoveSpeed;
         need.SetScale(0);
         SetCustomerFoods(foodList, onReady);
         CheckCanRunOut();

@@ -45,14 +45,23 @@ public sealed partial class CustomerMgr : Component
         StartRoutine(CreateCustomers());
     }
 
-    /// <summary>Puts a waiting, frozen customer straight at the counter, for a tutorial.</summary>
-    public void PreGetCharacter(Action<Character>? onReady)
+    /// <summary>
+    /// Puts a waiting, frozen customer straight at the counter, for a tutorial. Without a free place nobody comes, and the
+    /// tutorial hears so at once.
+    /// </summary>
+    public void PreGetCharacter(Action<Character?>? onReady)
     {
-        Character customer = SendCustomer(Speed, ready =>
+        Character? customer = SendCustomer(Speed, ready =>
         {
             ready.StandFrozen();
             onReady?.Invoke(ready);
-        }) ?? throw new InvalidOperationException("The counter has no place for a tutorial's customer.");
+        });
+        if (customer is null)
+        {
+            onReady?.Invoke(null);
+            return;
+        }
+
         customer.Node.X = customer.TargetPos.posX;
     }
 

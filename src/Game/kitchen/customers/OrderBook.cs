@@ -134,9 +134,12 @@ public sealed class OrderBook
 
         if (count <= pool)
         {
-            SpreadLeftovers(AnyWithRoom);
+            SpreadLeftovers(GetRandomTimerFoods);
         }
     }
+
+    /// <summary>The timed order that takes a leftover dish: any with room.</summary>
+    private List<int>? GetRandomTimerFoods() => AnyWithRoom();
 
     private void SpreadLeftovers(Func<List<int>?> chooseOrder)
     {

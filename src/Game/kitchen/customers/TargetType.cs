@@ -18,6 +18,9 @@ public static class LevelTerms
         _ => TargetType.GetCoins,
     };
 
+    /// <summary>Whether customers' coins count toward the goal; a part may have no goal at all.</summary>
+    public static bool HasCoinGoal(this LevelTarget target) => target.coin > 0;
+
     public static int Goal(this LevelTarget target) => target.GoalType() switch
     {
         TargetType.GetDishes => target.dishCount,

@@ -20,4 +20,22 @@ public sealed class FoodPlateMachine : PlateMechine
         OnClick();
         dropCheck?.IsSuspended = false;
     }
+
+    private protected override FSMState LockedState(FSMSystem machine) => new FoodPlateLocked(machine, this);
+
+    private protected override FSMState IdleState(FSMSystem machine) => new FoodPlateIdle(machine, this);
+
+    private protected override FSMState CompleteState(FSMSystem machine) => new FoodPlateComplete(machine);
+
+    private sealed class FoodPlateLocked(FSMSystem machine, FoodPlateMachine plate) : FSMState(machine)
+    {
+        public override void OnEnter() => plate.Visible = false;
+    }
+
+    private sealed class FoodPlateIdle(FSMSystem machine, FoodPlateMachine plate) : FSMState(machine)
+    {
+        public override void OnEnter() => plate.ClearFood();
+    }
+
+    private sealed class FoodPlateComplete(FSMSystem machine) : FSMState(machine);
 }

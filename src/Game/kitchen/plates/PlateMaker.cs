@@ -101,4 +101,16 @@ public sealed class PlateMaker : BatchMaker, IIngredientReceiver
 
         SetComplete();
     }
+
+    private protected override FSMState IdleState(FSMSystem machine) => new PlateMakerIdle(machine, this);
+
+    private protected override FSMState MakingState(FSMSystem machine) => new PlateMakerMaking(machine, this);
+
+    private protected override FSMState CompleteState(FSMSystem machine) => new PlateMakerComplete(machine, this);
+
+    private sealed class PlateMakerIdle(FSMSystem machine, BatchMaker maker) : Resting(machine, maker);
+
+    private sealed class PlateMakerMaking(FSMSystem machine, BatchMaker maker) : Making(machine, maker);
+
+    private sealed class PlateMakerComplete(FSMSystem machine, BatchMaker maker) : Finishing(machine, maker);
 }

@@ -29,13 +29,13 @@ public class PlateMechine : Component
         FoodUnits = FoodUnits.Length > 0 ? FoodUnits : [.. Node.GetAllBelow<FoodUnit>()];
         if (locked)
         {
-            m_fsmSystem.AddState(StateID.Lock_Mechine, new EntryState(m_fsmSystem, () => Visible = false));
+            m_fsmSystem.AddState(StateID.Lock_Mechine, LockedState(m_fsmSystem));
             return;
         }
 
         targetGraphic.Sprite = mechineLevelIcons[level];
-        m_fsmSystem.AddState(StateID.Idle_State, new EntryState(m_fsmSystem, ClearFood));
-        m_fsmSystem.AddState(StateID.Comlpete_State, new EntryState(m_fsmSystem));
+        m_fsmSystem.AddState(StateID.Idle_State, IdleState(m_fsmSystem));
+        m_fsmSystem.AddState(StateID.Comlpete_State, CompleteState(m_fsmSystem));
     }
 
     /// <summary>Starts a dish from a copy of a base.</summary>
@@ -100,7 +100,14 @@ public class PlateMechine : Component
 
     protected override void OnStart() => this.Listen(EventType.CHECK_AUTO_FEED, CheckAutoFeed);
 
-    private void ClearFood()
+    // The plate's three states; a plate that is handed whole dishes has states of its own, which act alike.
+    private protected virtual FSMState LockedState(FSMSystem machine) => new PlateLocked(machine, this);
+
+    private protected virtual FSMState IdleState(FSMSystem machine) => new PlateIdle(machine, this);
+
+    private protected virtual FSMState CompleteState(FSMSystem machine) => new PlateComplete(machine);
+
+    private protected void ClearFood()
     {
         Visible = true;
         targetGraphic.Visible = true;
@@ -118,4 +125,19 @@ public class PlateMechine : Component
             EventMgr.TriggerEvent(way, m_fsmSystem, _food, targetGraphic.Node);
         }
     }
+
+    /// <summary>The plate is not bought yet, and not seen.</summary>
+    private sealed class PlateLocked(FSMSystem machine, PlateMechine plate) : FSMState(machine)
+    {
+        public override void OnEnter() => plate.Visible = false;
+    }
+
+    /// <summary>The plate waits for a base.</summary>
+    private sealed class PlateIdle(FSMSystem machine, PlateMechine plate) : FSMState(machine)
+    {
+        public override void OnEnter() => plate.ClearFood();
+    }
+
+    /// <summary>The plate holds a dish.</summary>
+    private sealed class PlateComplete(FSMSystem machine) : FSMState(machine);
 }

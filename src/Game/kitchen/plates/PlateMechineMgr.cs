@@ -92,9 +92,16 @@ public sealed class PlateMechineMgr : MechineMgr
 
     public bool CanShowBaseFoods() => isMixPlateMachineMgr;
 
+    /// <summary>Whether this ingredient starts one of <see cref="baseFoods"/>, and which.</summary>
+    public bool IsBaseFood(ExtendFood ingredient, out int index)
+    {
+        index = Array.FindIndex(baseFoods, candidate => candidate.extendFoods[0].id == ingredient.id);
+        return index >= 0;
+    }
+
     /// <summary>The base that this ingredient starts, if it starts one here.</summary>
     public Food? BaseOf(ExtendFood ingredient) => isMixPlateMachineMgr
-        ? Array.Find(baseFoods, candidate => candidate.extendFoods[0].id == ingredient.id)
+        ? IsBaseFood(ingredient, out int index) ? baseFoods[index] : null
         : baseFood?.IsJust(ingredient) == true ? baseFood : null;
 
     private bool Take(ExtendFood ingredient, int level)

@@ -55,4 +55,16 @@ public sealed class SelectionMaker : BatchMaker
             slot.Visible = true;
         }
     }
+
+    private protected override FSMState IdleState(FSMSystem machine) => new SelectionIdle(machine, this);
+
+    private protected override FSMState MakingState(FSMSystem machine) => new SelectionMaking(machine, this);
+
+    private protected override FSMState CompleteState(FSMSystem machine) => new SelectionComplete(machine, this);
+
+    private sealed class SelectionIdle(FSMSystem machine, BatchMaker maker) : Resting(machine, maker);
+
+    private sealed class SelectionMaking(FSMSystem machine, BatchMaker maker) : Making(machine, maker);
+
+    private sealed class SelectionComplete(FSMSystem machine, BatchMaker maker) : Finishing(machine, maker);
 }

@@ -32,12 +32,19 @@ public abstract class BatchMaker : Component
 
     protected abstract void HandOutBatch();
 
+    // Each kind of maker names its three states; they act alike.
+    private protected abstract FSMState IdleState(FSMSystem machine);
+
+    private protected abstract FSMState MakingState(FSMSystem machine);
+
+    private protected abstract FSMState CompleteState(FSMSystem machine);
+
     protected void StartWorking(bool takesTaps)
     {
         m_fsm = new FSMSystem(Node);
-        m_fsm.AddState(StateID.Idle_State, new EntryState(m_fsm, Rest));
-        m_fsm.AddState(StateID.Cook_State, new Making(m_fsm, this));
-        m_fsm.AddState(StateID.Comlpete_State, new EntryState(m_fsm, Complete));
+        m_fsm.AddState(StateID.Idle_State, IdleState(m_fsm));
+        m_fsm.AddState(StateID.Cook_State, MakingState(m_fsm));
+        m_fsm.AddState(StateID.Comlpete_State, CompleteState(m_fsm));
         if (takesTaps)
         {
             Node.Need<MyClickEvent>().onClick += StartBatch;
@@ -67,7 +74,20 @@ public abstract class BatchMaker : Component
         m_fsm!.ChangeStste(StateID.Idle_State);
     }
 
-    private sealed class Making(FSMSystem machine, BatchMaker maker) : FSMState(machine)
+    /// <summary>The maker waits for a tap.</summary>
+    private protected class Resting(FSMSystem machine, BatchMaker maker) : FSMState(machine)
+    {
+        public override void OnEnter() => maker.Rest();
+    }
+
+    /// <summary>The batch is handed out, and the maker rests again.</summary>
+    private protected class Finishing(FSMSystem machine, BatchMaker maker) : FSMState(machine)
+    {
+        public override void OnEnter() => maker.Complete();
+    }
+
+    /// <summary>The maker works on a batch for its making time.</summary>
+    private protected class Making(FSMSystem machine, BatchMaker maker) : FSMState(machine)
     {
         private float timer;
 

@@ -25,7 +25,8 @@ public sealed class EventPermeate : Component, IPressHandler, IReleaseHandler, I
 
     public void OnPress(PointerEvent pointer)
     {
-        if (step is { clickTarget: null })
+        // A target that is missing, or gone since, leaves a tap anywhere to go on.
+        if (step is not null && !step.clickTarget)
         {
             onDone?.Invoke();
         }

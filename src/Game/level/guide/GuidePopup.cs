@@ -4,7 +4,7 @@ namespace Rivuzav.Levels;
 public sealed partial class GuidePopup : Component
 {
     private const float StepDelay = 0.3f;
-    private const float DimAlpha = 0.66f;
+    private const float DimAlpha = 160 / 255f;
     private const float HighlightMargin = 10;
 
     private static GuidePopup? guide;
@@ -94,7 +94,7 @@ public sealed partial class GuidePopup : Component
                 target.Extent().Grown(HighlightMargin * (target == Current.clickTarget ? Current.targetScale : 1)));
         }
 
-        if (Current.clickTarget is { } pointedAt)
+        if (Current.clickTarget is { } pointedAt && pointedAt)
         {
             finger.ScreenPosition = Current.newPos ?? pointedAt.Extent().Center;
         }
@@ -124,6 +124,11 @@ public sealed partial class GuidePopup : Component
         }
 
         Current = step;
+        if (step.IsEmpty)
+        {
+            DebugMgr.Log("有一个空的步骤");
+        }
+
         showing = Node.After(step.IsEmpty ? 0 : StepDelay, step.IsEmpty ? DoNextStep : () => Show(step));
     }
 

@@ -37,11 +37,24 @@ public enum TextEmotion
     Sad,
 }
 
+/// <summary>What a step has: words, something to do or look at, or both. A step with neither is skipped.</summary>
+public enum StepType
+{
+    None,
+    Text_Only,
+    Operation_Only,
+    Custom,
+}
+
 /// <summary>
 /// One step of a tutorial: words, highlights and what must be tapped. Without a target, a tap anywhere goes on.
 /// </summary>
 public sealed class GuideStep
 {
+    private GuideStep()
+    {
+    }
+
     public Action? onComplete { get; private set; }
 
     public string Text { get; private set; } = "";
@@ -65,17 +78,40 @@ public sealed class GuideStep
     /// <summary>A point of the screen for the finger, other than the middle of the target.</summary>
     public Vector2? newPos { get; private set; }
 
-    public bool IsEmpty => Text.Length == 0 && Targets.Count == 0;
+    /// <summary>An action to wait for counts even when its target turns out to be missing.</summary>
+    public StepType Type { get; private set; }
+
+    /// <summary>Nothing to say, show or do: such a step is skipped.</summary>
+    public bool IsEmpty => Type == StepType.None;
+
+    public static GuideStep DOStep() => new();
 
     public static GuideStep Say(string? text, TextPosition position, TextEmotion emotion = TextEmotion.Peace) =>
-        new GuideStep().SetStep(text, position, emotion);
+        DOStep().SetStep(text, position, emotion);
 
-    public static GuideStep Tap(Node? target, FingerPosition? finger, PointerType type = PointerType.PointDown) =>
-        new GuideStep { clickTarget = target, Finger = finger, PointerType = type }.AddRoll(target);
+    public static GuideStep Tap(Node? target, FingerPosition? finger, PointerType type = PointerType.PointDown)
+    {
+        GuideStep step = DOStep();
+        (step.clickTarget, step.Finger, step.PointerType) = (target, finger, type);
+        step.Operate();
+        return step.AddRoll(target);
+    }
 
+    /// <summary>Gives the step its words; without any it stays as it is.</summary>
     public GuideStep SetStep(string? text, TextPosition position, TextEmotion emotion = TextEmotion.Peace)
     {
-        (Text, TextPosition, Emotion) = (text ?? "", position, emotion);
+        if (string.IsNullOrEmpty(text))
+        {
+            return this;
+        }
+
+        (Text, TextPosition, Emotion) = (text, position, emotion);
+        Type = Type switch
+        {
+            StepType.None => StepType.Text_Only,
+            StepType.Operation_Only => StepType.Custom,
+            _ => Type,
+        };
         return this;
     }
 
@@ -84,6 +120,7 @@ public sealed class GuideStep
         if (target)
         {
             Targets.Add(target);
+            Operate();
         }
 
         return this;
@@ -106,4 +143,11 @@ public sealed class GuideStep
         onComplete += handle;
         return this;
     }
+
+    private void Operate() => Type = Type switch
+    {
+        StepType.None => StepType.Operation_Only,
+        StepType.Text_Only => StepType.Custom,
+        _ => Type,
+    };
 }

@@ -114,11 +114,15 @@ public sealed partial class GameUI
         progress_coin.Show((int)count, targetCount);
     }
 
-    /// <summary>The coins that a win pays for the goal itself and for the double price.</summary>
-    private (int Food, int Double) Winnings() => Target.GoalType() switch
-    {
-        TargetType.GetDishes => (CoinsPerDish * currCount, dishDoubleCoins),
-        TargetType.GetLikes => (CoinsPerLike * currCount, likeDoubleCoins),
-        _ => (foodCoins, doubleBoostCoins),
-    };
+    /// <summary>
+    /// The coins that a win pays for the goal itself and for the double price. A part without a goal counts nothing, so it
+    /// pays its combos alone.
+    /// </summary>
+    private (int Food, int Double) Winnings() => Target.HasCoinGoal()
+        ? (foodCoins, doubleBoostCoins)
+        : Target.GoalType() switch
+        {
+            TargetType.GetDishes => (CoinsPerDish * currCount, dishDoubleCoins),
+            _ => (CoinsPerLike * currCount, likeDoubleCoins),
+        };
 }

@@ -74,7 +74,7 @@ public sealed partial class GameUI : Component
 
     protected override void OnAppPause(bool paused)
     {
-        if (!paused && IsGameStart && !IsPause && !GuidePopup.IsShowingGuide && Parent.GetBelow<ResurrectionPopup>() is null)
+        if (!paused && !IsPause && !GuidePopup.IsShowingGuide && Parent.GetBelow<ResurrectionPopup>() is null)
         {
             OnPauseClick();
         }

@@ -27,7 +27,7 @@ public sealed class LimitContent : Component
         tempIcon.Sprite = Util.LoadRewardIcon($"{type.AsReward()}_Limit");
         icon.ScreenPosition = Vector2.Zero;
         icon.ScaleThrough((1, 0.3f), (1, 0.3f), (1.2f, 0.2f), (0.5f, 0.6f))
-            .At(0.8f, icon.JumpTo(Node.ScreenPosition, 1, 0.6f).Eased(Ease.InOutQuart))
+            .At(0.8f, icon.JumpTo(Node.ScreenPosition, 1, 0.6f).Eased(Ease.InOutQuint))
             .Then(tempBoost.ScaleTo(1, 0.2f))
             .OnComplete(onComplete);
     }

@@ -25,7 +25,7 @@ public abstract class LevelStartPopup : PopupBase
         figure.Play("change2", loop: true);
         Tween.Sequence(stage)
             .Then(figure.Node.FlyTo(Vector2.Zero, 0.8f))
-            .With(figure.Node.ScaleTo(3, 0.8f))
+            .With(figure.Node.ScaleTo(2, 0.8f))
             .At(1.3f, () => figure.Play(DrawAnimations[index]))
             .At(2.8f, () => drawn(index));
     }

@@ -108,6 +108,10 @@ public sealed partial class ResurrectionPopup : PopupBase
         {
             WatchAd();
         }
+        else if (!tog_Use.IsOn)
+        {
+            mask!.Visible = false;
+        }
         else if (BoostCount > 0)
         {
             UseBoost();

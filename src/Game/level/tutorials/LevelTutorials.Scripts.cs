@@ -18,7 +18,7 @@ public sealed partial class LevelTutorials
     {
         hud._customerMgr.PreGetCharacter(_ =>
             Guide(Say(Words.Of("g_dis1"), TextPosition.Middle_Center), TapBread(Words.Of("g_toast1"), TextPosition.Middle_Center))
-                .OnComplete(() => WatchToaster(() => Guide(
+                .OnComplete(() => WatchToaster(tapsIfIdle: true, () => Guide(
                     TapBig(Cooker).SetStep(Words.Of("g_toast2"), TextPosition.Top_Right, TextEmotion.Happy),
                     TapBig(Plate(0)).SetStep(Words.Of("g_toast3"), TextPosition.Top_Center, TextEmotion.Happy),
                     Tap(Group(1).Node, FingerPosition.Bottom_Left)
@@ -29,19 +29,27 @@ public sealed partial class LevelTutorials
     }
 
     private void CheeseToast() => hud._customerMgr.PreGetCharacter(customer =>
-        Guide(TapBread(Words.Of("g_cheese1"), TextPosition.Top_Right)).OnComplete(() => WatchToaster(() => Guide(
+        Guide(TapBread(Words.Of("g_cheese1"), TextPosition.Top_Right)).OnComplete(() => WatchToaster(tapsIfIdle: false, () => Guide(
             TapBig(Cooker),
             TapBig(Dispenser(1))
                 .SetStep(Words.Of("g_cheese2"), TextPosition.Middle_Right, TextEmotion.Happy)
-                .AddRoll(customer.need),
+                .AddRoll(customer?.need),
             Tap(Plate(0), FingerPosition.Bottom_Right)))));
 
-    /// <summary>Lights the toaster up, untappable, until its toast is done, and then keeps that from burning.</summary>
-    private void WatchToaster(Func<GuidePopup> next)
+    /// <summary>
+    /// Lights the toaster up, untappable, until its toast is done, and then keeps that from burning. A toaster that stands
+    /// idle may be given its bread by the script itself.
+    /// </summary>
+    private void WatchToaster(bool tapsIfIdle, Func<GuidePopup> next)
     {
         var picture = Cooker.Need<Picture>();
         picture.BlocksPointer = false;
         Guide(Tap(Cooker, null).SetTargetScale(Large));
+        if (tapsIfIdle && Cooker.Need<MechineBase>().GetCurrentState() == StateID.Idle_State)
+        {
+            Table.selections[0].OnClick();
+        }
+
         void Ready()
         {
             picture.BlocksPointer = true;
@@ -81,7 +89,7 @@ public sealed partial class LevelTutorials
     private void Likes() => WithCustomer(customer =>
     [
         Say(Words.Of("g_heartlevel1"), TextPosition.Bottom_Right).AddRoll(hud.icon2.Node),
-        Say(Words.Of("g_heartlevel2"), TextPosition.Bottom_Right).AddRoll(customer.likeObj),
+        Say(Words.Of("g_heartlevel2"), TextPosition.Bottom_Right).AddRoll(customer?.likeObj),
     ]);
 
     private void Limit(string key, string? secondKey = null) => Explain(key, hud.icon3.Node, secondKey);
@@ -129,7 +137,7 @@ public sealed partial class LevelTutorials
         });
     }
 
-    private void ServeCone(Character customer)
+    private void ServeCone(Character? customer)
     {
         GameUI.SetPaused(true);
         Guide(
@@ -137,7 +145,7 @@ public sealed partial class LevelTutorials
                 .SetStep(Phrases.Get("Guide/The cone is ready!"), TextPosition.Middle_Center, TextEmotion.Happy),
             Tap(Dispenser(1), FingerPosition.Top_Right)
                 .SetStep(Phrases.Get("Guide/Add different ice cream balls"), TextPosition.Middle_Right, TextEmotion.Happy)
-                .AddRoll(customer.need),
+                .AddRoll(customer?.need),
             Tap(Plate(0), FingerPosition.Bottom_Right)).OnComplete(() =>
             {
                 hud.Listen<Node>(EventType.WAIT_CUSTOMER_WAIT, WaitCustomerWait1);
@@ -168,7 +176,7 @@ public sealed partial class LevelTutorials
     private void HotPot() => WithCustomer(customer =>
     {
         Badge(Dispenser(5));
-        return [Tap(Dispenser(5), FingerPosition.Bottom_Right, PointerType.PointClick).AddRoll(customer.need)];
+        return [Tap(Dispenser(5), FingerPosition.Bottom_Right, PointerType.PointClick).AddRoll(customer?.need)];
     });
 
     private void NewIngredient(int dispenser, string phrase, TextPosition position, Node? group = null) =>
@@ -181,6 +189,6 @@ public sealed partial class LevelTutorials
             }
 
             GuideStep step = Say(Phrases.Get($"Guide/{phrase}"), position);
-            return [step.AddRoll(Dispenser(dispenser)).AddRoll(customer.need).AddRoll(group)];
+            return [step.AddRoll(Dispenser(dispenser)).AddRoll(customer?.need).AddRoll(group)];
         });
 }

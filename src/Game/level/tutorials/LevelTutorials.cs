@@ -27,7 +27,7 @@ public sealed partial class LevelTutorials(GameUI hud)
         [29] = New(t => ref t.GameGuide17, 5, "This customer likes to add Kiwi Fruit in Sundae.", Middle_Left),
         [165] = new(
             t => ref t.GameGuide18,
-            s => s.NewIngredient(0, "First, prepare a Pork chop.", Middle_Left, Group(1).GetFirstMechine())),
+            s => s.NewIngredient(0, "First, prepare a Pork chop.", Middle_Left, Group(1).Node)),
         [170] = New(t => ref t.GameGuide19, 2, "This customer likes to add Cabbage with Pork chop.", Middle_Right),
         [175] = new(t => ref t.GameGuide20, s => s.HotPot()),
         [180] = New(t => ref t.GameGuide21, 3, "This customer likes to add Hot spring egg in Sukiyaki.", Middle_Left),
@@ -108,7 +108,7 @@ public sealed partial class LevelTutorials(GameUI hud)
     }
 
     /// <summary>Pauses the level, puts a customer at the counter, shows the steps made for them, and finishes.</summary>
-    private void WithCustomer(Func<Character, GuideStep[]> steps)
+    private void WithCustomer(Func<Character?, GuideStep[]> steps)
     {
         GameUI.SetPaused(true);
         hud._customerMgr.PreGetCharacter(customer => Guide(steps(customer)).OnComplete(Finish));

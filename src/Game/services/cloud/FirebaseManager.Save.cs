@@ -52,6 +52,11 @@ public static partial class FirebaseManager
             (GiftChild, SaveJson.Write(Saves.GiftData)),
             (TimeChild, SaveJson.Write(Saves.TimeData)),
         ];
+        if (!IsReadable(records))
+        {
+            return;
+        }
+
         foreach ((string child, string json) in records)
         {
             mDatabase.Write($"{path}/{userId}/{child}", json);
@@ -75,6 +80,26 @@ public static partial class FirebaseManager
             Guard.Run(() => Merge(userId, children));
             onComplete?.Invoke();
         }));
+    }
+
+    /// <summary>A copy that a later read would refuse is never uploaded over one that it would take.</summary>
+    private static bool IsReadable((string Child, string Json)[] records)
+    {
+        Type[] types = [typeof(GameProgressData), typeof(AccountData), typeof(GiftData), typeof(TimeData)];
+        try
+        {
+            for (int i = 0; i < records.Length; i++)
+            {
+                SaveJson.Read(records[i].Json, types[i]);
+            }
+
+            return true;
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Warning($"The save is not uploaded, since the cloud copy could not be read back: {refusal.Message}");
+            return false;
+        }
     }
 
     private static bool IsUsable(string userId)

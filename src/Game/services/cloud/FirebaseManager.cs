@@ -32,7 +32,7 @@ public static partial class FirebaseManager
     {
         if (problem is not null)
         {
-            Log.Warning($"Could not resolve all Firebase dependencies: {problem}");
+            Log.Error($"Could not resolve all Firebase dependencies: {problem}");
             return;
         }
 

@@ -29,7 +29,7 @@ public sealed partial class MessegePage
         page.m_inputField = chat.Field("Input_Messege", "Write to your team", 760, TeamKit.MessageLength).At(-110, 0);
         page.m_inputField.Submitted += _ => page.OnSendClick();
         KitButton send = chat.Button("Btn_Send", "Back", Accent.Green, 204, 72).At(388, 0).OnClick(page.OnSendClick);
-        page.m_inputField.Changed += text => send.Caption.Keyed(text.Length > 0 ? "Send" : "Back");
+        page.m_inputField.Changed += text => send.Caption.Keyed(HasWords(text) ? "Send" : "Back");
         return page;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class MessegePage : Component
 
     public void OnSendClick()
     {
-        if (m_inputField.Text.Length > 0)
+        if (HasWords(m_inputField.Text))
         {
             OnMessageEvent();
         }
@@ -37,6 +37,9 @@ public sealed partial class MessegePage : Component
     }
 
     public void SendJoinTip() => Send(ChatInfo.JoinNotice);
+
+    /// <summary>Whether a message says anything: blanks alone are no message.</summary>
+    public static bool HasWords(string text) => !string.IsNullOrWhiteSpace(text);
 
     protected override void OnCreate()
     {

@@ -1,6 +1,6 @@
 namespace Rivuzav.DevTools;
 
-/// <summary>Presses the hub's play button, once its tutorials and its box are done.</summary>
+/// <summary>Presses the hub's play button, once its tutorials and its box are done. A box that waits for a tap gets it.</summary>
 public sealed class LevelPopupViewController(LevelPopup _levelPopup) : ViewController
 {
     private const float PressDelay = 0.5f;
@@ -13,6 +13,11 @@ public sealed class LevelPopupViewController(LevelPopup _levelPopup) : ViewContr
 
     protected override void Update()
     {
+        if (IsTesting && !GuidePopup.IsShowingGuide && _levelPopup.TryOpenWaitingBox())
+        {
+            return;
+        }
+
         if (!clicked && IsTesting && IsReady)
         {
             clicked = true;

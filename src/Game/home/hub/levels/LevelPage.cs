@@ -4,6 +4,9 @@ namespace Rivuzav.Home;
 public sealed partial class LevelPage : Component
 {
     private const int FirstLevelWithAd = 15;
+
+    // From here on the ad's button is offered only for a level that can still be played.
+    private const int FirstLevelWithAdPerLevel = 16;
     private const int LastPart = LevelConfig.PartCount - 1;
     private const string AdEntry = "ad_boost_play";
 
@@ -103,6 +106,11 @@ public sealed partial class LevelPage : Component
         partIndex = Math.Min(wins, LastPart);
         fullBar.Visible = isFinished && !level.isRepeat;
         currConfig = fullBar.Visible ? null : level;
+        if (Player.Level >= FirstLevelWithAdPerLevel)
+        {
+            btn_PlayAd.Visible = !fullBar.Visible;
+        }
+
         text_Level.Text = Words.Level(level.levelIndex, partIndex);
         star_Fill.Fill = Math.Clamp((wins - 1) * 0.5f, 0, 1);
         for (int i = 0; i < stars.Length; i++)

@@ -137,7 +137,13 @@ public sealed class LevelSlot : Component
 
     private void OnBoxClick()
     {
-        var preview = Popups.Open<BoxPopup>(Node.GetAbove<LevelPopup>()!.Parent);
+        LevelPopup hub = Node.GetAbove<LevelPopup>()!;
+        if (hub.TryOpenWaitingBox())
+        {
+            return;
+        }
+
+        var preview = Popups.Open<BoxPopup>(hub.Parent);
         preview.SetRewards(GlobalValues.GetBoxRewardConfig(Player.Values.SelectRestaurant, boxInfo.Number));
         preview.SetCount(boxInfo.Keys, boxInfo.Total);
     }

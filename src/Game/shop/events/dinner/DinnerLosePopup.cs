@@ -7,7 +7,7 @@ public sealed class DinnerLosePopup : PopupBase
     public Action? onClick;
 
     public override void OnRegister() =>
-        bar.Search("Count")!.Need<Label>().Text = $"-{Player.Gifts.dinnerPeakData!.m_tempCollect}";
+        bar.Search("Count")!.Need<Label>().Text = $"{Player.Gifts.dinnerPeakData!.m_tempCollect}";
 
     public override void OnCloseClick() => CompleteOrClose(resetTopBar: false);
 

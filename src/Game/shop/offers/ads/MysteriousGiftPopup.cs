@@ -32,9 +32,12 @@ public sealed class MysteriousGiftPopup : OfferPopup
 
     private void OnAdComplete()
     {
-        // Closing the popup while the box opens would lose the gift.
+        // The gift is the player's once the ad has paid, whatever becomes of the game while the box opens.
+        Dictionary<RewardType, int> gift = Gift;
+        RewardPopup.Credit(gift);
+        Player.Save();
         mask!.Visible = true;
         info.Visible = false;
-        box.Play("open", onComplete: () => Grant(Gift));
+        box.Play("open", onComplete: () => Grant(gift, isCredited: true));
     }
 }

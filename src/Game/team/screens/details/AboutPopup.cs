@@ -25,10 +25,10 @@ public sealed class AboutPopup : PopupBase
 
     private void GetTeamUserListCall(string code)
     {
+        // A reply without members keeps what the list shows, and the spinner ends by itself.
         if (new TeamReply(code).List<UserInfo>() is not { } members)
         {
             DebugMgr.Log("获取团队用户 data is null");
-            OnGetListFail();
         }
         else if (this.IsOpen())
         {

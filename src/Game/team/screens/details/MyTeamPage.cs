@@ -41,10 +41,10 @@ public sealed class MyTeamPage : Component
 
     private void GetTeamUserListCall(string code)
     {
+        // A reply without members keeps what the list shows, and the spinner ends by itself.
         if (new TeamReply(code).List<UserInfo>() is not { } members)
         {
             DebugMgr.Log("获取团队用户 data is null");
-            OnFailed();
         }
         else if (this.IsOpen())
         {
