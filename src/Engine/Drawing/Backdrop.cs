@@ -37,6 +37,9 @@ public sealed class Backdrop : Component
         canvas.DrawRect(window, paint);
     }
 
+    /// <summary>Drops those of a stage that has gone without running its hooks.</summary>
+    internal static void Forget() => Shown.Clear();
+
     protected override void OnShow() => Shown.Add(this);
 
     protected override void OnHide() => Shown.Remove(this);

@@ -26,8 +26,7 @@ public sealed class GamePanel : Component
     {
         Node scene = new Node("Game").Stretched();
         var panel = scene.Layer("GamePanel").Add<GamePanel>();
-        panel.img_BG = panel.Node.Picture("Room", (Sprite?)null, Screen.Width, Screen.Height);
-        panel.img_BG.Node.Add<Backdrop>();
+        panel.img_BG = panel.Node.Backdrop("Room", null);
 
         var customers = panel.Node.Group("Customers").At(0, -41).Add<CustomerMgr>();
         customers.characterObj = Character.Template(customers.Node);

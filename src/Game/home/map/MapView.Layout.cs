@@ -40,8 +40,7 @@ public sealed partial class MapView
     {
         sheet = Values.MapLists[index].sheet;
         var map = Kit.Screen<MapView>();
-        Picture backdrop = map.Node.Picture("Backdrop", $"{sheet}/backdrop");
-        backdrop.Node.Add(new Engine.Backdrop { Sprite = backdrop.Sprite });
+        map.Node.Backdrop("Backdrop", Sprites.Get($"{sheet}/backdrop"));
         return map;
     }
 
