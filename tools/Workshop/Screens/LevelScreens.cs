@@ -17,6 +17,14 @@ internal sealed class LevelScreens : IScreens
             game.Advance(0.7f);
         }),
         Tutorial(0, steps: 1),
+        new("level-tutorial-4", game =>
+        {
+            game.SkipTo(4);
+            game.EnterLevel(4);
+            game.WaitForLevel();
+            game.Until(() => Stage.Find<GuidePopup1>() is not null, 30);
+            game.Advance(0.6f);
+        }),
         Tutorial(6, steps: 1),
         Tutorial(12, steps: 0),
         Tutorial(17, steps: 0),
