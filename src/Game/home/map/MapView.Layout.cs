@@ -76,7 +76,7 @@ public sealed partial class MapView
     {
         sheet = Values.MapLists[index].sheet;
         var map = Kit.Screen<MapView>();
-        map.Node.Picture("Backdrop", $"{sheet}/backdrop");
+        map.Node.Backdrop("Backdrop", Sprites.Get($"{sheet}/backdrop"));
         return map;
     }
 
