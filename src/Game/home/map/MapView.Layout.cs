@@ -61,7 +61,7 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/car", 900, 290, speed: -38, scale: 0.5f);
         map.Shimmering($"{sheet}/shimmer", 330, 272);
         map.Shimmering($"{sheet}/shimmer", 960, 270);
-        map.Circling($"{sheet}/hawk", 575, 128, radius: 40, scale: 0.8f);
+        map.Circling($"{sheet}/hawk", 572, 124, radius: 30, scale: 0.75f);
         map.Scenery($"{sheet}/windmill-wheel", 1064, 494, 1).Add(new SelfRotata { rotateSpeed = 1.2f });
         map.Drifting($"{sheet}/tumbleweed", 140, 676, speed: 34).Bobbing(10, 0.45f).Add(new SelfRotata { rotateSpeed = 3 });
         return map.WithHouses(4);
