@@ -63,7 +63,7 @@ public sealed partial class MapView
         map.Shimmering($"{sheet}/shimmer", 960, 270);
         map.Circling($"{sheet}/hawk", 572, 124, radius: 30, scale: 0.75f);
         map.Scenery($"{sheet}/windmill-wheel", 1064, 494, 1).Add(new SelfRotata { rotateSpeed = 1.2f });
-        map.Drifting($"{sheet}/tumbleweed", 140, 676, speed: 34).Bobbing(10, 0.45f).Add(new SelfRotata { rotateSpeed = 3 });
+        map.Drifting($"{sheet}/tumbleweed", 140, 676, speed: 34).Bobbing(10, 0.45f).Add(new SelfRotata { rotateSpeed = 2 });
         return map.WithHouses(4);
     }
 
@@ -140,7 +140,7 @@ public sealed partial class MapView
         });
     }
 
-    /// <summary>A bird that wheels round a point high in the sky.</summary>
+    /// <summary>A bird that wheels clockwise round a point high in the sky, head first: it starts on the left, flying up.</summary>
     private void Circling(string sprite, float x, float y, float radius, float scale = 1)
     {
         Node orbit = Node.Group("Orbit", 8, 8);
@@ -148,7 +148,7 @@ public sealed partial class MapView
         orbit.Add(new SelfRotata { rotateSpeed = 0.35f });
         Picture bird = orbit.Cutout("Bird", sprite).Scaled(scale);
         bird.Node.Size = bird.Sprite!.Size;
-        bird.Node.Position = new Vector2(radius, 0);
+        bird.Node.Position = new Vector2(-radius, 0);
     }
 
     /// <summary>Hot air that quivers above a sunbaked road.</summary>
