@@ -140,7 +140,7 @@ public sealed partial class MapView
         });
     }
 
-    /// <summary>A bird that wheels clockwise round a point high in the sky, head first: it starts on the left, flying up.</summary>
+    /// <summary>A bird that wheels clockwise round a point high in the sky, head first from the left.</summary>
     private void Circling(string sprite, float x, float y, float radius, float scale = 1)
     {
         Node orbit = Node.Group("Orbit", 8, 8);
