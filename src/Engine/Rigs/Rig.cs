@@ -11,6 +11,7 @@ public class Rig : Graphic
     private RigAnimation? outgoing;
     private float outgoingTime;
     private float blendLeft;
+    private Dictionary<int, Sprite?> dressed = [];
 
     public Rig()
     {
@@ -26,6 +27,7 @@ public class Rig : Graphic
             if (value != data)
             {
                 data = value;
+                dressed = [];
                 ResetPose();
             }
         }
@@ -51,6 +53,8 @@ public class Rig : Graphic
     public float Grey { get; set; }
 
     public bool Has(string name) => data?.Find(name) != null;
+
+    public bool HasBone(string name) => data?.IndexOf(name) >= 0;
 
     /// <summary>Plays from the start. <paramref name="onComplete"/> runs at each end, unless another play comes first.</summary>
     public void Play(string name, bool loop = false, Action? onComplete = null)
@@ -81,6 +85,24 @@ public class Rig : Graphic
         IsPlaying = false;
     }
 
+    /// <summary>
+    /// Shows a sprite on a bone in place of whatever the figure puts there, on this rig alone, until the figure changes.
+    /// </summary>
+    public void Dress(string bone, Sprite? sprite)
+    {
+        int index = data?.IndexOf(bone) ?? -1;
+        if (index < 0)
+        {
+            Log.Error($"The rig \"{data}\" on {Node} has no bone \"{bone}\".");
+            return;
+        }
+
+        dressed[index] = sprite;
+    }
+
+    /// <summary>What <see cref="Dress"/> has put on a bone, if anything.</summary>
+    public Sprite? DressOf(string bone) => dressed.GetValueOrDefault(data?.IndexOf(bone) ?? -1);
+
     /// <summary>Where a bone is now in the node's own space (y up); <see cref="Node.ToScreen"/> takes it from there.</summary>
     public Vector2 BonePosition(string name)
     {
@@ -102,9 +124,11 @@ public class Rig : Graphic
         }
 
         SKCanvas canvas = painter.Canvas;
-        foreach (ref readonly RigPiece piece in Pieces())
+        ReadOnlySpan<RigPiece> pieces = Pieces();
+        for (int index = 0; index < pieces.Length; index++)
         {
-            if (piece.Sprite is { } sprite && piece.Alpha > 0)
+            ref readonly RigPiece piece = ref pieces[index];
+            if (dressed.GetValueOrDefault(index, piece.Sprite) is { } sprite && piece.Alpha > 0)
             {
                 canvas.Save();
                 if (piece.IsClipped)

@@ -51,7 +51,8 @@ public sealed class RigData
 
     public override string ToString() => Name;
 
-    internal int IndexOf(string bone) => Array.FindIndex(Bones, candidate => candidate.Name == bone);
+    /// <summary>The place of a bone in draw order, or -1 when the figure has none of that name.</summary>
+    public int IndexOf(string bone) => Array.FindIndex(Bones, candidate => candidate.Name == bone);
 
     private Area MeasureReach()
     {

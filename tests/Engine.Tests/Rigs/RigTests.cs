@@ -62,6 +62,24 @@ public sealed class RigTests : TextStage
         Assert.Equal(Painter.BarColor, picture.GetPixel(Screen.Width / 2, (Screen.Height / 2) + 10));
     }
 
+    [Fact]
+    public void A_dressed_bone_shows_its_sprite_on_that_rig_alone_until_the_figure_changes()
+    {
+        SKColor centre() => Draw().GetPixel(Screen.Width / 2, (Screen.Height / 2) - 10);
+        RigData figure = Read("""{ "bones": [{ "name": "hat", "sprite": "" }] }""");
+        rig.Data = figure;
+        SKColor bare = centre();
+
+        rig.Dress("hat", Sprites.Get("ui/icons/coin"));
+        Assert.NotEqual(bare, centre());
+        Assert.True(rig.HasBone("hat"));
+
+        rig.Data = Read("""{ "bones": [{ "name": "hat", "sprite": "" }] }""");
+        Assert.Equal(bare, centre());
+        rig.Data = figure;
+        Assert.Equal(bare, centre());
+    }
+
     [Theory]
     [InlineData("""{ "extends": "trial" }""", "extends itself")]
     [InlineData("""{ "bones": [{ "name": "a", "parent": "a" }] }""", "ancestor")]

@@ -56,6 +56,21 @@ public sealed class KitchenTests : LevelPlay
     }
 
     [Fact]
+    public void CustomersWithRoomForAHatWearTheRestaurantsHatsInTurn()
+    {
+        Start(customers: 4);
+        List<RigData> looks = Hud._customerMgr.characterAnims;
+        looks.RemoveAll(look => !new Rig { Data = look }.HasBone(Character.HatBone));
+        Assert.True(looks.Count >= 4);
+
+        WaitForCustomer(3);
+        string?[] worn =
+            [.. Enumerable.Range(0, 4).Select(i => Hud._customerMgr.GetCustomer(i)!.anim.DressOf(Character.HatBone)?.Name)];
+        Assert.Equal(GameLogic.Current.config.hats.Order(), worn.Distinct().Order());
+        Assert.All(GameLogic.Current.config.hats, hat => Assert.StartsWith("restaurants/diner/hats/", hat));
+    }
+
+    [Fact]
     public void CustomersWalkTheSameAtEveryWindowSize()
     {
         Start(customers: 3);

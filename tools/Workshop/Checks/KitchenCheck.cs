@@ -6,6 +6,7 @@ internal sealed class KitchenCheck : RuleCheck
     private const int UpgradeRows = 3;
     private const int DrinkMachines = 3;
     private const int FewestLooks = 12;
+    private const int FewestHatWearers = 4;
 
     private static readonly string[] Moods = ["walking", "walking2", "idle", "sad", "angry", "win"];
 
@@ -28,6 +29,9 @@ internal sealed class KitchenCheck : RuleCheck
         var customers = Below<CustomerMgr>(Bundle.Open(Scenes.BundleName)!.Layout("Game").Build()).Single();
         Must(customers.characterAnims.Count >= Math.Max(FewestLooks, customers.positions.Length + 1), "there must be more looks");
         Must(customers.characterAnims.All(look => Moods.All(new Rig { Data = look }.Has)), "every look must have every mood");
+        Must(
+            customers.characterAnims.Count(look => new Rig { Data = look }.HasBone(Character.HatBone)) >= FewestHatWearers,
+            "enough looks must wear the restaurant's hats");
     }
 
     private static IEnumerable<T> Below<T>(Node node)
@@ -48,11 +52,12 @@ internal sealed class KitchenCheck : RuleCheck
         }
 
         foreach (string icon in foods.SelectMany(food => food.upgradeInfo, (_, row) => row.icon)
-            .Concat(machines.SelectMany(info => info.levelUpInfo, (_, row) => row.icon)).Append(level.config.bg))
+            .Concat(machines.SelectMany(info => info.levelUpInfo, (_, row) => row.icon)).Append(level.config.bg).Concat(level.config.hats))
         {
             Must(Sprites.Find(icon) is not null, $"the sprite \"{icon}\" must exist");
         }
 
+        Must(level.config.hats.Length > 0, "its customers must have hats of its own");
         CheckSteps(level.FoodConfig);
     }
 

@@ -9,6 +9,7 @@ namespace Rivuzav.Workshop;
 internal sealed record RestaurantPlan(
     string Name,
     string Art,
+    string[] Hats,
     float[] Customers,
     float[] DishesPerCustomer,
     float[] GoalShare,

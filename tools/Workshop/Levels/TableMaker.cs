@@ -25,6 +25,7 @@ internal sealed class TableMaker(RestaurantPlan plan)
             rusteruantName = plan.Name,
             totalKeyCount = plan.FirstLevel + plan.LevelCount,
             bg = $"{plan.Art}/room/room",
+            hats = [.. plan.Hats.Select(hat => $"{plan.Art}/{hat}")],
             configs = levels[..plan.MainLevelCount],
             boxes =
             [

@@ -14,6 +14,9 @@ public sealed class MapConfig
     /// <summary>The sprite behind the level scene.</summary>
     public string bg = "";
 
+    /// <summary>The sprites of the hats that the restaurant's customers wear, one each, if their look has room for one.</summary>
+    public string[] hats = [];
+
     public LevelConfig[] configs = [];
     public LevelBox[] boxes = [];
 

@@ -59,6 +59,7 @@ internal sealed class LevelSheet(Worksheet sheet)
             rusteruantName = sheet.Name,
             paitionTime = shipped.paitionTime,
             bg = shipped.bg,
+            hats = shipped.hats,
             configs = [.. main],
             boxes = [.. boxes.Select(box => new LevelBox { configs = [.. box.Levels] })],
             totalKeyCount = main[0].levelIndex + main.Count,

@@ -10,6 +10,9 @@ public sealed partial class Character : Component
     private const float AngryBelow = 0.1f;
     private const int LastForgivingLevel = 3;
 
+    /// <summary>The bone of a look on which the customer wears one of the restaurant's hats.</summary>
+    public const string HatBone = "hat";
+
     public FSMSystem? FSM;
     public Rig anim = null!;
 
@@ -68,6 +71,7 @@ public sealed partial class Character : Component
         CustomerMgr.CharacterPos targetPos,
         TargetType type,
         RigData look,
+        string? hat,
         List<int> foodList,
         Action<Character>? onReady)
     {
@@ -76,6 +80,11 @@ public sealed partial class Character : Component
         targetType = type;
         FSM = new FSMSystem(Node);
         anim.Data = look;
+        if (hat != null && anim.HasBone(HatBone))
+        {
+            anim.Dress(HatBone, Sprites.Get(hat));
+        }
+
         WaitTime = currTime = GameLogic.Current.Index.levelIndex < 20 ? 30 : 20;
         StartPos = new Vector2(Chance.Range(0, 2) == 0 ? -EntryX : EntryX, StandY);
         Node.At(StartPos.X, StartPos.Y);

@@ -133,8 +133,16 @@ public sealed partial class CustomerMgr : Component
         characterAnims.Remove(look);
         place!.isUsed = true;
         customerCount--;
-        customer.InitCharacter(speed, place, Level.LevelConfig.winTarget.GoalType(), look, orders.GetCustomerFoods(), onReady);
+        TargetType goal = Level.LevelConfig.winTarget.GoalType();
+        customer.InitCharacter(speed, place, goal, look, NextHat(), orders.GetCustomerFoods(), onReady);
         return customer;
+    }
+
+    /// <summary>The restaurant's hats in turn, for those customers whose look has room for one.</summary>
+    private string? NextHat()
+    {
+        string[] hats = Level.config.hats;
+        return hats.Length > 0 ? hats[Math.Abs(customerCount) % hats.Length] : null;
     }
 
     /// <summary>A copy of the template behind those already there, and the first free place; none without a place.</summary>
