@@ -13,20 +13,20 @@ internal static class SundownGrill
 
     private static readonly KitchenArt Art = new("restaurants/chicken");
 
-    /// <summary>The sides stand behind the drumstick, each in its own place on the plate.</summary>
+    /// <summary>The drumstick first, since the plate shows with it; the sides stand behind it, each in a place of its own.</summary>
     private static readonly (int, string)[] Plated =
     [
+        (Chicken, "food/chicken-plated"),
         (Salsa, "food/salsa"),
         (Cornbread, "food/cornbread"),
         (Slaw, "food/slaw"),
-        (Chicken, "food/chicken-plated"),
     ];
 
     [Layout(Bundle, "Table")]
     private static TableMgr Table()
     {
         var kit = new KitchenKit(Art);
-        var jugs = new Stand("machines/jug-stand", (126, 602)) { Timer = new(0, -134), TimerScale = 0.5f };
+        var jugs = new Stand("machines/jug-stand", (126, 602)) { Timer = new(40, -72), TimerScale = 0.5f };
         kit.Drinks(Jug, Lemonade, jugs, [(-72, -26), (72, -26), (0, -26)], "food/lemonade", spot => new LemonadeElement
         {
             machineImg = spot.Picture(name: "Spout"),
@@ -40,7 +40,7 @@ internal static class SundownGrill
             anim = spot.Rig("roaster"),
             light = spot.Picture(0, -80, Art.One("machines/roaster-glow"), "Glow"),
         });
-        kit.Portions(corn, new Stand("food/corn", (444, 482), (444, 538), (444, 594)));
+        kit.Portions(corn, new Stand("food/corn", (440, 482), (440, 538), (440, 594)));
 
         var plateRow = new Stand("machines/plate", (712, 480), (568, 480), (712, 558), (568, 558));
         PlateMechineMgr plates = kit.Plates(Plate, [Chicken], plateRow, Plated);
