@@ -24,6 +24,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(185, 185)]
     [InlineData(190, 190)]
     [InlineData(194, 194)]
+    [InlineData(494, 494)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
