@@ -13,7 +13,7 @@ public sealed class SunriseMotelTests : LevelPlay
     [InlineData(2)]
     public void TheGriddlesLightPulsesOnlyWhileTheBaconCooksAndItsPanFollowsTheUltraCooker(int upgrade)
     {
-        Enter(foods: upgrade, machines: 0, BaconDish);
+        EnterUpgraded(LastLevel, BaconDish, foods: upgrade, machines: 0);
         MechineBase[] griddles = Group("Bacon Griddle")._mechines;
         var griddle = (CookMechine)griddles[^1];
         var view = griddle.Node.Need<BaconCookElement>();
@@ -44,7 +44,7 @@ public sealed class SunriseMotelTests : LevelPlay
     [InlineData(2, new[] { 66.7f, -28.9f, -12.5f, -28.5f, -93.2f, -27.1f })]
     public void ThePressSpreadsTheGlassesItOwnsAndPoursWhileEachFills(int upgrade, float[] places)
     {
-        Enter(foods: 2 - upgrade, machines: upgrade, BaconDish);
+        EnterUpgraded(LastLevel, BaconDish, foods: 2 - upgrade, machines: upgrade);
         MechineBase[] glasses = Group("Juice Press")._mechines;
         Assert.Equal(
             [.. places.Chunk(2).Select(place => new Vector2(place[0], place[1]))],
@@ -61,7 +61,7 @@ public sealed class SunriseMotelTests : LevelPlay
     [Fact]
     public void TheSkilletFriesWithSmokeAndWaitsEmptyWithout()
     {
-        Enter(foods: 0, machines: 2, EggDish);
+        EnterUpgraded(LastLevel, EggDish, foods: 0, machines: 2);
         PlateMaker skillet = Table._plateMaker!;
         var view = skillet.Node.Need<FryingPanElement>();
         Assert.Equal((view.machineSps[0], false), (view.target.Sprite, view.smoke.Visible));
@@ -85,25 +85,5 @@ public sealed class SunriseMotelTests : LevelPlay
     {
         Game.Advance(0.2f);
         return light.Color.A;
-    }
-
-    /// <summary>Enters the last level at these upgrade levels, with customers who only want one dish.</summary>
-    private void Enter(int foods, int machines, int dish)
-    {
-        Game.ReachLevel(LastLevel);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
-        Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
-        Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
-
-        LevelPart part = Game.PartAt(LastLevel, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(dish, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(LastLevel, 1);
-        Game.WaitForLevel();
     }
 }
