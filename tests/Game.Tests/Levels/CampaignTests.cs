@@ -24,6 +24,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(185, 185)]
     [InlineData(190, 190)]
     [InlineData(194, 194)]
+    [InlineData(464, 464)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
@@ -35,6 +36,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(119)]
     [InlineData(149)]
     [InlineData(179)]
+    [InlineData(449)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
