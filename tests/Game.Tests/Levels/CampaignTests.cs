@@ -34,6 +34,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(374, 374)]
     [InlineData(404, 404)]
     [InlineData(434, 434)]
+    [InlineData(464, 464)]
     [InlineData(494, 494)]
     [InlineData(524, 524)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
@@ -50,6 +51,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(209)]
     [InlineData(329)]
     [InlineData(359)]
+    [InlineData(449)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
