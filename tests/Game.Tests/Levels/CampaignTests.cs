@@ -30,6 +30,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(254, 254)]
     [InlineData(284, 284)]
     [InlineData(314, 314)]
+    [InlineData(554, 554)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
