@@ -13,7 +13,7 @@ public sealed class LonghornRanchHouseTests : LevelPlay
     public void TheBarrelFillsGlassesByTheWinesLevelAndTheFryerShowsItsBasketOnlyWhileFrying(int upgrade)
     {
         int machines = 2 - upgrade;
-        Enter(foods: upgrade, machines: machines);
+        EnterUpgraded(LastLevel, SteakOnly, foods: upgrade, machines: machines);
 
         MechineMgr barrel = Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Wine Barrel");
         Assert.Same(Sprites.Get($"restaurants/steak/machines/barrel-{machines + 1}"), barrel.Node.Need<Picture>().Sprite);
@@ -33,25 +33,5 @@ public sealed class LonghornRanchHouseTests : LevelPlay
         SecondsUntil(() => !fryer.food.Visible);
         Assert.False(fryer.smoke.Visible);
         Assert.Equal(machines + 1, maker._TempFoods.Count(portion => portion.Visible));
-    }
-
-    /// <summary>Enters the last level at these upgrade levels, with customers who only want a plain steak.</summary>
-    private void Enter(int foods, int machines)
-    {
-        Game.ReachLevel(LastLevel);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
-        Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
-        Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
-
-        LevelPart part = Game.PartAt(LastLevel, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(SteakOnly, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(LastLevel, 1);
-        Game.WaitForLevel();
     }
 }
