@@ -25,7 +25,7 @@ internal static class LonghornRanchHouse
     private static TableMgr Table()
     {
         var kit = new KitchenKit(Art);
-        var grillRow = new Stand("machines/grill", (108, 470), (282, 470), (195, 560)) { Timer = new(-58, -30), TimerScale = 0.62f };
+        var grillRow = new Stand("machines/grill", (108, 462), (282, 462), (195, 556)) { Timer = new(-58, -30), TimerScale = 0.62f };
         MechineMgr grills = kit.Cookers(Grill, Steak, grillRow, GrillView);
 
         var plateRow = new Stand("machines/plate", (590, 478), (440, 478), (590, 558), (440, 558));
