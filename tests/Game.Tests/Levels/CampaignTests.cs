@@ -37,6 +37,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(464, 464)]
     [InlineData(494, 494)]
     [InlineData(524, 524)]
+    [InlineData(554, 554)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
