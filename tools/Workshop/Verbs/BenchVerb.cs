@@ -41,19 +41,23 @@ internal static class BenchVerb
         double startScreen = launches.Select(launch => launch.Game).Percentile(50);
         yield return AtMost("Launch to the start screen", startScreen, 1, firstFrame, "ms", "sprites' first frame");
 
+        // The floor is taken before, between and after the others, and its median counts.
+        List<Figures> floors = [Trial.Run(nameof(ReferenceTrials.FloorFrames))];
         Figures sprites = Trial.Run(nameof(ReferenceTrials.SpritesFrames));
-        Figures floor = Trial.Run(nameof(ReferenceTrials.FloorFrames));
+        floors.Add(Trial.Run(nameof(ReferenceTrials.FloorFrames)));
         Figures game = Trial.Run(nameof(GameTrials.Frames));
-        Console.WriteLine(
-            $"       {"Sprites' median frame",-36} {sprites[Figure.MedianFrame],8:0.0} ms  the floor's is {floor[Figure.MedianFrame]:0.00} ms");
-        double frame = floor[Figure.MedianFrame];
+        floors.Add(Trial.Run(nameof(ReferenceTrials.FloorFrames)));
+        double frame = floors.Select(floor => floor[Figure.MedianFrame]).Percentile(50);
+        double floorCpu = floors.Select(floor => floor[Figure.PlayCpu]).Percentile(50);
+        string each = string.Join(", ", floors.Select(floor => $"{floor[Figure.MedianFrame]:0.00}"));
+        Tell("Floor, median frame", frame, "ms", $"the median of {each}; {floorCpu:0} ms CPU a second");
+        Tell("Sprites, median frame", sprites[Figure.MedianFrame], "ms", $"{sprites[Figure.MedianFrame] / frame:0.00} x floor");
         double bytes = game[Figure.FrameBytes];
         yield return AtMost("Median frame, busiest kitchen", game[Figure.MedianFrame], 2, frame, "ms", "floor");
         yield return AtMost("Median frame, home screen", game[Figure.HomeFrame], 2, frame, "ms", "floor");
         yield return AtMost("99th percentile, whole level", game[Figure.SlowLevelFrame], 3, frame, "ms", "floor");
         yield return AtMost("99th percentile, popups and scenes", game[Figure.SlowChangeFrame], 4, frame, "ms", "floor");
         yield return AtMost("Slowest frame, popups and scenes", game[Figure.SlowestChangeFrame], 4, frame, "ms", "floor");
-        double floorCpu = floor[Figure.PlayCpu];
         yield return AtMost("CPU per second, kitchen", game[Figure.PlayCpu], 1.5, floorCpu, "ms", "floor");
         Tell("CPU per second, home screen", game[Figure.HomeCpu], "ms", $"{game[Figure.HomeCpu] / floorCpu:0.00} x floor");
         yield return Tell("Allocation, median kitchen frame", bytes, "B", "under 256 B", bytes < 256);
