@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Rivuzav.Game.Tests;
 
 /// <summary>The content check finds every way in which the map tables and the rest of the game disagree.</summary>
@@ -8,6 +10,9 @@ public sealed class MapListTests : IDisposable
           "houses": [{ "x": 250, "y": 575 }, { "x": 350, "y": 322 }, { "x": 770, "y": 322 }, { "x": 1040, "y": 332 }],
           "comingSoon": { "x": 880, "y": 590 } }
         """;
+
+    /// <summary>The game's 25 restaurants end with this one.</summary>
+    private const int LastRestaurant = 24;
 
     private static readonly string OwnContent = ContentFolder.Root;
 
@@ -23,24 +28,13 @@ public sealed class MapListTests : IDisposable
     [InlineData("MapItem1", null, "Restaurant 3: it has levels, so a map must list it.")]
     [InlineData("MapItem1", null, "The scenery of prefabs/map/map1: it must have a map table.")]
     [InlineData("MapItem1", "{ \"x\": 250, \"y\": 575 }, ", "Map 1: it must have a house for each restaurant.")]
-    [InlineData(
-        "MapItem1",
-        "\"comingSoon\": { \"x\": 880, \"y\": 590 }",
-        "Map 1: as the last map, it must have a place for the building site.")]
     [InlineData("MapItem1", "\"maps/lanterns\"", "Map 1: its sheet must have a backdrop and both thumbnails.")]
     [InlineData("MapItem1", "1040", "Map 1: its houses must stand on the screen.")]
     [InlineData("MapItem1", "\"Lantern Quarter\"", "Map 1: its name must have a text.")]
     [InlineData("MapItem1", "[0, 1, 2, 3]", "Map 1: it must number its restaurants 0, 1, ... in order.")]
-    [InlineData("MapItem2", "", "Map 2: it must have its scenery.")]
-    [InlineData("MapItem2", "", "Restaurant 7 of map 2: it must have levels.")]
     public void EachDisagreementIsFound(string item, string? cut, string problem)
     {
-        string? table = item switch
-        {
-            "MapItem2" => """{ "restaurants": [0, 1, 2, 3], "name": "Harbour", "sheet": "maps/harbour" }""",
-            _ when cut is null => null,
-            _ => Lanterns.Replace(cut, Replacement(cut), StringComparison.Ordinal),
-        };
+        string? table = cut is null ? null : Lanterns.Replace(cut, Replacement(cut), StringComparison.Ordinal);
 
         ContentFolder.Root = WithMapTable(item, table);
 
@@ -48,7 +42,51 @@ public sealed class MapListTests : IDisposable
     }
 
     [Fact]
+    public void TheLastMapNeedsAPlaceForTheBuildingSite()
+    {
+        int last = MapTables().Count - 1;
+        string table = File.ReadAllText(MapTablePath(last))
+            .Replace("\"comingSoon\"", "\"formerSite\"", StringComparison.Ordinal);
+
+        ContentFolder.Root = WithMapTable("MapItem" + last, table);
+
+        Assert.Contains(
+            $"Map {last}: as the last map, it must have a place for the building site.",
+            ContentChecks.FindProblems(nameof(MapCheck)));
+    }
+
+    [Fact]
+    public void AMapPastTheLastNeedsItsSceneryAndItsRestaurants()
+    {
+        List<JsonNode> maps = MapTables();
+        int next = maps.Count;
+        int firstRestaurant = maps.Sum(map => map["restaurants"]!.AsArray().Count);
+        string restaurants = string.Join(", ", Enumerable.Range(0, LastRestaurant + 1 - firstRestaurant));
+        string table = $$"""{ "restaurants": [{{restaurants}}], "name": "Harbour", "sheet": "maps/harbour" }""";
+
+        ContentFolder.Root = WithMapTable("MapItem" + next, table);
+
+        List<string> problems = ContentChecks.FindProblems(nameof(MapCheck)).ToList();
+        Assert.Contains($"Map {next}: it must have its scenery.", problems);
+        Assert.Contains($"Restaurant {LastRestaurant} of map {next}: it must have levels.", problems);
+    }
+
+    [Fact]
     public void TheGamesOwnMapsAgree() => Assert.Empty(ContentChecks.FindProblems(nameof(MapCheck)));
+
+    private static string MapTablePath(int map) => Path.Combine(OwnContent, "bundles/configs/map", $"MapItem{map}.json");
+
+    /// <summary>The game's own map tables, read as the game reads them: from the first up to the first missing one.</summary>
+    private static List<JsonNode> MapTables()
+    {
+        var maps = new List<JsonNode>();
+        while (File.Exists(MapTablePath(maps.Count)))
+        {
+            maps.Add(JsonNode.Parse(File.ReadAllText(MapTablePath(maps.Count)))!);
+        }
+
+        return maps;
+    }
 
     private static string Replacement(string cut) => cut switch
     {

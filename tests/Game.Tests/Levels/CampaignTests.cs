@@ -24,6 +24,12 @@ public sealed class CampaignTests : IDisposable
     [InlineData(185, 185)]
     [InlineData(190, 190)]
     [InlineData(194, 194)]
+    [InlineData(196, 196)]
+    [InlineData(201, 201)]
+    [InlineData(224, 224)]
+    [InlineData(254, 254)]
+    [InlineData(284, 284)]
+    [InlineData(314, 314)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
@@ -35,6 +41,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(119)]
     [InlineData(149)]
     [InlineData(179)]
+    [InlineData(209)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 

@@ -5,6 +5,7 @@ public sealed class KitchenTests : LevelPlay
     private const int ScoopLevel = 44;
     private const int GrillLevel = 74;
     private const int SushiLevel = 134;
+    private const int StallLevel = 224;
 
     [Fact]
     public void ToastCooksInItsTimeBurnsTenSecondsLaterAndTakesTwoQuickTapsToThrowAway()
@@ -169,5 +170,27 @@ public sealed class KitchenTests : LevelPlay
         }
 
         Assert.True(plate.HasDish);
+    }
+
+    /// <summary>The beer tap grows a step with each level, a trial upgrade included, and its mugs stand on those steps.</summary>
+    [Theory]
+    [InlineData(0, false, new[] { -82f, -60f })]
+    [InlineData(0, true, new[] { -59.9f, -91.9f, -93.8f, -37.25f })]
+    [InlineData(1, false, new[] { -59.9f, -91.9f, -93.8f, -37.25f })]
+    [InlineData(2, false, new[] { -51f, -109f, -88f, -48f, -122.2f, 8.48f })]
+    public void TheBeerTapSetsOutItsMugsByItsLevel(int level, bool trial, float[] places)
+    {
+        const int tap = 3;
+        Start(customers: 9, level: StallLevel, upgrade: restaurant =>
+        {
+            restaurant.mechineDataList =
+                [.. Enumerable.Range(0, 6).Select(id => new UnitData { currLevel = id == tap ? level : 0 })];
+            restaurant.tempLevelUpMechines = trial ? [tap] : [];
+        });
+        MechineBase[] mugs = Table.Node.GetAllBelow<BeerBowel>()[0].Node.Parent!.Need<MechineMgr>()._mechines;
+
+        Vector2[] expected = [.. places.Chunk(2).Select(place => new Vector2(place[0], place[1]))];
+        Assert.Equal(expected, mugs.AsEnumerable().Reverse().Where(mug => mug.Visible).Select(mug => mug.Node.Position));
+        Assert.Equal(3 - expected.Length, mugs.Count(mug => !mug.Visible));
     }
 }

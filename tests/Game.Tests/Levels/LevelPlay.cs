@@ -33,10 +33,13 @@ public abstract class LevelPlay : IDisposable
         LevelTarget? target = null,
         BoostInfo boosts = default,
         int level = DinerLevel,
-        int adBoost = -1)
+        int adBoost = -1,
+        Action<RestaurantData>? upgrade = null)
     {
         Game.ReachLevel(Math.Max(level, 44));
         Game.SkipTo(Math.Max(level, DinerLevel));
+        int restaurant = GameManager.Instance.LocalResIndex(Game.Values.SelectRestaurant);
+        upgrade?.Invoke(Game.Saves.GetRestaurantData(Game.Values.SelectMap, restaurant));
         Game.SeeEverything();
         Player.Gifts.dinnerPeakData = null;
         Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };

@@ -4,7 +4,7 @@ namespace Rivuzav.Game.Tests;
 
 public sealed class EventTests : IDisposable
 {
-    private const int OnTheSecondMap = 300;
+    private const int OnTheSecondMap = 180;
 
     private readonly HeadlessGame game = new();
 

@@ -35,12 +35,28 @@ public sealed partial class MapView
         return map.WithHouses(1);
     }
 
+    [Layout("prefabs/map/map2", "Map2")]
+    private static MapView AlpineTown()
+    {
+        MapView map = Backdrop(2, out string sheet);
+        map.Drifting($"{sheet}/cloud", 380, 150, speed: 6, scale: 0.7f);
+        map.Drifting($"{sheet}/cloud", 880, 92, speed: 9);
+        map.Drifting($"{sheet}/cloud", 1200, 170, speed: 4, scale: 0.55f);
+        map.Drifting($"{sheet}/paraglider", 160, 196, speed: -11, scale: 0.8f).Bobbing(14, 2.3f);
+        map.Riding($"{sheet}/gondola", (556, 215), (800, 122), seconds: 14);
+        map.Smoking($"{sheet}/puff", 491, 346, 0.75f);
+        map.Smoking($"{sheet}/puff", 1130, 391, 0.8f);
+        map.Smoking($"{sheet}/puff", 473, 481, 0.82f);
+        map.Smoking($"{sheet}/puff", 1079, 470, 0.7f);
+        return map.WithHouses(2);
+    }
+
     /// <summary>A map's screen with its backdrop; its scenery goes on top, and its houses last.</summary>
     private static MapView Backdrop(int index, out string sheet)
     {
         sheet = Values.MapLists[index].sheet;
         var map = Kit.Screen<MapView>();
-        map.Node.Picture("Backdrop", $"{sheet}/backdrop");
+        map.Node.Backdrop("Backdrop", Sprites.Get($"{sheet}/backdrop"));
         return map;
     }
 
@@ -81,6 +97,32 @@ public sealed partial class MapView
 
     private void Afloat(string sprite, float x, float y, float scale = 1) =>
         Scenery(sprite, x, y, scale).Turned(-3).Rocking(6, 1.9f).Bobbing(4 * scale, 1.4f);
+
+    /// <summary>Runs a cabin to and fro along its cable; the sprite's origin hangs on the cable.</summary>
+    private void Riding(string sprite, (float X, float Y) from, (float X, float Y) to, float seconds)
+    {
+        Vector2 end = Place(to.X, to.Y);
+        Scenery(sprite, from.X, from.Y, 1).Add(new Clip(cabin =>
+            cabin.MoveTo(end, seconds).Eased(Ease.InOutSine).Loop(backAndForth: true)));
+    }
+
+    /// <summary>Smoke that rises from a chimney of the backdrop; the scale is that of its house.</summary>
+    private void Smoking(string sprite, float x, float y, float scale)
+    {
+        Node smoke = Node.Group("Smoke", 6 * scale, 4 * scale);
+        smoke.Position = Place(x, y);
+        smoke.Add(new Particles
+        {
+            Sprite = Sprites.Get(sprite),
+            Loops = true,
+            Count = 5,
+            Life = 3.2f,
+            Direction = (80, 100),
+            Speed = (9 * scale, 14 * scale),
+            Size = (0.35f * scale, 0.5f * scale),
+            EndSize = 2.6f,
+        });
+    }
 
     private void House(int index, MapSpot spot) => HouseView.AddTo(Node, index).Node.Position = Place(spot.x, spot.y);
 }

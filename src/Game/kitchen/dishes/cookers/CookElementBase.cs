@@ -15,10 +15,17 @@ public abstract class CookElementBase : DishView
     /// <summary>What marks the station for as long as the ultra cooker applies, if anything does.</summary>
     protected virtual Node? UltraDecoration => null;
 
+    /// <summary>Whether binding hides the ultra decoration. The views that leave it alone keep it as the layout made it.</summary>
+    protected virtual bool HidesUltraOnBinding => true;
+
     public void SetMechine(CookMechine mechine)
     {
         _mechine = mechine;
-        Hide(UltraDecoration);
+        if (HidesUltraOnBinding)
+        {
+            Hide(UltraDecoration);
+        }
+
         OnBound();
     }
 

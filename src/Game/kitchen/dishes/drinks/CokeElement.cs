@@ -1,7 +1,7 @@
 namespace Rivuzav.Kitchen;
 
 /// <summary>A soda tap of its own, with a glass under it.</summary>
-public sealed class CokeElement : DrinkElementBase
+public class CokeElement : DrinkElementBase
 {
     public Picture cup = null!;
     public Sprite[] nullCups = [];
