@@ -34,7 +34,7 @@ internal static class MarigoldCantina
             anim = spot.Rig("cooler"),
         });
 
-        var pot = new Stand("machines/fryer", (336, 490)) { Timer = new(96, -62) };
+        var pot = new Stand("machines/fryer", (336, 490)) { Timer = new(104, -44) };
         PlateMaker fryer = kit.Maker("ChurroFryer", Fryer, Churros, pot, sound: "meat_making", view: spot => new CassavaPieElement
         {
             foodObj = spot.Picture(sprite: Art.One("machines/fryer-churros")).Node,
