@@ -54,6 +54,7 @@ public sealed partial class Painter
         do
         {
             canvas.Clear(BarColor);
+            Backdrop.PaintBehind(canvas, width, height, PixelScale);
             int saved = canvas.Save();
             Place(Matrix3x2.Identity);
             Canvas.ClipRect(Screen.Rect.ToCanvas());

@@ -66,6 +66,7 @@ public static class Stage
     {
         Doomed.Clear();
         Layers.Clear();
+        Backdrop.Forget();
         Root = Node.NewStageRoot();
     }
 }

@@ -10,6 +10,9 @@ public sealed class Grid : Arrangement
     /// <summary>Centres a last row that is not full, instead of starting it at the left.</summary>
     public bool CentersLastRow { get; set; }
 
+    /// <summary>Fills each row from the right, as a language read from right to left does.</summary>
+    public bool IsReversed { get; set; }
+
     public override void Arrange()
     {
         int count = 0;
@@ -32,7 +35,8 @@ public sealed class Grid : Arrangement
             {
                 (int row, int column) = Math.DivRem(index++, Columns);
                 int inRow = CentersLastRow ? Math.Min(Columns, count - row * Columns) : Columns;
-                Center(child, new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row) * pitch);
+                float across = (column - (inRow - 1) / 2f) * (IsReversed ? -1 : 1);
+                Center(child, new Vector2(across, (rows - 1) / 2f - row) * pitch);
             }
         }
     }

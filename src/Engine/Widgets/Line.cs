@@ -5,6 +5,9 @@ public sealed class Line : Arrangement
 {
     public bool IsVertical { get; set; }
 
+    /// <summary>A row that runs from right to left, or a column from the bottom up.</summary>
+    public bool IsReversed { get; set; }
+
     public override void Arrange()
     {
         float length = -Spacing;
@@ -20,11 +23,12 @@ public sealed class Line : Arrangement
         }
 
         float along = -length / 2;
+        float direction = IsReversed ? -1 : 1;
         foreach (Node child in Node.ChildList)
         {
             if (child.Visible)
             {
-                float middle = along + LengthOf(child) / 2;
+                float middle = direction * (along + LengthOf(child) / 2);
                 Center(child, IsVertical ? new Vector2(0, -middle) : new Vector2(middle, 0));
                 along += LengthOf(child) + Spacing;
             }

@@ -26,7 +26,7 @@ public sealed class GamePanel : Component
     {
         Node scene = new Node("Game").Stretched();
         var panel = scene.Layer("GamePanel").Add<GamePanel>();
-        panel.img_BG = panel.Node.Picture("Room", (Sprite?)null, Screen.Width, Screen.Height);
+        panel.img_BG = panel.Node.Backdrop("Room", null);
 
         var customers = panel.Node.Group("Customers").At(0, -41).Add<CustomerMgr>();
         customers.characterObj = Character.Template(customers.Node);
@@ -44,6 +44,7 @@ public sealed class GamePanel : Component
     {
         GameLogic level = GameLogic.Current;
         img_BG.Sprite = Sprites.Get(level.config.bg);
+        img_BG.Node.Need<Backdrop>().Sprite = img_BG.Sprite;
         table = AssetBundleMgr.Instance.Need($"restaurants/res{level.Index.resIndex}").Layout("Table").Spawn<TableMgr>(Node);
         table.Sized(1600, 704).Node.Position = KitchenKit.TablePosition;
         level.CurrentTable = table;

@@ -15,6 +15,9 @@ public sealed record Product(string key, string name, string revenue, Dictionary
 
     public StoreProduct InStore => new(key, name, Price);
 
+    /// <summary>The text key of its name in the player's language, for a product whose grant does not describe it.</summary>
+    public string title { get; init; } = "";
+
     /// <summary>False for the one offer that does not make its buyer count as one.</summary>
     public bool marksBuyer { get; init; } = true;
 

@@ -6,6 +6,10 @@ public sealed partial class ShopPanel : Component
     private const string BundleName = "prefabs/panels";
     private const int FirstLevelWithFreeDiamonds = 11;
 
+    // How far from an entry's middle its title and button lie, and how much its picture grows on a card of its own.
+    private const float EdgePart = 40;
+    private const float LoneGrowth = 1.35f;
+
     private static readonly Rgba HelpBackdrop = Rgba.Hex(0x29201D, 160 / 255f);
 
     public Action? onComplete;
@@ -15,6 +19,7 @@ public sealed partial class ShopPanel : Component
     private Node bundleView = null!;
     private Node bundleScroll = null!;
     private Node boostsView = null!;
+    private readonly Dictionary<Node, (float Y, float Scale)> entryPlaces = [];
     private Node entries = null!;
     private Node freeDiamondBar = null!;
     private Node removeadBar = null!;
@@ -40,6 +45,28 @@ public sealed partial class ShopPanel : Component
         freeDiamondBar.Visible = !surpriseGoldBar.Visible && Player.Level >= FirstLevelWithFreeDiamonds;
         removeadBar.Visible = !Player.Gifts.isRemoveAd;
         entries.Visible = surpriseGoldBar.Visible || freeDiamondBar.Visible || removeadBar.Visible;
+        FitEntries();
+    }
+
+    /// <summary>A lone entry fills its column, which would otherwise show a blank band above and below it.</summary>
+    private void FitEntries()
+    {
+        bool isAlone = entries.Children.Count(entry => entry.Visible) == 1;
+        foreach (Node entry in entries.Children)
+        {
+            bool fills = isAlone && entry.Visible;
+            entry.Size = entry.Size with { Y = fills ? CardHeight : SmallHeight };
+
+            // The title keeps to the top and the button to the bottom, as on the cards beside; the picture grows between.
+            float shift = fills ? (CardHeight - SmallHeight) / 2 : 0;
+            foreach (Node part in entry.Children)
+            {
+                entryPlaces.TryAdd(part, (part.Y, part.Scale.X));
+                (float y, float scale) = entryPlaces[part];
+                part.Y = y > EdgePart ? y + shift : y < -EdgePart ? y - shift : y;
+                part.SetScale(fills && part.Name is "Picture" or "Glow" or "Rewards" ? scale * LoneGrowth : scale);
+            }
+        }
     }
 
     /// <summary>Hides behind a popup, and comes back when that is done.</summary>

@@ -46,6 +46,14 @@ public static partial class Kit
         return panel;
     }
 
+    /// <summary>A picture of the whole screen that runs on into the bars of a window of another shape.</summary>
+    public static Picture Backdrop(this Node parent, string name, Sprite? sprite)
+    {
+        Picture picture = parent.Picture(name, sprite, Engine.Screen.Width, Engine.Screen.Height);
+        picture.Node.Add(new Engine.Backdrop { Sprite = sprite });
+        return picture;
+    }
+
     /// <summary>An inked card: cream, or in a colour.</summary>
     public static Picture Card(this Node parent, string name, float width, float height, Accent? accent = null) =>
         parent.Picture(name, accent is { } colour ? Art.Piece("card", colour) : Art.Piece("card"), width, height);

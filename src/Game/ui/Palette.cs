@@ -17,6 +17,10 @@ public static class Palette
     public static readonly Rgba Gold = Rgba.Hex(0xFFC831);
     public static readonly Rgba Violet = Rgba.Hex(0x9466E8);
 
+    /// <summary>The letters of a disabled button, and the light edge round them, on its grey face.</summary>
+    public static readonly Rgba DisabledText = Rgba.Hex(0x6E6380);
+    public static readonly Rgba DisabledGlow = Rgba.Hex(0xEEE8F2);
+
     /// <summary>What lies over the screen behind a popup.</summary>
     public static readonly Rgba Dim = Rgba.Hex(0x2A1248, 0.8f);
 

@@ -50,6 +50,13 @@ public static class Placement
         return node;
     }
 
+    /// <summary>Lets the row mirror in a language read from right to left.</summary>
+    public static Node InReadingOrder(this Node node)
+    {
+        node.Add<ReadingOrder>();
+        return node;
+    }
+
     public static Node Hidden(this Node node)
     {
         node.Visible = false;

@@ -11,6 +11,9 @@ public sealed class LabelTests : TextStage
     [InlineData("000000000", 85, "000000|000")]
     [InlineData("你好世界你好", 85, "你好世界|你好")]
     [InlineData("你好世界。好", 85, "你好世|界。好")]
+    [InlineData("你好世1个好", 85, "你好世|1个好")]
+    [InlineData("你好世界你好吗？", 125, "你好世界|你好吗？")]
+    [InlineData("你好世界你好。\n吗？", 125, "你好世界|你好。|吗？")]
     [InlineData("안녕 하세요", 85, "안녕|하세요")]
     public void Wraps_where_each_script_allows(string text, float width, string lines)
     {

@@ -96,14 +96,28 @@ public sealed class EnergyTests : IDisposable
         if (watchesAd)
         {
             game.Click("Bar/Ad");
-            game.Until(() => returns > 0);
+            game.Until(() => returns > 0 && Stage.Find<FreeEnergyPopup>() is null);
+        }
+        else
+        {
+            game.Click("FreeEnergyPopup(Clone)/Bar/Close");
         }
 
-        game.Click("FreeEnergyPopup(Clone)/Bar/Close");
         game.Advance(1);
         Assert.Equal(1, returns);
         game.Restart(crash: true);
         Assert.Equal(energy, Account.energy);
+    }
+
+    [Fact]
+    public void AtHomeTheFreeEnergysVideoLeadsToTheLevelPageAlone()
+    {
+        OpenOutOfEnergy();
+        game.Click("GetMore");
+        game.Click("Bar/Ad");
+        game.Until(() => Stage.Find<LevelPopup>() is { canClickPlay: true });
+        game.Advance(1);
+        Assert.Equal([nameof(LevelPopup)], Stage.FindAll<PopupBase>().Select(popup => popup.GetType().Name));
     }
 
     [Fact]

@@ -106,6 +106,31 @@ public sealed class HubLevelTests : IDisposable
         Assert.Null(game.Values.WinGameData);
     }
 
+    /// <summary>After a key has flown, or a star without a key, Play is pressed as soon as it can be and after a while.</summary>
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(6, 0)]
+    [InlineData(6, 3)]
+    public void AfterAWinPlayStartsTheLevelAndPartThatThePageShows(int level, float wait)
+    {
+        game.ReachLevel(level);
+        game.SeeEverything();
+        Shopper.OwnEverything();
+        game.EnterLevel(level);
+        new Cook(game).Play();
+        new Wayfinder(game, "Continue", "Claim", "Get", "Close").Until(() => Stage.Find<LevelPopup>() is not null);
+        var hub = game.WaitFor<LevelPopup>();
+        game.Until(() => HeadlessGame.CanClick(hub.levelPage.btn_Play.Node));
+        game.Advance(wait);
+
+        string shown = hub.levelPage.Node.Search("Level")!.Need<Label>().Text;
+        game.Click(hub.levelPage.btn_Play);
+        game.WaitForScene("Game");
+        LevelIndex entered = GameLogic.Current.Index;
+        Assert.Equal(shown, Words.Level(GameLogic.Current.CurrentLevel, entered.partIndex));
+        Assert.NotEqual(new LevelIndex(entered.mapIndex, entered.resIndex, level, 0), entered);
+    }
+
     [Fact]
     public void TheFingerPassesOneTapOnToTheLevelUnderIt()
     {

@@ -53,6 +53,34 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void ArabicMirrorsTheRowsThatAreReadInOrderAndAnotherLanguageTurnsThemBack()
+    {
+        SettingPopup settings = OpenSettings();
+        Node music = settings.bar.Child("Music");
+        Node language = settings.bar.Child("Language");
+        game.Click("Language");
+        Node arabic = game.WaitFor<LanguagePopup>().bar.Search("Arabic")!;
+        float firstColumn = arabic.X;
+        (float icon, float text, float buttonIcon) Sides() =>
+            (music.Child("Icon").X, music.Child("Text").X, language.Search("Icon")!.ToScreen(Vector2.Zero).X);
+        var english = Sides();
+
+        game.Click("Arabic");
+        game.Step(2);
+        Assert.Equal(-english.icon, Sides().icon);
+        Assert.Equal(-english.text, Sides().text);
+        Assert.Equal(TextAlign.Right, music.Child("Text").Need<Label>().Align);
+        Assert.True(Sides().buttonIcon > english.buttonIcon);
+        Assert.Equal(-firstColumn, arabic.X);
+
+        game.Click("English");
+        game.Step(2);
+        Assert.Equal((english.icon, english.text), (Sides().icon, Sides().text));
+        Assert.Equal(english.buttonIcon, Sides().buttonIcon, 3.0);
+        Assert.Equal(TextAlign.Left, music.Child("Text").Need<Label>().Align);
+    }
+
+    [Fact]
     public void TheDiscardModeIsSavedAtOnceAndShownOnItsButton()
     {
         SettingPopup settings = OpenSettings();

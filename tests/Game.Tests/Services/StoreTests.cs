@@ -27,6 +27,23 @@ public class StoreTests
     }
 
     [Theory]
+    [InlineData("dm3", "", "Diamond InifLife")]
+    [InlineData("pb2", "Sparschwein", "")]
+    [InlineData("not sold here", "A product", "")]
+    public void TheDialogNamesAProductInThePlayersLanguageOrByWhatItGives(string key, string name, string pictured)
+    {
+        using var game = new HeadlessGame();
+        LanguageMgr.Instance.ChangeLanguage((int)Language.GERMEN);
+        Purchases.Buy(new StoreProduct(key, "A product", "$0.99"), _ => { });
+        StoreDialog dialog = game.WaitFor<StoreDialog>();
+        game.Step();
+
+        Label shown = dialog.bar.Child("Product/Name").Need<Label>();
+        Assert.Equal(name, shown.Node.IsShown ? shown.Text : "");
+        Assert.Equal(pictured, string.Join(' ', dialog.bar.GetAllBelow<RewardTile>().Select(tile => tile.Node.Name)));
+    }
+
+    [Theory]
     [InlineData("vipw", 7)]
     [InlineData("vipm", 31)]
     [InlineData("vipy", 365)]

@@ -17,10 +17,28 @@ internal sealed class LevelScreens : IScreens
             game.Advance(0.7f);
         }),
         Tutorial(0, steps: 1),
+        new("level-tutorial-4", game =>
+        {
+            game.SkipTo(4);
+            game.EnterLevel(4);
+            game.WaitForLevel();
+            game.Until(() => Stage.Find<GuidePopup1>() is not null, 30);
+            game.Advance(0.6f);
+        }),
         Tutorial(6, steps: 1),
         Tutorial(12, steps: 0),
         Tutorial(17, steps: 0),
         Tutorial(165, steps: 0),
+        new("level-closing", game =>
+        {
+            const int level = 194;
+            game.ReachLevel(level);
+            Shopper.OwnEverything();
+            game.PartAt(level, 2).customerCount = 4;
+            game.EnterLevel(level, 2);
+            game.WaitForLevel();
+            new Cook(game) { IsIdle = true }.PlayUntil(() => Stage.Search("CloseBar") is { Y: < -70 });
+        }),
         InLevel("level-pause", game => game.Click("Pause")),
         InLevel("level-exit", game =>
         {
@@ -29,6 +47,16 @@ internal sealed class LevelScreens : IScreens
         }),
         InLevel("level-win", game => new Cook(game).Play()),
         InLevel("level-continue", Lose),
+        InLevel("level-continue-paid", game =>
+        {
+            foreach (BoostType boost in Enum.GetValues<BoostType>())
+            {
+                Player.Boosts.Count(boost) = 0;
+            }
+
+            Lose(game);
+            game.Click("Options/Use");
+        }),
         InLevel("level-lose", GiveUp),
         InLevel("level-replay", game =>
         {

@@ -10,6 +10,7 @@ internal sealed class ShopScreens : IScreens
         Shop("shop"),
         Shop("shop-chest", game => game.StartEveryOffer()),
         Shop("shop-bare", _ => (Player.Gifts.isRemoveAd, Player.Gifts.surpriseGoldData) = (true, null), level: 6),
+        Shop("shop-early", _ => Player.Gifts.surpriseGoldData = null, level: 6),
         Shop("shop-diamonds", clicks: ["More"]),
         Shot.OverHome("shop-packs", (game, parent) =>
         {

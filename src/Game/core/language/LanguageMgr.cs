@@ -17,6 +17,9 @@ public sealed class LanguageMgr : BaseSingelton<LanguageMgr>
     /// <summary>The keys that were asked for and that not even English has.</summary>
     public IReadOnlyCollection<string> MissingKeys => missingKeys;
 
+    /// <summary>The language is read from right to left, and so are the rows that mirror for it.</summary>
+    public bool ReadsRightToLeft { get; private set; }
+
     private static SaveManager Saves => GameManager.Instance.SaveManager;
 
     /// <summary>Loads the saved language. The first load of an installation adopts the device's, if it is one of ours.</summary>
@@ -96,6 +99,7 @@ public sealed class LanguageMgr : BaseSingelton<LanguageMgr>
 
         languageDict = table;
         FontSet.Default = FontsOf(language);
+        ReadsRightToLeft = language == Language.ARABIC;
         return true;
     }
 

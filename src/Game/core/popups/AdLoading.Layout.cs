@@ -12,7 +12,7 @@ public sealed partial class AdLoading
         notice.load.Picture("Spinner", Art.Piece("spinner"), 88, 88).Node.Add(new SelfRotata { rotateSpeed = 6 });
 
         notice.tipBar = notice.Node.Group("TipBar").At(0, 40).Hidden();
-        Node tip = notice.tipBar.Well("Tip", 680, 84).Node;
+        Node tip = notice.tipBar.Card("Tip", 680, 88, Accent.Teal).Node;
         notice.tipText = tip.Label("Text", TextStyle.Outline(28).Wrapped, 630, 72);
         return notice;
     }

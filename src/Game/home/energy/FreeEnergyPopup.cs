@@ -72,7 +72,13 @@ public sealed partial class FreeEnergyPopup : PopupBase
             EventType.REFRESH_ACCOUNT.Send();
             Action? complete = onComplete;
             onComplete = null;
-            complete?.Invoke();
+
+            // What comes next opens a popup of its own, in place of this one.
+            if (complete is not null)
+            {
+                Vanish();
+                complete();
+            }
         }).ShowFly();
     }
 }

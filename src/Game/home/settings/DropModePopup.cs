@@ -44,8 +44,12 @@ public sealed class DropModePopup : PopupBase
         on.Glow(250).At(0, 34);
         on.Icon("check", 56).At(100, 108);
         card.Picture("Icon", IconOf(taps), 170, 170).At(0, 34);
-        card.Text("Text", key, TextStyle.Outline(31), 230).At(0, -92);
-        Toggle toggle = card.Toggling(on, null, modes);
+
+        // White on the green of the chosen card, ink on the cream of the other.
+        Node off = card.Group("Off");
+        off.Text("Text", key, TextStyle.Ink(31), 230).At(0, -92);
+        on.Text("Text", key, TextStyle.Outline(31), 230).At(0, -92);
+        Toggle toggle = card.Toggling(on, off, modes);
         toggle.Changed += isOn =>
         {
             if (isOn)

@@ -32,7 +32,7 @@ public sealed class LanguagePopup : PopupBase
     private static LanguagePopup Layout()
     {
         var popup = Kit.Popup<LanguagePopup>("Language", 800, 570, Accent.Blue);
-        popup.content = popup.bar.Grid("Content", 2, LanguageItem.Size, 12).At(0, -22).Add<ToggleGroup>();
+        popup.content = popup.bar.Grid("Content", 2, LanguageItem.Size, 12).At(0, -22).InReadingOrder().Add<ToggleGroup>();
         return popup;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class SettingPopup
 
     private static Toggle SwitchRow(Node bar, int row, string key, string icon)
     {
-        Node line = bar.Inset(key, ColumnWidth, 82).At(-ColumnX, TopRow - row * RowPitch).Node;
+        Node line = bar.Inset(key, ColumnWidth, 82).At(-ColumnX, TopRow - row * RowPitch).Node.InReadingOrder();
         line.Icon(icon, 56).At(-132, 0);
         line.Text("Text", key, TextStyle.Ink(26).Left, 150).At(-16, 0);
         return line.Switch("Switch").At(116, 0);

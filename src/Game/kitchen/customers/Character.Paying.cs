@@ -6,6 +6,9 @@ public sealed partial class Character
     private const float PatiencePerDish = 0.25f;
     private const int SmallestShownCombo = 3;
 
+    /// <summary>The height of the counter's ledge, in layout units from the screen's middle.</summary>
+    private const float CounterY = -40;
+
     private int earnedCoins;
 
     public static int GetFoodCoins(Food dish) => dish.extendFoods.Sum(static food => food.upgradeInfo[food.Level()].rewardCoins);
@@ -55,9 +58,13 @@ public sealed partial class Character
         flying.TakesPointer = false;
         flying.Scaled(1).Visible = true;
         Sfx.Play("food_trigger");
+        // Along the counter to below the order, then up to it: the way up lies beside the faces, never across one.
+        Vector2 target = order.Node.ScreenPosition;
+        Vector2 below = new(target.X, Math.Max(flying.ScreenPosition.Y, CounterY));
         Tween.Sequence(flying)
-            .Then(flying.FlyTo(order.Node.ScreenPosition, 0.3f).Eased(Ease.InSine))
-            .With(flying.ScaleTo(scale, 0.3f))
+            .Then(flying.FlyTo(below, 0.15f).Eased(Ease.OutSine))
+            .Then(flying.FlyTo(target, 0.15f).Eased(Ease.InSine))
+            .With(flying.ScaleTo(scale, 0.15f))
             .Call(Report)
             .Then(flying.ScaleTo(0, 0.2f))
             .OnComplete(() => flying.Destroy());

@@ -61,6 +61,7 @@ public sealed partial class KitchenKit
         return Array.ConvertAll(stand.Places, place =>
         {
             Spot spot = Place(parent, name, place);
+            spot.Node.Scaled(stand.Scale);
             spot.Touchable(stand.Touch ?? Trimmed(looks![^1].Box), looks?[level]);
             return spot;
         });

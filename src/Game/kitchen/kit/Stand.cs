@@ -14,4 +14,7 @@ public sealed record Stand(string Art, params (float X, float Y)[] Places)
     public Vector2 Timer { get; init; } = new(48, -34);
 
     public float TimerScale { get; init; } = 0.72f;
+
+    /// <summary>How large the stations are drawn, where a stack of them would otherwise overlap.</summary>
+    public float Scale { get; init; } = 1;
 }

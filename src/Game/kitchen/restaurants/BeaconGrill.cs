@@ -53,7 +53,7 @@ internal static class BeaconGrill
             Grill,
             Skewer,
             [Beef, Prawn],
-            new Stand("machines/board", (962, 452), (962, 514), (962, 576)),
+            new Stand("machines/board", (962, 456), (962, 516), (962, 576)) { Scale = 0.9f },
             spot => new BBQMix
             {
                 targetItems =
@@ -64,8 +64,9 @@ internal static class BeaconGrill
             },
             Looks("-raw")[1..],
             y: -5);
-        var grillRow = new Stand("machines/grill", (1168, 442), (1168, 505), (1168, 568))
+        var grillRow = new Stand("machines/grill", (1168, 452), (1168, 512), (1168, 572))
         {
+            Scale = 0.86f,
             Timer = new(84, -6),
             TimerScale = 0.66f,
         };

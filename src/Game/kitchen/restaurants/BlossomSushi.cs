@@ -49,7 +49,7 @@ internal static class BlossomSushi
                 levelSps = [.. Art.Levels("machines/mat"), .. Art.Levels("food/sheet")],
             },
             [(Avocado, "food/sheet-avocado"), (Crab, "food/sheet-crab")]);
-        MechineMgr rollers = kit.DishCookers(Roller, new Stand("machines/roller", (1056, 472), (1056, 560)), spot =>
+        MechineMgr rollers = kit.DishCookers(Roller, new Stand("machines/roller", (1056, 476), (1056, 562)) { Scale = 0.9f }, spot =>
         {
             Spot rolling = spot.Pieces("Rolling", 0, Roll(""));
             Node cut = spot.Pieces("Roll", 0, Roll("")).Node;

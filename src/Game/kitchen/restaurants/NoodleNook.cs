@@ -43,7 +43,7 @@ internal static class NoodleNook
         var mat = new Stand("machines/bowl", (518, 472), (652, 472), (516, 554), (654, 554));
         PlateMechineMgr bowls = kit.Plates(Bowl, [Noodles], mat, Ramen);
 
-        var boilerRow = new Stand("machines/boiler", (862, 540), (928, 604), (796, 604)) { Timer = new(44, -112) };
+        var boilerRow = new Stand("machines/boiler", (862, 534), (932, 602), (792, 602)) { Timer = new(44, -112), Scale = 0.9f };
         MechineMgr boilers = kit.Cookers(Boiler, Noodles, boilerRow, sound: "boil", view: spot => new RamenCooker
         {
             mechineSps = Art.Levels("machines/boiler"),

@@ -21,7 +21,7 @@ internal static class SnowyHearth
     {
         var kit = new KitchenKit(Art);
         Sprite pot = Art.Levels("machines/pot")[KitchenKit.Machine(HotPot).Level()];
-        var potRow = new Stand("machines/pot", (1140, 462), (1208, 554), (1072, 554));
+        var potRow = new Stand("machines/pot", (1140, 470), (1208, 560), (1072, 560)) { Scale = 0.9f };
         MechineMgr pots = kit.Cookers(HotPot, Stew, potRow, sound: "boil", view: spot => new SukiyakiElement
         {
             normal = pot,
@@ -35,8 +35,9 @@ internal static class SnowyHearth
         pots.normalImage = pot;
         pots.ultraImage = Art.One("machines/pot-ultra");
 
-        var fryerRow = new Stand("machines/fryer", (272, 448), (336, 506), (280, 565))
+        var fryerRow = new Stand("machines/fryer", (268, 462), (346, 514), (272, 568))
         {
+            Scale = 0.84f,
             Timer = new(-40, -26),
             TimerScale = 0.66f,
         };

@@ -12,7 +12,8 @@ public sealed partial class GuidePopup
         popup.textBar = popup.Node.Group("TextBar").Hidden();
         Node bubble = popup.textBar.Card("Bubble", 480, 132).At(44, 0).Node;
         popup.text = bubble.Label("Text", TextStyle.Ink(25).Wrapped, 370, 104).At(34, 3);
-        popup.chef = popup.textBar.Rig("Chef", "ui/chef").Scaled(0.5f).At(-206, -72);
+        // The chef stays within the bubble's height, so that his hat never covers what the bubble stands over.
+        popup.chef = popup.textBar.Rig("Chef", "ui/chef").Scaled(0.42f).At(-212, -84);
 
         popup.finger = popup.Node.Group("Finger").Hidden();
         popup.finger.TappingHand("Hand");

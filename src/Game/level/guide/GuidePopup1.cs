@@ -52,7 +52,8 @@ public sealed class GuidePopup1 : Component
         var popup = Kit.Screen<GuidePopup1>();
         popup.rollTransform = popup.Node.Group("Mark");
         popup.rollTransform.Rig("Ring", "level/highlight", "HighLine").Scaled(1.4f);
-        popup.rollTransform.Cutout("Arrow", Art.Piece("arrow")).At(0, 44).Node.Bobbing(16, 0.4f);
+        // The arrow points from just outside the ring, so that it hides nothing of what is marked.
+        popup.rollTransform.Cutout("Arrow", Art.Piece("arrow")).At(0, 78).Node.Bobbing(16, 0.4f);
         return popup;
     }
 

@@ -8,12 +8,13 @@ public sealed partial class GameUI
     {
         var hud = scene.Layer("GameUI").Add(new GameUI { _customerMgr = customers });
         Node root = hud.Node;
-        Node hook = root.Group("Hook", 260, 90).At(40, 243);
+        // The sign hangs over the second place's head, in the gap between its order and the next one.
+        Node hook = root.Group("Hook", 200, 90).At(-98, 251);
         hook.Clips = true;
-        hud.closeBar = hook.Group("CloseBar", 220, 74).At(Anchor.Top, 0, 0).Pivoted(Anchor.Bottom);
-        hud.closeBar.Rule(56).Turned(90).At(-70, 30).Tinted(Palette.Ink);
-        hud.closeBar.Rule(56).Turned(90).At(70, 30).Tinted(Palette.Ink);
-        hud.closeBar.Tag("Sign", "Closing soon", Accent.Red, 220, 44).At(0, -4);
+        hud.closeBar = hook.Group("CloseBar", 176, 74).At(Anchor.Top, 0, 0).Pivoted(Anchor.Bottom);
+        hud.closeBar.Rule(56).Turned(90).At(-58, 30).Tinted(Palette.Ink);
+        hud.closeBar.Rule(56).Turned(90).At(58, 30).Tinted(Palette.Ink);
+        hud.closeBar.Tag("Sign", "Closing soon", Accent.Red, 176, 42).At(0, -4);
 
         hud.BuildTopBar(root.Group("TopBar").At(0, 327));
         hud.candyObj = Booster(root, "Candy", "candy", -605).OnClick(hud.OnCandyClick);
@@ -71,7 +72,7 @@ public sealed partial class GameUI
     /// <summary>Adds a line to the intro card, and returns its icon.</summary>
     private Node IntroRow(Sprite? sprite, string key, string number)
     {
-        Node row = introRows.Inset("Row", 470, 74).Node;
+        Node row = introRows.Inset("Row", 470, 74).Node.InReadingOrder();
         row.Text("Text", key, TextStyle.Ink(25).Left.Wrapped, number.Length > 0 ? 250 : 360, 66)
             .At(number.Length > 0 ? -20 : 35, 0);
         row.Label("Number", TextStyle.Outline(36).Right, 110, text: number).At(164, 2);

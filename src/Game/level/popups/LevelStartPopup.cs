@@ -34,7 +34,7 @@ public abstract class LevelStartPopup : PopupBase
         where T : LevelStartPopup, new()
     {
         var popup = Kit.Popup<T>("", 680, 540);
-        popup.terms = popup.bar.Row("Terms", 16).At(0, 116);
+        popup.terms = popup.bar.Row("Terms", 16).At(0, 116).InReadingOrder();
         popup.bar.Heading("Choose your boosts", 560, 24).At(0, 24);
         popup._boostItems = BoostItems.AddTo(popup.bar, () => popup.Visible = false, 96).At(0, -54);
         popup.boostAnim = popup.bar.Rig("BoostDraw", "level/boost-draw", "change1").At(290, -132);

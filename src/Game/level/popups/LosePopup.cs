@@ -76,7 +76,7 @@ public sealed class LosePopup : PopupBase
         popup.loseTitle.SiblingIndex = 1;
         popup.girl = bar.Rig("Chef", "ui/chef", "sad").At(-450, -240).Node;
         bar.Heading("Level failed", 500).At(0, 126);
-        popup.terms = bar.Row("Terms", 16).At(0, 32);
+        popup.terms = bar.Row("Terms", 16).At(0, 32).InReadingOrder();
         popup.pop = bar.Text("Hint", "Upgrades earn more coins and cook faster!", TextStyle.Body(20), 540, 44).At(0, -62).Node;
         popup.btn_Upgrade = bar.Button("Upgrade", "Upgrade", Accent.Orange, 260, icon: "upgrade").At(-140, -136)
             .OnClick(LevelExit.GoHome);

@@ -8,16 +8,18 @@ public sealed partial class StoreDialog
         var dialog = Kit.Popup<StoreDialog>("Store/Title", 680, 520, Accent.Teal, Accent.Orange);
         Node bar = dialog.bar;
 
-        Node product = bar.Inset("Product", 570, 176).At(0, 78).Node;
+        Node product = bar.Inset("Product", 570, 176).At(0, 78).Node.InReadingOrder();
         product.Glow(200).At(-186, 0);
         product.Icon("shop", 132).At(-186, 2);
         dialog.productName = product.Label("Name", TextStyle.Ink(33).Wrapped, 350, 80).At(88, 32);
+        dialog.contents = product.Group("Contents", 350, ContentsHeight).At(88, 44);
         Node tag = product.Capsule("Tag", Art.Piece("pill"), 190, 50).At(88, -42).Node;
         dialog.price = tag.Label("Price", TextStyle.Ink(28), 160, 46).At(0, 1);
 
-        bar.Icon("shield", 68).At(-244, -62);
-        bar.Text("Promise", "Store/NoCharge", TextStyle.Ink(25).Left, 476).At(42, -42);
-        bar.Text("Local", "Store/Local", TextStyle.Body(19).Left, 476, 48).At(42, -80);
+        Node assurance = bar.Group("Assurance").At(0, -62).InReadingOrder();
+        assurance.Icon("shield", 68).At(-244, 0);
+        assurance.Text("Promise", "Store/NoCharge", TextStyle.Ink(25).Left, 476).At(42, 20);
+        assurance.Text("Local", "Store/Local", TextStyle.Body(19).Left, 476, 48).At(42, -18);
 
         bar.Button("Cancel", "Store/Cancel", Accent.Red, 250).At(-146, -166).OnClick(dialog.OnCloseClick);
         bar.Button("Buy", "Store/Buy", Accent.Green, 250).At(146, -166).OnClick(() => dialog.Answer(true));

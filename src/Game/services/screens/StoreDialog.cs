@@ -3,13 +3,29 @@ namespace Rivuzav.Services;
 /// <summary>The local store's question whether to buy a product, with the promise that it costs nothing.</summary>
 public sealed partial class StoreDialog : PopupBase
 {
+    private const float RewardSize = 76;
+    private const int RewardColumns = 4;
+    private const float ContentsHeight = 96;
+
     private Label productName = null!;
+    private Node contents = null!;
     private Label price = null!;
     private Action<bool>? answered;
 
+    /// <summary>Shows the product by what it gives, or by its name in the player's language; the store's own is English.</summary>
     public void Ask(StoreProduct product, Action<bool> onAnswer)
     {
-        productName.Text = product.Name;
+        Product? known = Product.All.FirstOrDefault(candidate => candidate.key == product.Key);
+        bool pictured = known is { title: "", grant.Count: > 0 };
+        productName.Text = known is { title.Length: > 0 } ? Words.Of(known.title) : product.Name;
+        productName.Visible = !pictured;
+        if (pictured)
+        {
+            Node rewards = contents.Rewards(known!.grant, RewardSize, RewardColumns, bare: true);
+            rewards.Need<Grid>().Arrange();
+            rewards.Scaled(Math.Min(1, ContentsHeight / rewards.Size.Y));
+        }
+
         price.Text = product.Price;
         answered = onAnswer;
     }

@@ -11,6 +11,7 @@ public sealed class KitButton : AnimatedButton, IPressHandler, IReleaseHandler, 
     private Sprite? usualFace;
     private Tween? motion;
     private bool held;
+    private (Rgba Color, TextOutline Outline, TextShadow Shadow)? enabledCaption;
 
     public KitButton(Picture face, Sprite? disabledFace)
     {
@@ -62,6 +63,28 @@ public sealed class KitButton : AnimatedButton, IPressHandler, IReleaseHandler, 
         }
     }
 
+    /// <summary>White letters would vanish on the grey of a disabled face; they turn to its dark grey instead.</summary>
+    private void ShowCaption(bool interactable)
+    {
+        if (Caption is not { Outline.Width: > 0 } && enabledCaption is null)
+        {
+            return;
+        }
+
+        if (!interactable && enabledCaption is null)
+        {
+            enabledCaption = (Caption.Color, Caption.Outline, Caption.Shadow);
+            Caption.Color = Palette.DisabledText;
+            Caption.Outline = Caption.Outline with { Color = Palette.DisabledGlow };
+            Caption.Shadow = default;
+        }
+        else if (interactable && enabledCaption is { } usual)
+        {
+            (Caption.Color, Caption.Outline, Caption.Shadow) = usual;
+            enabledCaption = null;
+        }
+    }
+
     private void Move(Tween next)
     {
         motion?.Kill();
@@ -70,6 +93,7 @@ public sealed class KitButton : AnimatedButton, IPressHandler, IReleaseHandler, 
 
     private void ShowState(bool interactable)
     {
+        ShowCaption(interactable);
         if (disabledFace is null)
         {
             Face.Grey = interactable ? 0 : 1;

@@ -15,10 +15,8 @@ public static class TestToolPanel
     }
 
     /// <summary>A dark strip that hangs from the top edge, with its controls in a row.</summary>
-    internal static Node Strip(this Node parent, float width, float height) => parent.Group("Bar", width, height)
-        .At(Anchor.Top, 0, height / 2)
-        .Add(new Shade { Color = Palette.Ink.WithAlpha(0.94f), CornerRadius = 18 })
-        .Node;
+    internal static Node Strip(this Node parent, float width, float height) =>
+        parent.Card("Bar", width, height, Accent.Violet).At(Anchor.Top, 0, height / 2).Blocking().Node;
 
     [Layout(Bundle.BuiltInName, LayoutName)]
     private static Node Layout()

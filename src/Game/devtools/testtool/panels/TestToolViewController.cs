@@ -22,7 +22,7 @@ public sealed class TestToolViewController : ViewController
         modes.DevButton("FastPass", "Fast pass", Accent.Blue, 230, 76).OnClick(view.Choose<EnterFastPassCommand>);
         modes.DevButton("AutoTest", "Auto test", Accent.Green, 230, 76).OnClick(view.Choose<EnterAutoTestingCommand>);
         modes.DevButton("Close", "Close", Accent.Red, 190, 76).OnClick(view.CloseBar);
-        view.logText = bar.Label("LogText", TextStyle.Ink(24).Right, 260, text: "Capture errors").At(-100, -56);
+        view.logText = bar.Label("LogText", TextStyle.Outline(24).Right, 260, text: "Capture errors").At(-100, -56);
         view.tog_Log = bar.Switch("Log").At(100, -56);
     }
 

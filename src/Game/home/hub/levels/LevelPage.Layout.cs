@@ -19,7 +19,7 @@ public sealed partial class LevelPage
         page.btn_Play.Node.Tag("double", "", Accent.Pink, 56).At(-90, 32).Label.Text = "X2";
         page.btn_PlayAd = node.AdButton("PlayAd", "Play", 232).At(PlaySpread, PlayY).OnClick(page.OnPlayAdClick);
         page.boostAnim = page.btn_PlayAd.Node.Rig("BoostDraw", "level/boost-draw", "change1").At(100, 24).Scaled(0.8f);
-        page.terms = node.Row("Terms", 12).At(0, 6);
+        page.terms = node.Row("Terms", 12).At(0, 6).InReadingOrder();
         page.doubleBrand = DinnerBrandCtrlable.AddTo(node, page.OnDinnerBrandClick).At(-214, 10);
         page.AddFullBar();
         return page;

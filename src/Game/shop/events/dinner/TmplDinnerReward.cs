@@ -24,7 +24,10 @@ public sealed class TmplDinnerReward : Component
         img_rewared.Visible = !isLocked && !isLight;
         if (level.m_rewardType is [var only])
         {
-            Node.RewardIcon(only, level.m_rewardCount[0], 104).At(0, -12);
+            // The amount sits under its icon: a time such as "x 15m" is too wide to lie on it.
+            RewardTile reward = Node.RewardIcon(only, level.m_rewardCount[0], 104).At(0, -12);
+            reward.Icon.Node.At(0, 22).Scaled(0.82f);
+            reward.Amount.Node.Y = -54;
             obj_tip.Text("Text", "Collect more dishes to unlock this reward!", TextStyle.Body(21), TipWidth - 36, 84).At(0, 3);
         }
         else

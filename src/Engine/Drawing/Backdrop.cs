@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>
+/// A picture of the whole screen that goes on past its edges, into the bars of a window of another shape. The newest one
+/// shown is painted, a little darker, behind the screen.
+/// </summary>
+public sealed class Backdrop : Component
+{
+    private const byte Shading = 0xC4;
+
+    private static readonly List<Backdrop> Shown = [];
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Covers the window with the newest backdrop, if there is one to show.</summary>
+    internal static void PaintBehind(SKCanvas canvas, int width, int height, float pixelScale)
+    {
+        if (Shown.FindLast(backdrop => backdrop.Sprite is not null && backdrop.Node.IsShown) is not { Sprite: { } sprite })
+        {
+            return;
+        }
+
+        // The picture's outermost pixels run on to the window's edges.
+        SKRect window = SKRect.Create(width, height);
+        SKRect screen = window.AspectFit(new SKSize(sprite.Box.Width, sprite.Box.Height));
+        SKImage image = sprite.ImageAt(pixelScale);
+        SKMatrix place = SKMatrix.CreateScaleTranslation(
+            screen.Width / image.Width, screen.Height / image.Height, screen.Left, screen.Top);
+        using SKShader edges = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place);
+        using var paint = new SKPaint
+        {
+            Shader = edges,
+            ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(Shading, Shading, Shading), SKBlendMode.Modulate),
+        };
+        canvas.DrawRect(window, paint);
+    }
+
+    /// <summary>Drops those of a stage that has gone without running its hooks.</summary>
+    internal static void Forget() => Shown.Clear();
+
+    protected override void OnShow() => Shown.Add(this);
+
+    protected override void OnHide() => Shown.Remove(this);
+
+    protected override void OnDestroy() => Shown.Remove(this);
+}

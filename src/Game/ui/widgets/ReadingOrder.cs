@@ -1,0 +1,64 @@
+namespace Rivuzav.Ui;
+
+/// <summary>
+/// Mirrors a row whose order is read, such as an icon, its text and a switch, in a language read from right to left: its
+/// children swap sides, and text set against one side moves to the other. A row or grid that arranges itself runs the other way.
+/// </summary>
+public sealed class ReadingOrder : Component
+{
+    public bool IsMirrored { get; private set; }
+
+    protected override void OnStart()
+    {
+        Follow();
+        EventMgr.AddEventListener(EventType.ON_CHANGE_LANGUAGE, Follow);
+    }
+
+    protected override void OnDestroy() => EventMgr.RemoveEventListener(EventType.ON_CHANGE_LANGUAGE, Follow);
+
+    private static void Mirror(Node child)
+    {
+        (float min, float max) = (child.AnchorMin.X, child.AnchorMax.X);
+        child.AnchorMin = child.AnchorMin with { X = 1 - max };
+        child.AnchorMax = child.AnchorMax with { X = 1 - min };
+        child.Pivot = child.Pivot with { X = 1 - child.Pivot.X };
+        child.X = -child.X;
+        if (child.Get<Label>() is { } label)
+        {
+            label.Align = label.Align switch
+            {
+                TextAlign.Left => TextAlign.Right,
+                TextAlign.Right => TextAlign.Left,
+                _ => label.Align,
+            };
+        }
+    }
+
+    private void Follow()
+    {
+        if (IsMirrored == LanguageMgr.Instance.ReadsRightToLeft)
+        {
+            return;
+        }
+
+        IsMirrored = !IsMirrored;
+        if (Node.Get<Line>() is { IsVertical: false } row)
+        {
+            row.IsReversed = IsMirrored;
+            row.Arrange();
+            return;
+        }
+
+        if (Node.Get<Grid>() is { } grid)
+        {
+            grid.IsReversed = IsMirrored;
+            grid.Arrange();
+            return;
+        }
+
+        foreach (Node child in Node.Children)
+        {
+            Mirror(child);
+        }
+    }
+}
