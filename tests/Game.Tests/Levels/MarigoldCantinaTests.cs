@@ -53,22 +53,5 @@ public sealed class MarigoldCantinaTests : LevelPlay
     private static Sprite Art(string name) => Sprites.Get($"restaurants/cantina/{name}");
 
     /// <summary>Enters the last level at these upgrade levels, with customers who only want one dish.</summary>
-    private void Enter(int foods, int machines, int dish)
-    {
-        Game.ReachLevel(LastLevel);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
-        Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
-        Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
-
-        LevelPart part = Game.PartAt(LastLevel, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(dish, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(LastLevel, 1);
-        Game.WaitForLevel();
-    }
+    private void Enter(int foods, int machines, int dish) => EnterUpgraded(LastLevel, dish, foods, machines);
 }
