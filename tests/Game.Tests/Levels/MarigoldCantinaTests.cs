@@ -40,6 +40,7 @@ public sealed class MarigoldCantinaTests : LevelPlay
 
         PlateMaker fryer = Table._plateMaker!;
         var pot = fryer.Node.Need<CassavaPieElement>();
+        Assert.Equal(Art($"machines/fryer-{upgrade + 1}"), fryer.Node.Need<Picture>().Sprite);
         Assert.Equal((false, false), (pot.foodObj.Visible, pot.smoke.Visible));
         Tap(fryer.Node);
         Assert.Equal((true, true), (pot.foodObj.Visible, pot.smoke.Visible));

@@ -35,11 +35,7 @@ internal static class MarigoldCantina
         });
 
         var pot = new Stand("machines/fryer", (336, 490)) { Timer = new(104, -44) };
-        PlateMaker fryer = kit.Maker("ChurroFryer", Fryer, Churros, pot, sound: "meat_making", view: spot => new CassavaPieElement
-        {
-            foodObj = spot.Picture(sprite: Art.One("machines/fryer-churros")).Node,
-            smoke = spot.Steam(0, -40),
-        });
+        PlateMaker fryer = kit.Maker("ChurroFryer", Fryer, Churros, pot, sound: "meat_making", view: FryerView);
         kit.Portions(fryer, new Stand("food/churros-portion", (266, 590), (336, 590), (406, 590)));
 
         var mat = new Stand("machines/plate", (542, 474), (690, 474), (542, 556), (690, 556));
@@ -71,6 +67,17 @@ internal static class MarigoldCantina
         .Dish(1.0f, 26, (Cooler, "food/cooler"))
         .Dish(0.9f, 18, (Churros, "food/churros"))
         .Finish();
+
+    /// <summary>The pot's own view draws only the batch and its steam, so the layout dresses the pot at its level.</summary>
+    private static CassavaPieElement FryerView(Spot spot)
+    {
+        spot.Node.Need<Picture>().Sprite = Art.Levels("machines/fryer")[KitchenKit.Machine(Fryer).Level()];
+        return new CassavaPieElement
+        {
+            foodObj = spot.Picture(sprite: Art.One("machines/fryer-churros")).Node,
+            smoke = spot.Steam(0, -40),
+        };
+    }
 
     private static BBQCooker.CookFoodItem Griddled(int food, string look) =>
         new(food, Art.Levels($"{look}-cooking"), Art.Levels($"{look}-done"), Art.Levels($"{look}-burnt"));
