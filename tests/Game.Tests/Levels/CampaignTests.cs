@@ -38,6 +38,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(494, 494)]
     [InlineData(524, 524)]
     [InlineData(554, 554)]
+    [InlineData(584, 584)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
@@ -53,6 +54,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(329)]
     [InlineData(359)]
     [InlineData(449)]
+    [InlineData(555)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
