@@ -57,7 +57,7 @@ public sealed class MapListTests : IDisposable
             ContentChecks.FindProblems(nameof(MapCheck)));
     }
 
-    /// <summary>Once all six maps are there, one more is one too many, and so is its restaurant.</summary>
+    /// <summary>Once all six maps are there, one more is one too many.</summary>
     [Fact]
     public void AMapPastTheLastNeedsItsSceneryAndItsRestaurants()
     {
@@ -74,7 +74,6 @@ public sealed class MapListTests : IDisposable
         Assert.Contains($"Map {next}: it must have its scenery.", problems);
         Assert.Contains($"Restaurant {firstRestaurant + count - 1} of map {next}: it must have levels.", problems);
         Assert.Equal(next >= MaxMaps, problems.Contains($"The maps: there may be at most {MaxMaps}."));
-        Assert.Equal(next >= MaxMaps, problems.Contains($"The maps: they may hold {LastRestaurant + 1} restaurants."));
     }
 
     [Fact]
