@@ -30,6 +30,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(254, 254)]
     [InlineData(284, 284)]
     [InlineData(314, 314)]
+    [InlineData(614, 614)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
@@ -42,6 +43,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(149)]
     [InlineData(179)]
     [InlineData(209)]
+    [InlineData(593)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
