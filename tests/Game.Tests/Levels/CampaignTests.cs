@@ -30,6 +30,10 @@ public sealed class CampaignTests : IDisposable
     [InlineData(254, 254)]
     [InlineData(284, 284)]
     [InlineData(314, 314)]
+    [InlineData(344, 344)]
+    [InlineData(374, 374)]
+    [InlineData(404, 404)]
+    [InlineData(434, 434)]
     [InlineData(614, 614)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
@@ -43,6 +47,8 @@ public sealed class CampaignTests : IDisposable
     [InlineData(149)]
     [InlineData(179)]
     [InlineData(209)]
+    [InlineData(329)]
+    [InlineData(359)]
     [InlineData(593)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);

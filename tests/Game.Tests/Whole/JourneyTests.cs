@@ -100,8 +100,12 @@ public sealed class JourneyTests : IDisposable
         Assert.Empty(Soundness.Faults());
     }
 
-    private static int ListedMaps() =>
-        ContentFolder.Names("bundles/configs/map", ".json").Count(name => name.StartsWith("MapItem", StringComparison.Ordinal));
+    /// <summary>The maps as the game reads them: from the first table up to the first one missing.</summary>
+    private static int ListedMaps()
+    {
+        IReadOnlyList<string> tables = ContentFolder.Names("bundles/configs/map", ".json");
+        return Enumerable.Range(0, tables.Count + 1).First(map => !tables.Contains($"MapItem{map}"));
+    }
 
     private static string Belongings() =>
         $"{Account.GetCoins(0)} coins, {Account.diamonds} diamonds, {SaveJson.Write(Progress)}, "

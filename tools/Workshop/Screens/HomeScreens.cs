@@ -68,9 +68,12 @@ internal sealed class HomeScreens : IScreens
         game.Click("House1/Building");
     }
 
-    /// <summary>The maps that the content lists, counted before any game runs.</summary>
-    private static int ListedMaps() =>
-        ContentFolder.Names("bundles/configs/map", ".json").Count(name => name.StartsWith("MapItem", StringComparison.Ordinal));
+    /// <summary>The maps that the content lists, counted before any game runs up to the first gap, as the game does.</summary>
+    private static int ListedMaps()
+    {
+        IReadOnlyList<string> tables = ContentFolder.Names("bundles/configs/map", ".json");
+        return Enumerable.Range(0, tables.Count + 1).First(map => !tables.Contains($"MapItem{map}"));
+    }
 
     /// <summary>Shows a map as the map list would.</summary>
     private static void TurnTo(HeadlessGame game, int map)

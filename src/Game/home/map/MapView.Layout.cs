@@ -51,6 +51,26 @@ public sealed partial class MapView
         return map.WithHouses(2);
     }
 
+    [Layout("prefabs/map/map3", "Map3")]
+    private static MapView Boulevard()
+    {
+        MapView map = Backdrop(3, out string sheet);
+        map.Drifting($"{sheet}/cloud", 300, 150, speed: 5, scale: 0.6f);
+        map.Drifting($"{sheet}/cloud", 840, 120, speed: 8, scale: 0.9f);
+        map.Drifting($"{sheet}/cloud", 1180, 170, speed: 6, scale: 0.5f);
+        map.Drifting($"{sheet}/pigeon", 700, 210, speed: -22, scale: 0.9f).Bobbing(10, 1.1f);
+        map.Drifting($"{sheet}/pigeon", 740, 196, speed: -22, scale: 0.7f).Bobbing(8, 0.9f);
+        map.Drifting($"{sheet}/tram", 450, 452, speed: 42);
+        map.Spraying($"{sheet}/droplet", 448, 490);
+        foreach ((float x, float y, float seconds) in (ReadOnlySpan<(float, float, float)>)
+            [(356, 588, 0.5f), (540, 598, 0.7f), (1180, 584, 0.6f), (1198, 590, 0.45f)])
+        {
+            map.Scenery($"{sheet}/perched", x, y, 1).Rocking(14, seconds);
+        }
+
+        return map.WithHouses(3);
+    }
+
     /// <summary>A map's screen with its backdrop; its scenery goes on top, and its houses last.</summary>
     private static MapView Backdrop(int index, out string sheet)
     {
@@ -121,6 +141,25 @@ public sealed partial class MapView
             Speed = (9 * scale, 14 * scale),
             Size = (0.35f * scale, 0.5f * scale),
             EndSize = 2.6f,
+        });
+    }
+
+    /// <summary>Water that leaps from a fountain's spout and falls back into its bowl.</summary>
+    private void Spraying(string sprite, float x, float y)
+    {
+        Node jet = Node.Group("Fountain", 8, 4);
+        jet.Position = Place(x, y);
+        jet.Add(new Particles
+        {
+            Sprite = Sprites.Get(sprite),
+            Loops = true,
+            Count = 28,
+            Life = 1.1f,
+            Direction = (66, 114),
+            Speed = (62, 84),
+            Gravity = 140,
+            Size = (0.7f, 1.1f),
+            EndSize = 0.6f,
         });
     }
 

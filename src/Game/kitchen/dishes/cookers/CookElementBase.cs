@@ -46,7 +46,8 @@ public abstract class CookElementBase : DishView
         RefreUltraCookerView(isUltraCooker);
     }
 
-    public void RefreUltraCookerView(bool isUltraCooker) => UltraDecoration?.Visible = isUltraCooker;
+    /// <summary>The machines' manager refreshed the ultra cooker. Views that draw more than a decoration for it redraw here.</summary>
+    public virtual void RefreUltraCookerView(bool isUltraCooker) => UltraDecoration?.Visible = isUltraCooker;
 
     protected virtual void OnBound()
     {
