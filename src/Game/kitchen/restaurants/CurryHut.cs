@@ -52,7 +52,7 @@ internal static class CurryHut
         {
             Scale = PressScale,
             Touch = new(-124, -168, 98, 36),
-            Timer = new(-13, -104),
+            Timer = new(75, -120),
             TimerScale = 0.5f,
         };
         kit.Drinks(Press, Juice, press, [(66.7f, -28.9f), (-12.5f, -28.5f), (-93.2f, -27.1f)], "food/juice", spot => new JuiceMaker
