@@ -33,7 +33,7 @@ internal static class NoodleBoat
             anim = spot.Rig("tea"),
         });
 
-        var potRow = new Stand("", (300, 512), (434, 512), (300, 600), (434, 600))
+        var potRow = new Stand("", (296, 512), (444, 512), (296, 600), (444, 600))
         {
             Scale = 0.8f,
             Touch = new(-64, -92, 64, 6),
@@ -57,10 +57,7 @@ internal static class NoodleBoat
         MechineMgr woks = kit.Cookers(Wok, Prawns, wokRow, WokView, sound: "meat_making");
 
         var steamer = new Stand("machines/steamer", (1180, 540)) { Timer = new(-70, -96), TimerScale = 0.6f };
-        PlateMaker puddings = kit.Maker("CoconutSteamer", Steamer, Pudding, steamer, spot => new CocountMilkElement
-        {
-            anim = spot.Rig("coconut").Hidden(),
-        }, sound: "boil");
+        PlateMaker puddings = kit.Maker("CoconutSteamer", Steamer, Pudding, steamer, SteamerView, sound: "boil");
         kit.Portions(puddings, new Stand("food/pudding", (1116, 604), (1180, 604), (1244, 604)));
 
         pots.Feeds(bowls);
@@ -95,6 +92,13 @@ internal static class NoodleBoat
             overcookSmoke = spot.Smoke(0, -108),
             ultraObj = spot.UltraBadge(-52, -20),
         };
+    }
+
+    /// <summary>The steamer's view only pours the milk, so the stove is painted at its own level here.</summary>
+    private static CocountMilkElement SteamerView(Spot spot)
+    {
+        spot.Node.Need<Picture>().Sprite = Art.Levels("machines/steamer")[KitchenKit.Machine(Steamer).Level()];
+        return new CocountMilkElement { anim = spot.Rig("coconut").Hidden() };
     }
 
     private static NoddleCooker WokView(Spot spot)
