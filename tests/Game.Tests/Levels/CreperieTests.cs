@@ -60,22 +60,5 @@ public sealed class CreperieTests : LevelPlay
         Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == name);
 
     /// <summary>Enters the last level at these upgrade levels, with customers who only want a plain crêpe.</summary>
-    private void Enter(int foods, int machines)
-    {
-        Game.ReachLevel(LastLevel);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
-        Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
-        Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
-
-        LevelPart part = Game.PartAt(LastLevel, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(Crepe, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(LastLevel, 1);
-        Game.WaitForLevel();
-    }
+    private void Enter(int foods, int machines) => EnterUpgraded(LastLevel, Crepe, foods, machines);
 }

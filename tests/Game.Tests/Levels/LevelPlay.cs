@@ -51,6 +51,29 @@ public abstract class LevelPlay : IDisposable
         Hud = Game.WaitForLevel();
     }
 
+    /// <summary>
+    /// Enters part 1 of a level with every food and machine of its restaurant at these upgrade levels, and nine customers who
+    /// each want the one dish.
+    /// </summary>
+    protected void EnterUpgraded(int level, int dish, int foods, int machines)
+    {
+        Game.ReachLevel(level);
+        Game.SeeEverything();
+        Player.Gifts.dinnerPeakData = null;
+        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
+        int restaurant = Player.Values.SelectRestaurant;
+        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
+        Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
+        Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
+
+        LevelPart part = Game.PartAt(level, 1);
+        part.customerCount = 9;
+        part.dishes = [new DishInfo(dish, 9)];
+        part.winTarget = new LevelTarget { coin = 1 };
+        Game.EnterLevel(level, 1);
+        Hud = Game.WaitForLevel();
+    }
+
     protected void Tap(Node node, int times = 1) => Game.Tap(HeadlessGame.PointOn(node)!.Value, times);
 
     protected void TapDispenser(int food) => Tap(Table.GetSelection(food)!.Node);

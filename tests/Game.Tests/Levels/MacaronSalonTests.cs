@@ -65,22 +65,5 @@ public sealed class MacaronSalonTests : LevelPlay
     }
 
     /// <summary>Enters the last level with every food and machine at one upgrade level, and customers who want macarons.</summary>
-    private void Enter(int upgrade)
-    {
-        Game.ReachLevel(LastLevel);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
-        Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = upgrade);
-        Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = upgrade);
-
-        LevelPart part = Game.PartAt(LastLevel, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(Macaron, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(LastLevel, 1);
-        Game.WaitForLevel();
-    }
+    private void Enter(int upgrade) => EnterUpgraded(LastLevel, Macaron, upgrade, upgrade);
 }

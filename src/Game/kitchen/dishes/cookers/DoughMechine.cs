@@ -1,35 +1,4 @@
 namespace Rivuzav.Kitchen;
 
-/// <summary>
-/// An oven drawn whole by one figure whose animations follow the machine's upgrade. A burnt dish keeps its baked look
-/// under the smoke.
-/// </summary>
-public sealed class DoughMechine : CookElementBase
-{
-    public Node smoke = null!;
-    public Node completeSmoke = null!;
-    public Rig anim = null!;
-
-    private int Level => MechineIndex + 1;
-
-    public override void OnIdle()
-    {
-        Visible = true;
-        Hide(smoke, completeSmoke);
-        Play(anim, $"Uncook{Level}", loop: false);
-    }
-
-    public override void OnCook() => Play(anim, $"Rivuzav{Level}", loop: true);
-
-    public override void OnComplete()
-    {
-        Show(completeSmoke);
-        Play(anim, $"Done{Level}", loop: true);
-    }
-
-    public override void OnOvercooked()
-    {
-        Hide(completeSmoke);
-        Show(smoke);
-    }
-}
+/// <summary>An oven drawn whole by one figure, pizza and flames together.</summary>
+public sealed class DoughMechine : FigureCookerElement;
