@@ -40,6 +40,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(554, 554)]
     [InlineData(584, 584)]
     [InlineData(614, 614)]
+    [InlineData(644, 644)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
