@@ -26,7 +26,7 @@ internal static class PlayaDorada
     private static TableMgr Table()
     {
         var kit = new KitchenKit(Art);
-        var press = new Stand("machines/press", (140, 590)) { Timer = new(0, -150), TimerScale = 0.6f };
+        var press = new Stand("machines/press", (136, 570)) { Timer = new(0, -150), TimerScale = 0.6f };
         kit.Drinks(Press, Juice, press, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
         {
             anim = spot.Rig("juice").Hidden(),
@@ -36,20 +36,25 @@ internal static class PlayaDorada
             defaultCups = Art.Levels("food/juice-empty"),
         });
 
-        var blender = new Stand("", (320, 600)) { Touch = new(-54, -166, 60, 0), Timer = new(52, -150), TimerScale = 0.6f };
+        var blender = new Stand("", (318, 600)) { Touch = new(-54, -166, 60, 0), Timer = new(52, -150), TimerScale = 0.6f };
         PlateMaker smoothies = kit.Maker("Blender", Blender, Smoothie, blender, sound: "blend", view: spot => new Blender1
         {
             anim = spot.Rig("blender"),
         });
-        kit.Portions(smoothies, new Stand("food/smoothie", (400, 600), (450, 600), (500, 600)) { Touch = new(-26, -120, 26, 4) });
+        kit.Portions(smoothies, new Stand("food/smoothie", (392, 600), (444, 600), (496, 600)) { Touch = new(-26, -120, 26, 4) });
 
         var dishRow = new Stand("machines/dish", (600, 480), (736, 480), (600, 558), (736, 558));
         PlateMechineMgr dishes = kit.Plates(Dish, [Rice], dishRow, Paellas);
 
-        var planchaRow = new Stand("machines/plancha", (882, 446), (882, 560)) { Timer = new(48, -30), TimerScale = 0.55f };
+        var planchaRow = new Stand("machines/plancha", (884, 452), (884, 558)) { Timer = new(48, -30), TimerScale = 0.55f };
         MechineMgr planchas = kit.Cookers(Plancha, Prawns, planchaRow, spot => PanView(spot, "machines/plancha", "prawn", Prawns, -8));
 
-        var panRow = new Stand("machines/pan", (1076, 446), (1180, 536), (1030, 566)) { Timer = new(66, -24), TimerScale = 0.6f };
+        var panRow = new Stand("machines/pan", (1042, 454), (1192, 454), (1117, 556))
+        {
+            Timer = new(76, -26),
+            TimerScale = 0.75f,
+            Scale = 0.75f,
+        };
         MechineMgr pans = kit.Cookers(Pan, Rice, panRow, spot => PanView(spot, "machines/pan", "rice", Rice, 0));
 
         pans.Feeds(dishes);
