@@ -26,7 +26,7 @@ internal static class PlayaDorada
     private static TableMgr Table()
     {
         var kit = new KitchenKit(Art);
-        var press = new Stand("machines/press", (136, 570)) { Timer = new(0, -150), TimerScale = 0.6f };
+        var press = new Stand("machines/press", (136, 570)) { Timer = new(76, -72), TimerScale = 0.6f };
         kit.Drinks(Press, Juice, press, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
         {
             anim = spot.Rig("juice").Hidden(),
