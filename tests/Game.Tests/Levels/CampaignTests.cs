@@ -41,6 +41,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(584, 584)]
     [InlineData(614, 614)]
     [InlineData(644, 644)]
+    [InlineData(674, 674)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
