@@ -2,7 +2,7 @@ namespace Rivuzav.Kitchen;
 
 /// <summary>
 /// A pot of king crabs drawn by one figure with fixed animations: they simmer, turn red when done and char when left.
-/// The pot's picture follows the machine's upgrade, and a locked pot keeps the picture of its level under the lock.
+/// Its kitchen gives an owned pot the picture of its upgrade; the view sets it only on a locked pot.
 /// </summary>
 public sealed class DiwangXieCookEle : CookElementBase
 {
@@ -41,9 +41,6 @@ public sealed class DiwangXieCookEle : CookElementBase
         Show(smoke);
         Hide(cookSmoke);
     }
-
-    /// <summary>An owned pot shows its own upgrade too, not only a locked one.</summary>
-    protected override void OnBound() => ShowLevel();
 
     private void ShowLevel() => mechineImg.Sprite = mechineSps[MechineIndex];
 }
