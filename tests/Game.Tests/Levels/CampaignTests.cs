@@ -56,6 +56,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(359)]
     [InlineData(449)]
     [InlineData(555)]
+    [InlineData(689)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
