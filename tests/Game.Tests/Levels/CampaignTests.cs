@@ -42,6 +42,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(614, 614)]
     [InlineData(644, 644)]
     [InlineData(674, 674)]
+    [InlineData(704, 704)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
@@ -59,6 +60,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(449)]
     [InlineData(555)]
     [InlineData(593)]
+    [InlineData(689)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
