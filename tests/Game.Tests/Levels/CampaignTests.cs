@@ -34,6 +34,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(374, 374)]
     [InlineData(404, 404)]
     [InlineData(434, 434)]
+    [InlineData(734, 734)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
