@@ -74,7 +74,7 @@ internal static class LobsterTerrace
     private static LongXiaCookEle PotView(Spot spot)
     {
         Picture pot = spot.Picture(0, 0, name: "Pot");
-        Rig lobster = spot.Rig("lobster", 0, 14);
+        Rig lobster = spot.Rig("lobster", 0, -92);
         Spot burnt = spot.Child("Burnt");
         burnt.Smoke(0, -150);
         return new LongXiaCookEle
