@@ -1,6 +1,9 @@
 namespace Rivuzav.Engine;
 
-/// <summary>A bundle that is being opened, while its pictures are made ready in the background.</summary>
+/// <summary>
+/// A bundle that is being opened, while its pictures are made ready in the background. They stay ready until the bundle's
+/// pictures are released.
+/// </summary>
 public sealed class BundleLoad : IWait
 {
     private readonly Task[] work;
@@ -10,7 +13,7 @@ public sealed class BundleLoad : IWait
         Bundle = Bundle.Open(name);
         work = App.IsHeadless || Bundle is null
             ? []
-            : [.. Bundle.Sheets.Select(sheet => Sprites.Preload([sheet], App.PixelScale))];
+            : [.. Bundle.Sheets.Select(sheet => Sprites.Preload([sheet], App.PixelScale, hold: true))];
     }
 
     /// <summary>The bundle, or none when there is none of that name.</summary>

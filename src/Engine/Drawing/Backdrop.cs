@@ -14,10 +14,11 @@ public sealed class Backdrop : Component
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Covers the window with the newest backdrop, if there is one to show.</summary>
+    /// <summary>Covers the window with the newest backdrop, if there is one to show and the window has bars to show it in.</summary>
     internal static void PaintBehind(SKCanvas canvas, int width, int height, float pixelScale)
     {
-        if (Shown.FindLast(backdrop => backdrop.Sprite is not null && backdrop.Node.IsShown) is not { Sprite: { } sprite })
+        if (!HasBars(width, height, pixelScale)
+            || Shown.FindLast(backdrop => backdrop.Sprite is not null && backdrop.Node.IsShown) is not { Sprite: { } sprite })
         {
             return;
         }
@@ -36,6 +37,13 @@ public sealed class Backdrop : Component
         };
         canvas.DrawRect(window, paint);
     }
+
+    /// <summary>
+    /// Whether the screen leaves the centre of any of the window's pixels uncovered. Where it covers them all, as in a window
+    /// of the screen's own shape, the screen hides the backdrop whole, and a full-window fill for nothing is spared.
+    /// </summary>
+    internal static bool HasBars(int width, int height, float pixelScale) =>
+        width / 2f - Screen.Width / 2f * pixelScale >= 0.5f || height / 2f - Screen.Height / 2f * pixelScale >= 0.5f;
 
     /// <summary>Drops those of a stage that has gone without running its hooks.</summary>
     internal static void Forget() => Shown.Clear();

@@ -3,10 +3,13 @@ using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
-/// <summary>The sprites' images in memory: each is made once, and let go when it has not been drawn lately.</summary>
+/// <summary>
+/// The sprites' images in memory: each is made once, and let go when it has not been drawn lately, unless it is held until its
+/// sheet is released.
+/// </summary>
 internal static class SpriteImages
 {
-    /// <summary>Idle images may stay while all together take no more than this.</summary>
+    /// <summary>Idle images that nobody holds may stay while all of those together take no more than this.</summary>
     private const long BudgetBytes = 28L << 20;
     private const long IdleMilliseconds = 5000;
     private const long SweepMilliseconds = 2000;
@@ -30,11 +33,13 @@ internal static class SpriteImages
 
     public static bool Has(Sprite sprite, SKSizeI size) => Entries.ContainsKey((sprite, size));
 
-    public static SKImage Prepare(Sprite sprite, SKSizeI size)
+    /// <param name="hold">Keeps the image from the sweeps, until <see cref="Release"/> lets its sheet go.</param>
+    public static SKImage Prepare(Sprite sprite, SKSizeI size, bool hold = false)
     {
         Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
         SKImage image = entry.Image.Value;
         entry.LastUsed = Environment.TickCount64;
+        entry.IsHeld |= hold;
         return image;
     }
 
@@ -44,9 +49,9 @@ internal static class SpriteImages
     internal static void Sweep(long idleSince, long budgetBytes)
     {
         long total = 0;
-        foreach (var (key, _) in Entries)
+        foreach (var (key, entry) in Entries)
         {
-            total += BytesOf(key.Size);
+            total += entry.IsHeld ? 0 : BytesOf(key.Size);
         }
 
         if (total <= budgetBytes)
@@ -54,7 +59,9 @@ internal static class SpriteImages
             return;
         }
 
-        var idle = Entries.ToArray().Where(pair => pair.Value.LastUsed < idleSince).OrderBy(pair => pair.Value.LastUsed);
+        var idle = Entries.ToArray()
+            .Where(pair => !pair.Value.IsHeld && pair.Value.LastUsed < idleSince)
+            .OrderBy(pair => pair.Value.LastUsed);
         foreach (var (key, entry) in idle)
         {
             if (total > budgetBytes && Entries.TryRemove(key, out _))
@@ -130,5 +137,7 @@ internal static class SpriteImages
 
         /// <summary>In the far future while the image is being made, so that no sweep takes it.</summary>
         public long LastUsed { get; set; } = long.MaxValue;
+
+        public bool IsHeld { get; set; }
     }
 }

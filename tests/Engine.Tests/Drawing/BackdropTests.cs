@@ -25,4 +25,15 @@ public sealed class BackdropTests : TextStage
         Frame();
         Assert.Equal(Painter.BarColor, Bar());
     }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1366, 768, false)]
+    [InlineData(1281, 720, true)]
+    [InlineData(1283, 720, true)]
+    [InlineData(1280, 960, true)]
+    [InlineData(1000, 720, true)]
+    public void Only_a_window_of_another_shape_has_bars(int width, int height, bool hasBars) =>
+        Assert.Equal(hasBars, Backdrop.HasBars(width, height, Screen.ScaleIn(width, height)));
 }

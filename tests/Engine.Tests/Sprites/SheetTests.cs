@@ -100,6 +100,21 @@ public sealed class SheetTests : IDisposable
         Assert.Equal(SKColors.Red, Middle(sprite));
     }
 
+    [Fact]
+    public async Task Held_images_outlast_the_sweeps_until_their_sheet_is_released()
+    {
+        Sprite sprite = Load(Square).Sprites[0];
+        await Sprites.Preload([sprite], 1, hold: true);
+        SpriteImages.Sweep(idleSince: Environment.TickCount64 + 1, budgetBytes: 0);
+        Assert.True(sprite.IsReadyAt(1));
+
+        SpriteImages.Release("trial");
+        Assert.False(sprite.IsReadyAt(1));
+        Assert.Equal(SKColors.Red, Middle(sprite));
+        SpriteImages.Sweep(idleSince: Environment.TickCount64 + 1, budgetBytes: 0);
+        Assert.False(sprite.IsReadyAt(1));
+    }
+
     private static SKColor Middle(Sprite sprite)
     {
         using var bitmap = SKBitmap.FromImage(sprite.ImageAt(1));

@@ -34,6 +34,11 @@ public sealed class CampaignTests : IDisposable
     [InlineData(374, 374)]
     [InlineData(404, 404)]
     [InlineData(434, 434)]
+    [InlineData(464, 464)]
+    [InlineData(494, 494)]
+    [InlineData(524, 524)]
+    [InlineData(554, 554)]
+    [InlineData(584, 584)]
     [InlineData(734, 734)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
@@ -49,6 +54,8 @@ public sealed class CampaignTests : IDisposable
     [InlineData(209)]
     [InlineData(329)]
     [InlineData(359)]
+    [InlineData(449)]
+    [InlineData(555)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 

@@ -39,8 +39,12 @@ internal static class GameTrials
         using var window = new TimedWindow();
         using HeadlessGame game = window.StartGame();
         window.TimeUntil(() => Stage.Find<StartPanel>() is { canClickStartButton: true });
-        MeasureHome(window, game);
-        MeasureKitchens(window, game);
+        List<FrameCost> changes = [];
+        MeasureHome(window, game, changes);
+        MeasureKitchens(window, game, changes);
+        IEnumerable<double> times = changes.Select(frame => frame.Milliseconds);
+        Trial.Report(Figure.SlowChangeFrame, times.Percentile(99));
+        Trial.Report(Figure.SlowestChangeFrame, times.Max());
         Trial.ReportPeakMemory();
     }
 
@@ -76,47 +80,51 @@ internal static class GameTrials
         Trial.Report(Figure.TimesRealTime, Clock.Elapsed / watch.Elapsed.TotalSeconds);
     }
 
-    private static void MeasureHome(TimedWindow window, HeadlessGame game)
+    private static void MeasureHome(TimedWindow window, HeadlessGame game, List<FrameCost> changes)
     {
         game.ReachLevel(SampleSave.UnderWay);
         game.SeeEverything();
         game.Click("Start");
         window.TimeUntil(() => Wayfinder.IsHome);
-        Trial.Report(Figure.HomeFrame, Times(window.Record(() => game.Advance(SampleSeconds))).Percentile(50));
+        Recording home = window.Record(() => game.Advance(SampleSeconds));
+        Trial.Report(Figure.HomeFrame, home.Times.Percentile(50));
+        Trial.Report(Figure.HomeCpu, home.CpuPerSecond);
 
-        List<FrameCost> openings = [];
         foreach (string button in PopupButtons)
         {
-            openings.AddRange(window.Record(() =>
+            changes.AddRange(window.Record(() =>
             {
                 game.Click(button);
                 game.Advance(PopupSeconds);
-            }));
+            }).Frames);
             Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
         }
-
-        Trial.Report(Figure.SlowPopupFrame, Times(openings).Percentile(99));
     }
 
-    /// <summary>Samples the rush of every restaurant's last level, and plays the dearest to draw from start to end.</summary>
-    private static void MeasureKitchens(TimedWindow window, HeadlessGame game)
+    /// <summary>
+    /// Samples the rush of every restaurant's last level, and plays the dearest to draw from start to end. The ways in and
+    /// out are scene changes.
+    /// </summary>
+    private static void MeasureKitchens(TimedWindow window, HeadlessGame game, List<FrameCost> changes)
     {
-        List<(int Level, double Load, double Frame)> kitchens = [];
+        List<(int Level, double Load, Recording Rush)> kitchens = [];
         foreach (int level in RestaurantPlan.LoadAll().Select(plan => plan.FirstLevel + plan.LevelCount - 1))
         {
-            double load = Enter(window, game, level, LevelConfig.PartCount - 1);
+            double load = 0;
+            changes.AddRange(window.Record(() => load = Enter(window, game, level, LevelConfig.PartCount - 1)).Frames);
             var cook = new Cook(game);
             CookFor(cook, RushBegins);
-            kitchens.Add((level, load, Times(window.Record(() => CookFor(cook, SampleSeconds))).Percentile(50)));
-            Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
+            kitchens.Add((level, load, window.Record(() => CookFor(cook, SampleSeconds))));
+            changes.AddRange(window.Record(() => Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome)).Frames);
         }
 
-        (int busiest, _, double rushFrame) = kitchens.MaxBy(kitchen => kitchen.Frame);
+        (int busiest, _, Recording rush) = kitchens.MaxBy(kitchen => kitchen.Rush.Times.Percentile(50));
         Enter(window, game, busiest, LevelConfig.PartCount - 1);
-        List<FrameCost> whole = window.Record(() => new Cook(game).Play());
-        Trial.Report(Figure.MedianFrame, rushFrame);
-        Trial.Report(Figure.SlowLevelFrame, Times(whole).Percentile(99));
-        Trial.Report(Figure.FrameBytes, whole.Select(frame => (double)frame.Bytes).Percentile(50));
+        Recording whole = window.Record(() => new Cook(game).Play());
+        Trial.Report(Figure.MedianFrame, rush.Times.Percentile(50));
+        Trial.Report(Figure.PlayCpu, rush.CpuPerSecond);
+        Trial.Report(Figure.SlowLevelFrame, whole.Times.Percentile(99));
+        Trial.Report(Figure.FrameBytes, whole.Frames.Select(frame => (double)frame.Bytes).Percentile(50));
         Trial.Report(Figure.LevelLoad, kitchens.Max(kitchen => kitchen.Load));
     }
 
@@ -135,6 +143,4 @@ internal static class GameTrials
         double until = Clock.Elapsed + seconds;
         cook.PlayUntil(() => Clock.Elapsed >= until);
     }
-
-    private static IEnumerable<double> Times(List<FrameCost> frames) => frames.Select(frame => frame.Milliseconds);
 }

@@ -6,7 +6,10 @@ using Svg.Skia;
 
 namespace Rivuzav.Workshop;
 
-/// <summary>The yardstick: a bare window on the same libraries that draws a background, sprites and labels.</summary>
+/// <summary>
+/// The yardsticks, bare windows on the same libraries. "Sprites" draws a background, sprites and labels; "floor" only presents
+/// one full-screen picture a frame, which no frame of any game can undercut.
+/// </summary>
 internal static class ReferenceTrials
 {
     private const int SpriteCount = 250;
@@ -15,15 +18,42 @@ internal static class ReferenceTrials
     private const int LabelCount = 40;
     private const int MeasuredFrames = 600;
 
-    public static void BareLaunch() => Show(frames: 0);
+    public static void SpritesLaunch() => ShowSprites(frames: 0);
 
-    public static void BareFrames()
+    public static void SpritesFrames()
     {
-        Trial.Report(Figure.MedianFrame, Show(MeasuredFrames).Percentile(50));
+        Trial.Report(Figure.MedianFrame, ShowSprites(MeasuredFrames).Percentile(50));
         Trial.ReportPeakMemory();
     }
 
-    private static List<double> Show(int frames)
+    public static void FloorFrames()
+    {
+        using DesktopWindow window = Trial.OpenWindow();
+        using SKImage picture = Rasterise(Screen.Width, Screen.Height, hue: 200, corner: 0);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        List<double> times = [];
+        double cpu = 0;
+        for (int frame = -MeasuredFrames / 10; frame < MeasuredFrames; frame++)
+        {
+            if (frame == 0)
+            {
+                cpu = Recording.CpuNow;
+            }
+
+            long start = Stopwatch.GetTimestamp();
+            window.BeginFrame(window.Pixels).DrawImage(picture, 0, 0, smooth);
+            window.Present();
+            if (frame >= 0)
+            {
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+
+        Trial.Report(Figure.MedianFrame, times.Percentile(50));
+        Trial.Report(Figure.PlayCpu, (Recording.CpuNow - cpu) / (MeasuredFrames * HeadlessGame.FrameSeconds));
+    }
+
+    private static List<double> ShowSprites(int frames)
     {
         using DesktopWindow window = Trial.OpenWindow();
         SKImage background = Rasterise(Screen.Width, Screen.Height, hue: 200, corner: 0);

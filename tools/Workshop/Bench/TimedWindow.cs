@@ -3,9 +3,6 @@ using Rivuzav.Desktop;
 
 namespace Rivuzav.Workshop;
 
-/// <summary>What one frame cost the main thread, from its input to its picture.</summary>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes);
-
 /// <summary>A real window, with sound, for a game that the Workshop drives. It notes what each shown frame costs.</summary>
 internal sealed class TimedWindow : IDisposable
 {
@@ -15,7 +12,7 @@ internal sealed class TimedWindow : IDisposable
     private readonly DesktopWindow window = Trial.OpenWindow();
     private readonly AudioDevice? audio = AudioDevice.Open();
     private readonly GameView view;
-    private List<FrameCost>? recording;
+    private Recording? recording;
     private int frames;
 
     public TimedWindow() => view = new GameView(window);
@@ -23,15 +20,20 @@ internal sealed class TimedWindow : IDisposable
     public HeadlessGame StartGame() => new(Campaign.Options(seed: 1) with { ShowFrame = Show });
 
     /// <summary>Shows every frame that an action runs, and returns their costs.</summary>
-    public List<FrameCost> Record(Action action)
+    public Recording Record(Action action)
     {
-        List<FrameCost> costs = recording = [];
+        Recording costs = recording = new Recording();
+        double cpu = Recording.CpuNow;
         action();
+        costs.CpuMilliseconds = Recording.CpuNow - cpu;
         recording = null;
         return costs;
     }
 
-    /// <summary>Runs frames by the wall clock, and returns the milliseconds until a condition held.</summary>
+    /// <summary>
+    /// Runs frames by the wall clock, and returns the milliseconds until a condition held. Within a recording their costs
+    /// are noted too.
+    /// </summary>
     public double TimeUntil(Func<bool> condition)
     {
         var pacer = new FramePacer();
@@ -39,8 +41,12 @@ internal sealed class TimedWindow : IDisposable
         pacer.Restart();
         while (!condition())
         {
-            App.Frame(pacer.NextFrame(App.TargetFrameRate));
-            view.Draw();
+            float seconds = pacer.NextFrame(App.TargetFrameRate);
+            Timed(() =>
+            {
+                App.Frame(seconds);
+                view.Draw();
+            });
         }
 
         return watch.Elapsed.TotalMilliseconds;
@@ -53,17 +59,21 @@ internal sealed class TimedWindow : IDisposable
         window.Dispose();
     }
 
-    private void Show(float seconds)
+    private void Show(float seconds) => Timed(() =>
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
         App.Frame(seconds);
         if (recording is not null || ++frames % Thinning == 0)
         {
             view.Draw();
         }
+    });
 
+    private void Timed(Action frame)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        frame();
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        recording?.Add(new FrameCost(milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        recording?.Frames.Add(new FrameCost(milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 }

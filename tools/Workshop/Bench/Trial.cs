@@ -48,8 +48,9 @@ internal static class Trial
     {
         Action trial = name switch
         {
-            nameof(ReferenceTrials.BareLaunch) => ReferenceTrials.BareLaunch,
-            nameof(ReferenceTrials.BareFrames) => ReferenceTrials.BareFrames,
+            nameof(ReferenceTrials.SpritesLaunch) => ReferenceTrials.SpritesLaunch,
+            nameof(ReferenceTrials.SpritesFrames) => ReferenceTrials.SpritesFrames,
+            nameof(ReferenceTrials.FloorFrames) => ReferenceTrials.FloorFrames,
             nameof(GameTrials.Launch) => GameTrials.Launch,
             nameof(GameTrials.Frames) => GameTrials.Frames,
             nameof(GameTrials.LongSession) => GameTrials.LongSession,

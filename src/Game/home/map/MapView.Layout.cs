@@ -71,6 +71,22 @@ public sealed partial class MapView
         return map.WithHouses(3);
     }
 
+    [Layout("prefabs/map/map4", "Map4")]
+    private static MapView DesertRoad()
+    {
+        MapView map = Backdrop(4, out string sheet);
+        map.Drifting($"{sheet}/cloud", 420, 110, speed: 4, scale: 0.9f);
+        map.Drifting($"{sheet}/cloud", 980, 140, speed: 6, scale: 0.6f);
+        map.Drifting($"{sheet}/truck", 300, 276, speed: 26, scale: 0.42f);
+        map.Drifting($"{sheet}/car", 900, 290, speed: -38, scale: 0.5f);
+        map.Shimmering($"{sheet}/shimmer", 330, 272);
+        map.Shimmering($"{sheet}/shimmer", 960, 270);
+        map.Circling($"{sheet}/hawk", 572, 124, radius: 30, scale: 0.75f);
+        map.Scenery($"{sheet}/windmill-wheel", 1064, 494, 1).Add(new SelfRotata { rotateSpeed = 1.2f });
+        map.Drifting($"{sheet}/tumbleweed", 140, 676, speed: 34).Bobbing(10, 0.45f).Add(new SelfRotata { rotateSpeed = 2 });
+        return map.WithHouses(4);
+    }
+
     /// <summary>A map's screen with its backdrop; its scenery goes on top, and its houses last.</summary>
     private static MapView Backdrop(int index, out string sheet)
     {
@@ -160,6 +176,35 @@ public sealed partial class MapView
             Gravity = 140,
             Size = (0.7f, 1.1f),
             EndSize = 0.6f,
+        });
+    }
+
+    /// <summary>A bird that wheels clockwise round a point high in the sky, head first from the left.</summary>
+    private void Circling(string sprite, float x, float y, float radius, float scale = 1)
+    {
+        Node orbit = Node.Group("Orbit", 8, 8);
+        orbit.Position = Place(x, y);
+        orbit.Add(new SelfRotata { rotateSpeed = 0.35f });
+        Picture bird = orbit.Cutout("Bird", sprite).Scaled(scale);
+        bird.Node.Size = bird.Sprite!.Size;
+        bird.Node.Position = new Vector2(-radius, 0);
+    }
+
+    /// <summary>Hot air that quivers above a sunbaked road.</summary>
+    private void Shimmering(string sprite, float x, float y)
+    {
+        Node haze = Node.Group("Haze", 8, 4);
+        haze.Position = Place(x, y);
+        haze.Add(new Particles
+        {
+            Sprite = Sprites.Get(sprite),
+            Loops = true,
+            Count = 5,
+            Life = 2.4f,
+            Direction = (84, 96),
+            Speed = (6, 12),
+            Size = (0.8f, 1.1f),
+            EndSize = 1.3f,
         });
     }
 
