@@ -43,6 +43,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData(644, 644)]
     [InlineData(674, 674)]
     [InlineData(704, 704)]
+    [InlineData(734, 734)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
