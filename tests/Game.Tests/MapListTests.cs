@@ -14,6 +14,8 @@ public sealed class MapListTests : IDisposable
     /// <summary>The game's 25 restaurants end with this one.</summary>
     private const int LastRestaurant = 24;
 
+    private const int MaxMaps = 6;
+
     private static readonly string OwnContent = ContentFolder.Root;
 
     private readonly string root = Directory.CreateTempSubdirectory("rivuzav-maps-").FullName;
@@ -55,20 +57,23 @@ public sealed class MapListTests : IDisposable
             ContentChecks.FindProblems(nameof(MapCheck)));
     }
 
+    /// <summary>Once all six maps are there, one more is one too many.</summary>
     [Fact]
     public void AMapPastTheLastNeedsItsSceneryAndItsRestaurants()
     {
         List<JsonNode> maps = MapTables();
         int next = maps.Count;
         int firstRestaurant = maps.Sum(map => map["restaurants"]!.AsArray().Count);
-        string restaurants = string.Join(", ", Enumerable.Range(0, LastRestaurant + 1 - firstRestaurant));
+        int count = Math.Max(LastRestaurant + 1 - firstRestaurant, 1);
+        string restaurants = string.Join(", ", Enumerable.Range(0, count));
         string table = $$"""{ "restaurants": [{{restaurants}}], "name": "Harbour", "sheet": "maps/harbour" }""";
 
         ContentFolder.Root = WithMapTable("MapItem" + next, table);
 
         List<string> problems = ContentChecks.FindProblems(nameof(MapCheck)).ToList();
         Assert.Contains($"Map {next}: it must have its scenery.", problems);
-        Assert.Contains($"Restaurant {LastRestaurant} of map {next}: it must have levels.", problems);
+        Assert.Contains($"Restaurant {firstRestaurant + count - 1} of map {next}: it must have levels.", problems);
+        Assert.Equal(next >= MaxMaps, problems.Contains($"The maps: there may be at most {MaxMaps}."));
     }
 
     [Fact]

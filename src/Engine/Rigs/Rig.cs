@@ -85,6 +85,9 @@ public class Rig : Graphic
         IsPlaying = false;
     }
 
+    /// <summary>Gives every bone back the sprite the figure sets on it, dropping what <see cref="Dress"/> put there.</summary>
+    public void ResetSlots() => dressed.Clear();
+
     /// <summary>
     /// Shows a sprite on a bone in place of whatever the figure puts there, on this rig alone, until the figure changes.
     /// </summary>

@@ -50,6 +50,63 @@ public sealed class MapTests : IDisposable
         Assert.Equal(level == 32, game.WaitFor<MapBar>().IsOut);
     }
 
+    /// <summary>Once all six maps are listed, the last is map 5 and its last restaurant is 24.</summary>
+    [Fact]
+    public void TheSelectionStopsAtTheLastMapAndItsLastRestaurant()
+    {
+        GlobalValues values = game.Values;
+        int lastMap = Math.Min(values.MapLists.Count, values.maxMapCount) - 1;
+        int last = values.LastPlayableRestaurant;
+        var chosen = new List<(int Map, int Restaurant)>();
+        foreach (int map in (int[])[lastMap - 1, 9])
+        {
+            values.SetSelectMap(map);
+            values.SetSelectRestaurant(last + 1);
+            chosen.Add((values.SelectMap, values.SelectRestaurant));
+        }
+
+        Assert.Equal([(lastMap - 1, last + 1), (lastMap, last)], chosen);
+        Assert.Equal((true, false), (values.IsActiveRestaurant(last), values.IsActiveRestaurant(last + 1)));
+    }
+
+    [Fact]
+    public void TheLastRestaurantLeadsToTheBuildingSiteWithoutATourAndBackToItsHub()
+    {
+        int lastMap = game.Values.MapLists.Count - 1;
+        FinishRestaurant(game.Values.LastPlayableRestaurant);
+        Assert.Equal(lastMap, game.Values.SelectMap);
+
+        EventType.CLICK_RESTAURANT.Send(game.Values.MapLists[lastMap].restaurants.Count);
+        var site = game.WaitFor<ResCommingPopup>();
+        Assert.Null(GuidePopup.Active);
+        Assert.Equal($"Map{lastMap}(Clone)", Assert.Single(Stage.FindAll<MapView>()).Node.Name);
+        Assert.Empty(game.Reported("analytics", "finish_restaurant"));
+
+        game.Click("Back");
+        game.WaitFor<LevelPopup>();
+        Assert.False(site);
+        Assert.Equal((lastMap, game.Values.LastPlayableRestaurant), (game.Values.SelectMap, game.Values.SelectRestaurant));
+    }
+
+    /// <summary>While maps are still to come, one entry stands for them; after the sixth, the list ends with it.</summary>
+    [Fact]
+    public void TheListEndsWithTheLastMapWhichItTurnsTo()
+    {
+        GlobalValues values = game.Values;
+        int maps = values.MapLists.Count;
+        game.GoHome(values.GetMapConfig(values.LastPlayableRestaurant).totalKeyCount);
+        game.Click("Maplist");
+        game.Advance(0.5f);
+        MapBar bar = game.WaitFor<MapBar>();
+        Node? soon = bar.GetItem(maps);
+
+        Assert.Equal(maps < values.maxMapCount, soon is not null);
+        Assert.False(soon?.Need<Button>().Enabled ?? false);
+        game.Click($"Map{maps - 1}");
+        game.Advance(0.5f);
+        Assert.Equal($"Map{maps - 1}(Clone)", Assert.Single(Stage.FindAll<MapView>()).Node.Name);
+    }
+
     [Fact]
     public void ALockedHouseAsksForKeysAndOnlyItsPictureTakesTheTap()
     {

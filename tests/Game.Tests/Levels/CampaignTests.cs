@@ -39,6 +39,11 @@ public sealed class CampaignTests : IDisposable
     [InlineData(524, 524)]
     [InlineData(554, 554)]
     [InlineData(584, 584)]
+    [InlineData(614, 614)]
+    [InlineData(644, 644)]
+    [InlineData(674, 674)]
+    [InlineData(704, 704)]
+    [InlineData(734, 734)]
     public void WhoSpendsWhatTheLevelsPayWinsEveryPart(int first, int last) =>
         Assert.All(new Campaign(game).Play(first, last), played => Assert.True(played.Outcome.IsWon));
 
@@ -55,6 +60,8 @@ public sealed class CampaignTests : IDisposable
     [InlineData(359)]
     [InlineData(449)]
     [InlineData(555)]
+    [InlineData(593)]
+    [InlineData(689)]
     public void WhoBuysNothingLosesInTheFirstBox(int level) =>
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 

@@ -54,9 +54,8 @@ internal sealed class MapCheck : RuleCheck
         Must(
             map.houses.Append(map.comingSoon).All(spot => spot is null || IsOnScreen(spot)),
             "its houses must stand on the screen");
-        Must(
-            !isLast || map.comingSoon is not null || values.LastPlayableRestaurant == values.maxRestaurantIndex,
-            "as the last map, it must have a place for the building site");
+        // Past the last restaurant, even of the whole game, the last box leads to the building site.
+        Must(!isLast || map.comingSoon is not null, "as the last map, it must have a place for the building site");
 
         int first = GameManager.Instance.TotalResIndex(index, 0);
         foreach (int restaurant in Enumerable.Range(first, map.restaurants.Count))

@@ -8,7 +8,7 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
     private const int TapsBetweenWalksHome = 250;
 
     /// <summary>A new game, the tutorials, the eves of boxes, restaurants and maps, and the end of the content.</summary>
-    private static readonly int[] Stages = [0, 1, 4, 7, 8, 14, 15, 20, 32, 44, 74, 75, 110, 165, 194, 195];
+    private static readonly int[] Stages = [0, 1, 4, 7, 8, 14, 15, 20, 32, 44, 74, 75, 110, 165, 194, 195, .. TheEnd()];
 
     public static int StageCount => Stages.Length;
 
@@ -51,6 +51,20 @@ public sealed record Rampage(int Seed, int Taps = Rampage.FullLength)
             string what = failure is HeadlessFailure ? failure.Message : failure.ToString();
             return (monkey.Trail.Count, new Mishap(this, what, monkey.Trail));
         }
+    }
+
+    /// <summary>The last level of the last restaurant that the maps list, and the keys of every level, which finish the game.</summary>
+    private static int[] TheEnd()
+    {
+        Bundle maps = Bundle.Open("configs/map") ?? throw new InvalidOperationException("The map tables are missing.");
+        int restaurants = 0;
+        for (int map = 0; maps.Has($"MapItem{map}"); map++)
+        {
+            restaurants += maps.Table<MapListConfig>($"MapItem{map}").restaurants.Count;
+        }
+
+        int keys = maps.Table<MapConfig>($"Map{restaurants - 1}").totalKeyCount;
+        return [keys - 1, keys];
     }
 
     private static void CheckSave()

@@ -87,6 +87,40 @@ public sealed partial class MapView
         return map.WithHouses(4);
     }
 
+    [Layout("prefabs/map/map5", "Map5")]
+    private static MapView CoralIslands()
+    {
+        MapView map = Backdrop(5, out string sheet);
+        map.Drifting($"{sheet}/cloud", 250, 150, speed: 5, scale: 0.8f);
+        map.Drifting($"{sheet}/cloud", 980, 110, speed: 8);
+        map.Drifting($"{sheet}/gull", 700, 190, speed: 20, scale: 0.7f).Bobbing(12, 1.6f);
+        map.Drifting($"{sheet}/gull", 650, 212, speed: 20, scale: 0.5f).Bobbing(9, 1.2f);
+        map.Drifting($"{sheet}/gull", 130, 380, speed: -14, scale: 0.45f).Bobbing(7, 1.9f);
+        map.Smoking($"{sheet}/puff", 578, 100, 0.9f);
+        map.Sailing($"{sheet}/sail", (950, 200), (1070, 206), seconds: 24, scale: 0.8f);
+        map.Sailing($"{sheet}/turtle", (730, 362), (900, 380), seconds: 30);
+        map.Sailing($"{sheet}/turtle", (130, 330), (60, 348), seconds: 24, scale: 0.7f);
+        map.Afloat($"{sheet}/outrigger", 640, 372, scale: 0.9f);
+        map.Afloat($"{sheet}/outrigger", 1060, 590, scale: 0.7f);
+        map.Leaping($"{sheet}/dolphin", 760, 480, distance: 110, height: 70, seconds: 6.5f);
+        map.Leaping($"{sheet}/fish", 1000, 250, distance: -46, height: 34, seconds: 4.2f);
+        map.Leaping($"{sheet}/fish", 170, 290, distance: 40, height: 30, seconds: 5.3f);
+        foreach ((float x, float y, float seconds) in (ReadOnlySpan<(float, float, float)>)
+            [(470, 360, 1.9f), (760, 540, 2.3f), (1170, 600, 2.1f), (600, 600, 2.6f), (140, 420, 2.2f), (960, 330, 1.7f)])
+        {
+            map.Scenery($"{sheet}/wavelet", x, y, 0.8f).Bobbing(4, seconds);
+        }
+
+        foreach ((float x, float y, float scale, float seconds) in (ReadOnlySpan<(float, float, float, float)>)
+            [(40, 470, 0.9f, 2.4f), (160, 452, 0.75f, 2.9f), (690, 452, 0.8f, 2.6f), (700, 250, 0.6f, 3.1f),
+             (890, 262, 0.55f, 2.7f), (935, 430, 0.7f, 2.5f), (1150, 440, 0.8f, 3.0f), (950, 610, 0.6f, 2.8f), (720, 610, 0.55f, 2.2f)])
+        {
+            map.Scenery($"{sheet}/palm-tree", x, y, scale).Rocking(3, seconds);
+        }
+
+        return map.WithHouses(5);
+    }
+
     /// <summary>A map's screen with its backdrop; its scenery goes on top, and its houses last.</summary>
     private static MapView Backdrop(int index, out string sheet)
     {
@@ -140,6 +174,42 @@ public sealed partial class MapView
         Vector2 end = Place(to.X, to.Y);
         Scenery(sprite, from.X, from.Y, 1).Add(new Clip(cabin =>
             cabin.MoveTo(end, seconds).Eased(Ease.InOutSine).Loop(backAndForth: true)));
+    }
+
+    /// <summary>Goes to and fro between two points of the water, turning about at each end.</summary>
+    private void Sailing(string sprite, (float X, float Y) from, (float X, float Y) to, float seconds, float scale = 1)
+    {
+        Vector2 start = Place(from.X, from.Y);
+        Vector2 end = Place(to.X, to.Y);
+        bool headsLeft = end.X < start.X;
+        Scenery(sprite, from.X, from.Y, scale).Add(new Clip(swimmer => Tween.Value(0, 2, seconds, lap =>
+        {
+            bool returning = lap > 1;
+            float way = Ease.InOutSine.At(returning ? 2 - lap : lap);
+            swimmer.Position = Vector2.Lerp(start, end, way);
+            swimmer.Mirrored = headsLeft != returning;
+        }).Eased(Ease.Linear).Loop()));
+    }
+
+    /// <summary>
+    /// Leaps from the water once a cycle, nose up and then down, and stays under water for the rest of it. A negative distance
+    /// leaps to the left.
+    /// </summary>
+    private void Leaping(string sprite, float x, float y, float distance, float height, float seconds)
+    {
+        const float Airtime = 1.2f;
+        const float Tilt = 35;
+        Node leaper = Scenery(sprite, x, y, 1);
+        leaper.Mirrored = distance < 0;
+        Vector2 start = leaper.Position;
+        float turn = Math.Sign(distance) * Tilt;
+        leaper.Add(new Clip(fish => Tween.Value(0, seconds, seconds, time =>
+        {
+            float flight = Math.Min(time / Airtime, 1);
+            fish.Position = start + new Vector2(distance * flight, 4 * height * flight * (1 - flight));
+            fish.Rotation = float.Lerp(turn, -turn, flight);
+            fish.Alpha = flight < 1 ? 1 : 0;
+        }).Eased(Ease.Linear).Loop()));
     }
 
     /// <summary>Smoke that rises from a chimney of the backdrop; the scale is that of its house.</summary>

@@ -86,13 +86,15 @@ public abstract class BatchMaker : Component
         public override void OnEnter() => maker.Complete();
     }
 
-    /// <summary>The maker works on a batch for its making time.</summary>
+    /// <summary>The maker works on a batch for the making time it had when the batch began, as a cooker does.</summary>
     private protected class Making(FSMSystem machine, BatchMaker maker) : FSMState(machine)
     {
         private float timer;
+        private float duration;
 
         public override void OnEnter()
         {
+            duration = maker.MakingTime;
             maker.ShowMaking();
             maker.progress.Visible = true;
             maker.fill.Fill = timer = 0;
@@ -112,8 +114,8 @@ public abstract class BatchMaker : Component
             }
 
             timer += Clock.Delta;
-            maker.fill.Fill = timer / maker.MakingTime;
-            if (timer >= maker.MakingTime)
+            maker.fill.Fill = timer / duration;
+            if (timer >= duration)
             {
                 m_fsm.ChangeStste(StateID.Comlpete_State);
             }
