@@ -83,7 +83,11 @@ public sealed unsafe class DesktopWindow : IDisposable
         return canvas;
     }
 
-    public void Present() => surface.Present();
+    /// <summary>Whether <see cref="BeginFrame"/> gives a canvas that still holds the frame shown last.</summary>
+    public bool KeepsFrame => surface.KeepsFrame;
+
+    /// <summary>Shows the frame; a surface that keeps its frame shows only the changed pixels, unless they are null.</summary>
+    public void Present(IReadOnlyList<SKRectI>? changed = null) => surface.Present(changed);
 
     public void Hide() => SDL_HideWindow(Handle);
 
