@@ -80,7 +80,8 @@ public sealed partial class KitchenKit
         where T : MechineMgr
     {
         Group(group, machine, out Spot row);
-        group._mechines = Array.ConvertAll(Stations(row, "Machine", stand, group._mechineInfo.Level()), MechineBase (spot) =>
+        MechineInfo info = group._mechineInfo;
+        group._mechines = Array.ConvertAll(Stations(row, "Machine", stand, info.Level(), info.Owned()), MechineBase (spot) =>
         {
             (CookMechine cooker, CookElementBase view) = make(spot);
             spot.Node.Add(view);

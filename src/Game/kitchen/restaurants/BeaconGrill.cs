@@ -47,7 +47,7 @@ internal static class BeaconGrill
             ultraCook = spot.UltraBadge(-56, 18),
         });
         var platterRow = new Stand("machines/platter", (784, 474), (650, 474), (786, 556), (648, 556));
-        PlateMechineMgr platters = kit.Plates(Platter, [Fish, Corn], platterRow, Platters);
+        PlateMechineMgr platters = kit.Plates(Platter, [Fish, Corn], platterRow.Centred(), Platters);
 
         FoodMixMechineMgr boards = kit.Mixers(
             Grill,

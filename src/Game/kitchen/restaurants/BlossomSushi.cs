@@ -33,7 +33,7 @@ internal static class BlossomSushi
         MechineMgr tuna = kit.Cookers(TunaBoard, Tuna, tunaRow, spot => Board<TunaMaker>(spot, "tuna"), "chop");
 
         var getaRow = new Stand("machines/geta", (776, 480), (656, 480), (777, 556), (655, 556));
-        PlateMechineMgr getas = kit.Plates(SushiBoard, [Salmon, Tuna], getaRow, Nigiri);
+        PlateMechineMgr getas = kit.Plates(SushiBoard, [Salmon, Tuna], getaRow.Centred(), Nigiri);
         (int, string)[] slices = [(Salmon, "food/salmon-slices"), (Tuna, "food/tuna-slices")];
         var dishes = new Stand("machines/dish", (486, 556), (546, 556), (486, 480), (546, 480));
         SelectionGrid grid = kit.Grid(SushiBoard, dishes, [.. slices, .. slices], getas);
@@ -63,7 +63,7 @@ internal static class BlossomSushi
             return (view, cut);
         });
         var rollRow = new Stand("machines/roll-plate", (1208, 480), (1208, 556));
-        PlateMechineMgr rollPlates = kit.Plates(Roller, [], rollRow, Roll("-done"));
+        PlateMechineMgr rollPlates = kit.Plates(Roller, [], rollRow.Centred(), Roll("-done"));
 
         salmon.Feeds(grid);
         tuna.Feeds(grid);

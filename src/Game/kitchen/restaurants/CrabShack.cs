@@ -43,7 +43,7 @@ internal static class CrabShack
         kit.Portions(rolls, new Stand("food/iceroll-portion", (260, 586), (334, 586), (408, 586)));
 
         var mat = new Stand("machines/plate", (534, 474), (682, 474), (534, 556), (682, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Crab], mat, Plates);
+        PlateMechineMgr plates = kit.Plates(Plate, [Crab], mat.Centred(), Plates);
 
         var potRow = new Stand("machines/pot", (1134, 530), (1000, 530), (866, 530)) { Timer = new(52, -52) };
         MechineMgr pots = kit.Cookers(Pot, Crab, potRow, PotView, sound: "boil");

@@ -46,7 +46,7 @@ internal static class LobsterTerrace
         kit.Portions(puddings, new Stand("food/portion", (506, 592), (506, 534), (506, 476)));
 
         var plateRow = new Stand("machines/plate", (772, 478), (628, 478), (772, 562), (628, 562));
-        PlateMechineMgr plates = kit.Plates(Plate, [Lobster], plateRow, Platter);
+        PlateMechineMgr plates = kit.Plates(Plate, [Lobster], plateRow.Centred(), Platter);
 
         var potRow = new Stand("", (1186, 596), (1056, 596), (926, 596))
         {

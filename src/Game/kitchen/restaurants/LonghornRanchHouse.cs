@@ -29,7 +29,7 @@ internal static class LonghornRanchHouse
         MechineMgr grills = kit.Cookers(Grill, Steak, grillRow, GrillView);
 
         var plateRow = new Stand("machines/plate", (590, 478), (440, 478), (590, 558), (440, 558));
-        PlateMechineMgr plates = kit.Plates(Plate, [Steak], plateRow, Plated);
+        PlateMechineMgr plates = kit.Plates(Plate, [Steak], plateRow.Centred(), Plated);
 
         var roasterRow = new Stand("machines/roaster", (772, 470), (772, 560)) { Timer = new(62, -26), TimerScale = 0.6f };
         MechineMgr roasters = kit.Cookers(Roaster, Corn, roasterRow, RoasterView);

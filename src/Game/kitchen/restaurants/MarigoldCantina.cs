@@ -39,7 +39,7 @@ internal static class MarigoldCantina
         kit.Portions(fryer, new Stand("food/churros-portion", (266, 590), (336, 590), (406, 590)));
 
         var mat = new Stand("machines/plate", (542, 474), (690, 474), (542, 556), (690, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Carne, Pollo], mat, Plates);
+        PlateMechineMgr plates = kit.Plates(Plate, [Carne, Pollo], mat.Centred(), Plates);
 
         var comalRow = new Stand("machines/comal", (1180, 516), (1030, 516), (880, 516)) { Timer = new(58, -56) };
         MixCookMgr comals = kit.MixCookers(Comal, comalRow, spot => new BBQCooker

@@ -44,7 +44,7 @@ internal static class PlayaDorada
         kit.Portions(smoothies, new Stand("food/smoothie", (392, 600), (444, 600), (496, 600)) { Touch = new(-26, -120, 26, 4) });
 
         var dishRow = new Stand("machines/dish", (600, 480), (736, 480), (600, 558), (736, 558));
-        PlateMechineMgr dishes = kit.Plates(Dish, [Rice], dishRow, Paellas);
+        PlateMechineMgr dishes = kit.Plates(Dish, [Rice], dishRow.Centred(), Paellas);
 
         var planchaRow = new Stand("machines/plancha", (884, 452), (884, 558)) { Timer = new(48, -30), TimerScale = 0.55f };
         MechineMgr planchas = kit.Cookers(Plancha, Prawns, planchaRow, spot => PanView(spot, "machines/plancha", "prawn", Prawns, -8));

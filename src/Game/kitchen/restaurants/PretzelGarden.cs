@@ -42,7 +42,7 @@ internal static class PretzelGarden
         kit.Portions(dumplings, new Stand("food/dampfnudel-portion", (260, 586), (334, 586), (408, 586)));
 
         var mat = new Stand("machines/plate", (534, 474), (682, 474), (534, 556), (682, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Weisswurst], mat, Plates);
+        PlateMechineMgr plates = kit.Plates(Plate, [Weisswurst], mat.Centred(), Plates);
 
         var kettleRow = new Stand("machines/kettle", (1134, 530), (1000, 530), (866, 530)) { Timer = new(52, -52) };
         MechineMgr kettles = kit.Cookers(Kettle, Weisswurst, kettleRow, KettleView, sound: "boil");

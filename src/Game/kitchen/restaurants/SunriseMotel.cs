@@ -48,11 +48,15 @@ internal static class SunriseMotel
                 smoke = frying.Node,
             };
         });
-        var dishes = new Stand("machines/skillet-dish", (478, 478), (478, 560), (586, 519)) { Touch = new(-54, -36, 54, 30) };
+        var dishes = new Stand("machines/skillet-dish", (478, 478), (478, 560), (586, 519))
+        {
+            Touch = new(-54, -36, 54, 30),
+            ByCount = [[(532, 519)], [(532, 478), (532, 560)]],
+        };
         kit.Boxes(eggs, dishes, Skillets);
 
         var plateRow = new Stand("machines/plate", (880, 478), (744, 478), (880, 560), (744, 560));
-        PlateMechineMgr plates = kit.Plates(Plate, [Bacon], plateRow, Breakfasts);
+        PlateMechineMgr plates = kit.Plates(Plate, [Bacon], plateRow.Centred(), Breakfasts);
 
         int griddle = KitchenKit.Machine(Griddle).Level();
         var griddleRow = new Stand("machines/griddle", (1168, 476), (1032, 476), (1100, 564))

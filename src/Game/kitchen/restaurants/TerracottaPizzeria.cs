@@ -50,7 +50,7 @@ internal static class TerracottaPizzeria
         kit.Portions(cakes, new Stand("food/portion", (506, 592), (506, 534), (506, 476)));
 
         var plateRow = new Stand("machines/plate", (772, 478), (628, 478), (772, 562), (628, 562));
-        PlateMechineMgr plates = kit.Plates(Plate, [Margherita], plateRow, Pizzas);
+        PlateMechineMgr plates = kit.Plates(Plate, [Margherita], plateRow.Centred(), Pizzas);
 
         var ovenRow = new Stand("", (1186, 596), (1056, 596), (926, 596))
         {
