@@ -12,7 +12,7 @@ public sealed class StandTests
         { [(507, 468), (507, 521), (507, 574)], true },
     };
 
-    /// <summary>However many are in use, they fill the middle of the stand and mirror each other across it, to a few pixels.</summary>
+    /// <summary>However many are in use, they fill the middle of the stand and mirror each other across it.</summary>
     [Theory]
     [MemberData(nameof(Stands))]
     public void TheStationsInUseAreCentredAndBalancedAtEveryCount((float X, float Y)[] places, bool fromFirst)

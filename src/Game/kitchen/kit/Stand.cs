@@ -42,5 +42,6 @@ public sealed record Stand(string Art, params (float X, float Y)[] Places)
     /// around its middle, and two rows of two, coming into use from the last, go from the middle to a pair, to three
     /// around the gap, to the full grid.
     /// </summary>
-    public Stand Centred() => this with { ByCount = StandShape.IsLine(Places) ? StandShape.Line(Places) : StandShape.Grid(Places) };
+    public Stand Centred() =>
+        this with { ByCount = StandShape.IsLine(Places) ? StandShape.Line(Places) : StandShape.Grid(Places) };
 }

@@ -3,11 +3,12 @@ namespace Rivuzav.Kitchen;
 /// <summary>The balanced places of the stations in use on a stand, by how many they are.</summary>
 internal static class StandShape
 {
-    private const float Level = 2;
+    /// <summary>How far apart, in pixels, places may be and still stand in one row or column.</summary>
+    private const float Tolerance = 2;
 
     public static bool IsLine((float X, float Y)[] places) =>
-        places.All(place => Math.Abs(place.Y - places[0].Y) <= Level) ||
-        places.All(place => Math.Abs(place.X - places[0].X) <= Level);
+        places.All(place => Math.Abs(place.Y - places[0].Y) <= Tolerance) ||
+        places.All(place => Math.Abs(place.X - places[0].X) <= Tolerance);
 
     /// <summary>Evenly spaced stations in use, moved together so that their middle is the whole line's middle.</summary>
     public static (float X, float Y)[][] Line((float X, float Y)[] places)
@@ -34,7 +35,7 @@ internal static class StandShape
 
         (float X, float Y)[] back = [.. places.OrderBy(place => place.Y).Take(2)];
         (float X, float Y)[] front = [.. places.Except(back)];
-        if (Math.Abs(back[0].Y - back[1].Y) > Level || Math.Abs(front[0].Y - front[1].Y) > Level)
+        if (Math.Abs(back[0].Y - back[1].Y) > Tolerance || Math.Abs(front[0].Y - front[1].Y) > Tolerance)
         {
             throw new ArgumentException("a stand of four places must stand in two rows of two");
         }
@@ -58,7 +59,8 @@ internal static class StandShape
         ];
     }
 
-    private static bool SameRow((float X, float Y) one, (float X, float Y) other) => Math.Abs(one.Y - other.Y) <= Level;
+    private static bool SameRow((float X, float Y) one, (float X, float Y) other) => Math.Abs(one.Y - other.Y) <= Tolerance;
 
-    private static (float X, float Y) Middle((float X, float Y)[] places) => (places.Average(place => place.X), places.Average(place => place.Y));
+    private static (float X, float Y) Middle((float X, float Y)[] places) =>
+        (places.Average(static place => place.X), places.Average(static place => place.Y));
 }
