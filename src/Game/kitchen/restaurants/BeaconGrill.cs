@@ -35,7 +35,7 @@ internal static class BeaconGrill
             light = spot.Picture(sprite: Art.One("machines/fryer-light")).Tinted(Rgba.Clear),
             oil = spot.Sizzle(0, -68),
         });
-        kit.Portions(fryer, new Stand("food/chips", (252, 596), (313, 596), (374, 596)));
+        kit.Portions(fryer, new Stand("food/chips", (252, 596), (313, 596), (374, 596)).Centred());
 
         MixCookMgr skillets = kit.MixCookers(Skillet, new Stand("machines/skillet", (488, 462), (486, 556)), spot => new BBQCooker
         {

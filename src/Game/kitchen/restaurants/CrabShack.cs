@@ -40,7 +40,7 @@ internal static class CrabShack
             anim = spot.Rig("roller"),
             smoke = spot.Steam(0, -30),
         });
-        kit.Portions(rolls, new Stand("food/iceroll-portion", (260, 586), (334, 586), (408, 586)));
+        kit.Portions(rolls, new Stand("food/iceroll-portion", (260, 586), (334, 586), (408, 586)).Centred());
 
         var mat = new Stand("machines/plate", (534, 474), (682, 474), (534, 556), (682, 556));
         PlateMechineMgr plates = kit.Plates(Plate, [Crab], mat.Centred(), Plates);

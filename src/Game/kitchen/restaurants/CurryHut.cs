@@ -46,7 +46,7 @@ internal static class CurryHut
             machineSps = Art.Levels("machines/kadai"),
             smoke = spot.Steam(0, -34),
         });
-        kit.Portions(curries, new Stand("food/curry-portion", (810, 586), (884, 586), (958, 586)));
+        kit.Portions(curries, new Stand("food/curry-portion", (810, 586), (884, 586), (958, 586)).Centred());
 
         var press = new Stand("machines/press", (1106, 574))
         {

@@ -38,7 +38,7 @@ internal static class FestivalGriddle
             rivuzavSps = Art.Levels("machines/mould-cooking"),
             _foods = [Mould(spot), Mould(spot), Mould(spot)],
         });
-        kit.Portions(takoyaki, new Stand("food/takoyaki", (272, 580), (338, 580), (404, 580)));
+        kit.Portions(takoyaki, new Stand("food/takoyaki", (272, 580), (338, 580), (404, 580)).Centred());
 
         var mat = new Stand("machines/plate", (540, 476), (672, 476), (538, 556), (674, 556));
         PlateMechineMgr plates = kit.Plates(Plate, [Pancake], mat.Centred(), Pancakes);

@@ -36,7 +36,7 @@ internal static class LonghornRanchHouse
 
         var fryer = new Stand("machines/fryer", (946, 574)) { Timer = new(58, -132), TimerScale = 0.6f };
         PlateMaker baskets = kit.Maker("Fryer", Fryer, Croquettes, fryer, sound: "meat_making", view: FryerView);
-        kit.Portions(baskets, new Stand("food/croquettes", (1052, 470), (1052, 526), (1052, 582)));
+        kit.Portions(baskets, new Stand("food/croquettes", (1052, 470), (1052, 526), (1052, 582)).Centred());
 
         var barrel = new Stand("machines/barrel", (1176, 566)) { Timer = new(-78, -150), TimerScale = 0.55f };
         kit.Drinks(Barrel, Wine, barrel, [(-52, -14), (52, -14), (0, -14)], "food/wine", spot => new WineDrinkEle

@@ -36,7 +36,7 @@ internal static class MarigoldCantina
 
         var pot = new Stand("machines/fryer", (336, 490)) { Timer = new(104, -44) };
         PlateMaker fryer = kit.Maker("ChurroFryer", Fryer, Churros, pot, sound: "meat_making", view: FryerView);
-        kit.Portions(fryer, new Stand("food/churros-portion", (266, 590), (336, 590), (406, 590)));
+        kit.Portions(fryer, new Stand("food/churros-portion", (266, 590), (336, 590), (406, 590)).Centred());
 
         var mat = new Stand("machines/plate", (542, 474), (690, 474), (542, 556), (690, 556));
         PlateMechineMgr plates = kit.Plates(Plate, [Carne, Pollo], mat.Centred(), Plates);

@@ -39,7 +39,7 @@ internal static class PretzelGarden
             targetSps = Art.Levels("machines/pan-lid"),
             smoke = spot.Steam(0, -44),
         });
-        kit.Portions(dumplings, new Stand("food/dampfnudel-portion", (260, 586), (334, 586), (408, 586)));
+        kit.Portions(dumplings, new Stand("food/dampfnudel-portion", (260, 586), (334, 586), (408, 586)).Centred());
 
         var mat = new Stand("machines/plate", (534, 474), (682, 474), (534, 556), (682, 556));
         PlateMechineMgr plates = kit.Plates(Plate, [Weisswurst], mat.Centred(), Plates);
