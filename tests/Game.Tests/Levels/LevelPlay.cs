@@ -18,6 +18,12 @@ public abstract class LevelPlay : IDisposable
 
     protected static Node CoffeeMachine => Table.mechineMgrs[1].Node;
 
+    /// <summary>The kitchen's group of machines of this name.</summary>
+    protected static MechineMgr Group(string name) => Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == name);
+
+    /// <summary>The last cooker of the named group, which is owned whatever the upgrade.</summary>
+    protected static CookMechine Owned(string group) => (CookMechine)Group(group)._mechines[^1];
+
     public void Dispose()
     {
         Game.Dispose();
@@ -55,7 +61,7 @@ public abstract class LevelPlay : IDisposable
     /// Enters part 1 of a level with every food and machine of its restaurant at these upgrade levels, and nine customers who
     /// each want the one dish.
     /// </summary>
-    protected void EnterUpgraded(int level, int dish, int foods, int machines)
+    protected void EnterUpgraded(int level, int dish, int foods, int machines, BoostInfo boosts = default)
     {
         Game.ReachLevel(level);
         Game.SeeEverything();
@@ -70,7 +76,20 @@ public abstract class LevelPlay : IDisposable
         part.customerCount = 9;
         part.dishes = [new DishInfo(dish, 9)];
         part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(level, 1);
+        Game.EnterLevel(level, 1, boosts);
+        Hud = Game.WaitForLevel();
+    }
+
+    /// <summary>Enters part 2 of a level as it is when nothing has been bought, or with everything the shop sells owned.</summary>
+    protected void EnterLastPart(int level, bool upgraded)
+    {
+        Game.ReachLevel(level);
+        if (upgraded)
+        {
+            Shopper.OwnEverything();
+        }
+
+        Game.EnterLevel(level, 2);
         Hud = Game.WaitForLevel();
     }
 
@@ -92,6 +111,35 @@ public abstract class LevelPlay : IDisposable
     }
 
     protected float SecondsUntil(MechineBase machine, StateID state) => SecondsUntil(() => machine.GetCurrentState() == state);
+
+    /// <summary>
+    /// Cooks the dish on a cooker whose food is one figure, lets it burn and throws it away, checking at each step what the
+    /// figure plays and whether it steams or smokes.
+    /// </summary>
+    protected void CookAndBurn(CookMechine cooker, FigureFoodCooker view, int dish)
+    {
+        void Expect(string? animation, bool steam, bool smoke)
+        {
+            Assert.Equal(animation is not null, view.food.Visible);
+            if (animation is not null)
+            {
+                Assert.Equal((animation, true), (view.food.Current, view.food.Loops));
+            }
+
+            Assert.Equal((steam, smoke), (view.cookSmoke.Visible, view.smoke.Visible));
+        }
+
+        Expect(null, steam: false, smoke: false);
+        TapDispenser(dish);
+        Expect("Rivuzav", steam: true, smoke: false);
+        SecondsUntil(cooker, StateID.Comlpete_State);
+        Expect("Done", steam: true, smoke: false);
+        SecondsUntil(cooker, StateID.Overcook_State);
+        Expect("Fail", steam: false, smoke: true);
+        Tap(cooker.Node, times: 2);
+        Assert.Equal(StateID.Idle_State, cooker.GetCurrentState());
+        Expect(null, steam: false, smoke: false);
+    }
 
     protected void PutToastOnThePlate()
     {

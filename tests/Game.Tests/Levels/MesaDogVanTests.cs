@@ -73,7 +73,7 @@ public sealed class MesaDogVanTests : LevelPlay
     }
 
     private static CookMechine[] Grills =>
-        [.. Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Roller Grill")._mechines.Cast<CookMechine>()];
+        [.. Group("Roller Grill")._mechines.Cast<CookMechine>()];
 
     private static Sprite Sprite(string stem, int tier) => Sprites.Get($"{Art}/{stem}-{tier}");
 

@@ -72,8 +72,6 @@ public sealed class SunriseMotelTests : LevelPlay
         Assert.Equal((view.machineSps[0], false), (view.target.Sprite, view.smoke.Visible));
     }
 
-    private static MechineMgr Group(string name) => Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == name);
-
     private static (bool Light, bool Oil, bool Smoke) Effects(BaconCookElement view, Sprite bacon)
     {
         Assert.Equal((true, bacon), (view.bacon.Visible, view.bacon.Sprite));
