@@ -41,6 +41,20 @@ public sealed partial class KitchenKit
         return row.Node.Add(new MechineMgr { _mechineInfo = info, isPointerTotal = true, startState = StateID.Cook_State });
     }
 
+    /// <summary>
+    /// A juice press whose three glasses stand in one place, one at a time: the "juice" rig, the "machines/press" and the glasses
+    /// of "food/juice" of the kitchen's art.
+    /// </summary>
+    public MechineMgr JuicePress(int machine, int food, Stand stand) =>
+        Drinks(machine, food, stand, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
+        {
+            anim = spot.Rig("juice").Hidden(),
+            machineSps = Art.Levels("machines/press"),
+            cup = spot.Picture(name: "Glass"),
+            cupSps = Art.Levels("food/juice"),
+            defaultCups = Art.Levels("food/juice-empty"),
+        });
+
     /// <summary>Mixers on which a base ingredient always lies, and which send their dish on to a group.</summary>
     public FoodMixMechineMgr Mixers(
         int machine,
