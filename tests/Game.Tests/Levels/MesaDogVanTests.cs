@@ -54,8 +54,8 @@ public sealed class MesaDogVanTests : LevelPlay
         Assert.Equal((true, Sprite("machines/roller", 1)), (grill.progress.Visible, view.Node.Need<Picture>().Sprite));
 
         var idle = Grills[0].Node.Need<SausageElement>();
-        Assert.Equal((false, true), (idle.Visible, idle.lockObj.Visible));
-        Assert.False(view.lockObj.Visible);
+        Assert.Equal((false, true), (idle.Visible, idle.lockObj!.Visible));
+        Assert.False(view.lockObj!.Visible);
     }
 
     [Theory]

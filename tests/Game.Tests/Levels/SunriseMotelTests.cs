@@ -17,8 +17,8 @@ public sealed class SunriseMotelTests : LevelPlay
         MechineBase[] griddles = Group("Bacon Griddle")._mechines;
         var griddle = (CookMechine)griddles[^1];
         var view = griddle.Node.Need<BaconCookElement>();
-        Assert.All(griddles[..^1], locked => Assert.True(locked.Node.Need<BaconCookElement>().lockObj.Visible && !locked.Visible));
-        Assert.False(view.lockObj.Visible);
+        Assert.All(griddles[..^1], locked => Assert.True(locked.Node.Need<BaconCookElement>().lockObj!.Visible && !locked.Visible));
+        Assert.False(view.lockObj!.Visible);
 
         TapDispenser(Bacon);
         Assert.Equal((true, true, false), Effects(view, view.rivuzavSprites[upgrade]));
