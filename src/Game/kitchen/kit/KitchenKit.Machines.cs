@@ -22,6 +22,9 @@ public sealed partial class KitchenKit
             return (cooker, look);
         });
 
+    /// <summary>The cups of a drink machine that fills one glass at a time in one place.</summary>
+    public static readonly (float X, float Y)[] OnePlace = [(0, 0), (0, 0), (0, 0)];
+
     /// <summary>Three drink machines as one tap target. The stand is the group's; the cups are offsets from its pivot.</summary>
     public MechineMgr Drinks(
         int machine, int food, Stand stand, (float X, float Y)[] cups, string fullCup, Func<Spot, DrinkElementBase> view)
@@ -46,7 +49,7 @@ public sealed partial class KitchenKit
     /// of "food/juice" of the kitchen's art.
     /// </summary>
     public MechineMgr JuicePress(int machine, int food, Stand stand) =>
-        Drinks(machine, food, stand, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
+        Drinks(machine, food, stand, OnePlace, "food/juice", spot => new JuiceMaker
         {
             anim = spot.Rig("juice").Hidden(),
             machineSps = Art.Levels("machines/press"),
