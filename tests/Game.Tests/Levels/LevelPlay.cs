@@ -46,15 +46,7 @@ public abstract class LevelPlay : IDisposable
         Game.SkipTo(Math.Max(level, DinerLevel));
         int restaurant = GameManager.Instance.LocalResIndex(Game.Values.SelectRestaurant);
         upgrade?.Invoke(Game.Saves.GetRestaurantData(Game.Values.SelectMap, restaurant));
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        LevelPart part = Game.PartAt(level, 1);
-        part.customerCount = customers;
-        part.dishes = [new DishInfo(dish, Math.Max(customers, 1))];
-        part.winTarget = target ?? new LevelTarget { coin = 1 };
-        Game.EnterLevel(level, 1, boosts, adBoost);
-        Hud = Game.WaitForLevel();
+        EnterOrdering(level, dish, customers, target ?? new LevelTarget { coin = 1 }, boosts, adBoost);
     }
 
     /// <summary>
@@ -64,20 +56,11 @@ public abstract class LevelPlay : IDisposable
     protected void EnterUpgraded(int level, int dish, int foods, int machines, BoostInfo boosts = default)
     {
         Game.ReachLevel(level);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
         int restaurant = Player.Values.SelectRestaurant;
         RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
         Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
         Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
-
-        LevelPart part = Game.PartAt(level, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(dish, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(level, 1, boosts);
-        Hud = Game.WaitForLevel();
+        EnterOrdering(level, dish, 9, new LevelTarget { coin = 1 }, boosts);
     }
 
     /// <summary>Enters part 2 of a level as it is when nothing has been bought, or with everything the shop sells owned.</summary>
@@ -90,6 +73,22 @@ public abstract class LevelPlay : IDisposable
         }
 
         Game.EnterLevel(level, 2);
+        Hud = Game.WaitForLevel();
+    }
+
+    /// <summary>
+    /// Enters part 1 of a level, its tutorials and entry popups seen, in which each of so many customers orders the one dish.
+    /// </summary>
+    private void EnterOrdering(int level, int dish, int customers, LevelTarget target, BoostInfo boosts, int adBoost = -1)
+    {
+        Game.SeeEverything();
+        Player.Gifts.dinnerPeakData = null;
+        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
+        LevelPart part = Game.PartAt(level, 1);
+        part.customerCount = customers;
+        part.dishes = [new DishInfo(dish, Math.Max(customers, 1))];
+        part.winTarget = target;
+        Game.EnterLevel(level, 1, boosts, adBoost);
         Hud = Game.WaitForLevel();
     }
 
