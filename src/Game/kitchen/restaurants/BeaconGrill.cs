@@ -40,7 +40,7 @@ internal static class BeaconGrill
         MixCookMgr skillets = kit.MixCookers(Skillet, new Stand("machines/skillet", (488, 462), (486, 556)), spot => new BBQCooker
         {
             mechineSps = Art.Levels("machines/skillet"),
-            cookFoodItems = [Pan(Fish, "food/fish"), Pan(Corn, "food/corn")],
+            cookFoodItems = [Art.Cooked(Fish, "food/fish"), Art.Cooked(Corn, "food/corn")],
             food = spot.Picture(0, -2),
             cookSmoke = spot.Sizzle(),
             overcookSmoke = spot.Smoke(0, -30),
@@ -110,7 +110,4 @@ internal static class BeaconGrill
         (Prawn, $"food/skewer-prawn{state}"),
         (Pineapple, $"food/skewer-pineapple{state}"),
     ];
-
-    private static BBQCooker.CookFoodItem Pan(int food, string look) =>
-        new(food, Art.Levels($"{look}-cooking"), Art.Levels($"{look}-done"), Art.Levels($"{look}-burnt"));
 }

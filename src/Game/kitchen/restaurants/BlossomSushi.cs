@@ -20,7 +20,7 @@ internal static class BlossomSushi
     {
         var kit = new KitchenKit(Art);
         var tray = new Stand("machines/tea-set", (142, 440)) { Timer = new(18, -26), TimerScale = 0.5f };
-        kit.Drinks(TeaSet, Tea, tray, [(0, 0), (0, 0), (0, 0)], "food/tea", _ => new CherryBlossomTeaElement
+        kit.Drinks(TeaSet, Tea, tray, KitchenKit.OnePlace, "food/tea", _ => new CherryBlossomTeaElement
         {
             mechineSps = Art.Levels("machines/tea-set"),
             defaultSps = Art.Levels("food/tea-empty"),

@@ -31,7 +31,7 @@ internal static class LobsterTerrace
             Timer = new(28, -34),
             TimerScale = 0.55f,
         };
-        kit.Drinks(Cooler, Wine, cooler, [(0, 0), (0, 0), (0, 0)], "food/wine", spot => new WineDrinker
+        kit.Drinks(Cooler, Wine, cooler, KitchenKit.OnePlace, "food/wine", spot => new WineDrinker
         {
             mechineSprites = Art.Levels("machines/cooler"),
             cup = spot.Picture(name: "Glass"),

@@ -47,7 +47,7 @@ internal static class MacaronSalon
             Timer = new(74, -88),
             TimerScale = 0.6f,
         };
-        kit.Drinks(MochaMachine, Mocha, urn, [(0, 0), (0, 0), (0, 0)], "food/mocha", spot => new MochaElement
+        kit.Drinks(MochaMachine, Mocha, urn, KitchenKit.OnePlace, "food/mocha", spot => new MochaElement
         {
             cup = spot.Picture(),
             tea = spot.Effect("mocha-pour"),

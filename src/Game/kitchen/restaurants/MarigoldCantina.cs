@@ -45,7 +45,7 @@ internal static class MarigoldCantina
         MixCookMgr comals = kit.MixCookers(Comal, comalRow, spot => new BBQCooker
         {
             mechineSps = Art.Levels("machines/comal"),
-            cookFoodItems = [Griddled(Carne, "food/carne"), Griddled(Pollo, "food/pollo")],
+            cookFoodItems = [Art.Cooked(Carne, "food/carne"), Art.Cooked(Pollo, "food/pollo")],
             food = spot.Picture(0, -6),
             cookSmoke = spot.Sizzle(0, -8),
             overcookSmoke = spot.Smoke(0, -34),
@@ -78,7 +78,4 @@ internal static class MarigoldCantina
             smoke = spot.Steam(0, -40),
         };
     }
-
-    private static BBQCooker.CookFoodItem Griddled(int food, string look) =>
-        new(food, Art.Levels($"{look}-cooking"), Art.Levels($"{look}-done"), Art.Levels($"{look}-burnt"));
 }

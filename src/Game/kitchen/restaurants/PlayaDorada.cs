@@ -27,14 +27,7 @@ internal static class PlayaDorada
     {
         var kit = new KitchenKit(Art);
         var press = new Stand("machines/press", (136, 570)) { Timer = new(76, -72), TimerScale = 0.6f };
-        kit.Drinks(Press, Juice, press, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
-        {
-            anim = spot.Rig("juice").Hidden(),
-            machineSps = Art.Levels("machines/press"),
-            cup = spot.Picture(name: "Glass"),
-            cupSps = Art.Levels("food/juice"),
-            defaultCups = Art.Levels("food/juice-empty"),
-        });
+        kit.JuicePress(Press, Juice, press);
 
         var blender = new Stand("", (318, 600)) { Touch = new(-54, -166, 60, 0), Timer = new(52, -150), TimerScale = 0.6f };
         PlateMaker smoothies = kit.Maker("Blender", Blender, Smoothie, blender, sound: "blend", view: spot => new Blender1

@@ -46,7 +46,7 @@ internal static class ScoopCove
             Timer = new(24, -44),
             TimerScale = 0.6f,
         };
-        kit.Drinks(SorbetMachine, Sorbet, taps, [(0, 0), (0, 0), (0, 0)], "food/sorbet", spot => new SorbetElement
+        kit.Drinks(SorbetMachine, Sorbet, taps, KitchenKit.OnePlace, "food/sorbet", spot => new SorbetElement
         {
             cup = spot.Picture(),
             nullCup = Art.One("food/sorbet-empty"),

@@ -24,14 +24,7 @@ internal static class SunriseMotel
     {
         var kit = new KitchenKit(Art);
         var press = new Stand("machines/press", (126, 569)) { Timer = new(0, -82), TimerScale = 0.6f };
-        kit.Drinks(Press, Juice, press, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
-        {
-            anim = spot.Rig("juice").Hidden(),
-            machineSps = Art.Levels("machines/press"),
-            cup = spot.Picture(name: "Glass"),
-            cupSps = Art.Levels("food/juice"),
-            defaultCups = Art.Levels("food/juice-empty"),
-        });
+        kit.JuicePress(Press, Juice, press);
 
         int stove = KitchenKit.Machine(Skillet).Level();
         var range = new Stand("machines/stove", (334, 548)) { Timer = new(86, -96), TimerScale = 0.6f };

@@ -32,7 +32,7 @@ internal static class TerracottaPizzeria
             Timer = new(28, -34),
             TimerScale = 0.55f,
         };
-        kit.Drinks(Fountain, Soda, fountain, [(0, 0), (0, 0), (0, 0)], "food/soda", spot => new WineDrinker
+        kit.Drinks(Fountain, Soda, fountain, KitchenKit.OnePlace, "food/soda", spot => new WineDrinker
         {
             mechineSprites = Art.Levels("machines/fountain"),
             cup = spot.Picture(name: "Glass"),
