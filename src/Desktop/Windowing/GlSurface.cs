@@ -23,6 +23,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKSizeI size;
+    private SKSizeI shownSize;
+    private bool swapped = true;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -37,7 +39,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public GraphicsInfo Graphics { get; }
 
-    public bool KeepsFrame => copy is not null;
+    /// <summary>A swap leaves the back buffer as the driver likes, so the frame after one is drawn whole.</summary>
+    public bool KeepsFrame => copy is not null && !swapped;
 
     /// <summary>Says what kind of context is wanted. It must come before the window is made.</summary>
     public static void Prepare()
@@ -86,13 +89,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Present(IReadOnlyList<SKRectI>? changed)
     {
         skia.Flush();
-        if (copy is null)
+        // Only a swap lets the driver take in a new size, and copying outside its buffers would end the process.
+        swapped = copy is null || size != shownSize;
+        if (swapped)
         {
             SDL_GL_SwapWindow(window);
+            shownSize = size;
         }
         else
         {
-            copy.Show(changed, size);
+            copy!.Show(changed, size);
         }
 
         skia.PurgeUnusedResources(IdleTextureMilliseconds);
