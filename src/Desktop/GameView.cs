@@ -35,7 +35,7 @@ internal sealed class GameView(DesktopWindow window) : IDisposable
         if (still == null)
         {
             App.Draw(canvas, size.Width, size.Height, window.KeepsFrame);
-            window.Present(spoiled ? null : App.ChangedPixels);
+            window.Present(spoiled && App.ChangedPixels is not null ? [SKRectI.Create(size)] : App.ChangedPixels);
             return;
         }
 

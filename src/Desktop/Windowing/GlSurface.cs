@@ -90,7 +90,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         skia.Flush();
         // Only a swap lets the driver take in a new size, and copying outside its buffers would end the process.
-        swapped = copy is null || size != shownSize;
+        swapped = copy is null || changed is null || size != shownSize;
         if (swapped)
         {
             SDL_GL_SwapWindow(window);
@@ -98,7 +98,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         }
         else
         {
-            copy!.Show(changed, size);
+            copy!.Show(changed!, size);
         }
 
         skia.PurgeUnusedResources(IdleTextureMilliseconds);

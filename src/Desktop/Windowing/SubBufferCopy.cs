@@ -41,15 +41,9 @@ internal sealed unsafe class SubBufferCopy
         return offered.Split(' ').Contains(Extension) ? new SubBufferCopy(display, (nuint)drawable, copy) : null;
     }
 
-    /// <summary>Shows the given rectangles of the back buffer, in pixels from its top left, or all of it.</summary>
-    public void Show(IReadOnlyList<SKRectI>? changed, SKSizeI size)
+    /// <summary>Shows the given rectangles of the back buffer, in pixels from its top left.</summary>
+    public void Show(IReadOnlyList<SKRectI> changed, SKSizeI size)
     {
-        if (changed is null)
-        {
-            copySubBuffer(display, drawable, 0, 0, size.Width, size.Height);
-            return;
-        }
-
         // The copy counts rows from the bottom, as GL does.
         for (int index = 0; index < changed.Count; index++)
         {

@@ -19,6 +19,7 @@ public sealed partial class Painter
     private const int EdgePixels = 2;
 
     private readonly List<SKRectI> changed = [];
+    private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private List<Graphic> drawn = [];
     private List<Graphic> drawnBefore = [];
     private long frame;
@@ -28,17 +29,29 @@ public sealed partial class Painter
     /// <summary>Whether a window that keeps its picture is drawn again only where it changed. Off, every frame is drawn whole.</summary>
     public static bool DrawsChangesOnly { get; set; } = true;
 
-    /// <summary>The window pixels that the last frame drew, or null when it drew them all.</summary>
+    /// <summary>
+    /// The window pixels that the last frame drew, for a window that keeps its picture to show and keep; null when much
+    /// changed, so that it may show the whole frame in its quickest way and forget it.
+    /// </summary>
     internal IReadOnlyList<SKRectI>? ChangedPixels { get; private set; }
 
-    /// <summary>Draws only what changed since the frame before, if the canvas still shows that frame, and tells whether it did.</summary>
+    /// <summary>Forgets every frame drawn, as a new stage does; the next frame is drawn whole.</summary>
+    internal void Reset()
+    {
+        target = default;
+        drawn.Clear();
+        drawnBefore.Clear();
+    }
+
+    /// <summary>
+    /// Draws only what changed since the frame before, if the canvas still holds that frame, and tells whether it did. A
+    /// frame drawn whole while little changes is still worth keeping for the next one.
+    /// </summary>
     private bool TryPaintChanges(Node root, SKCanvas window, int width, int height, bool keepsFrame)
     {
         ChangedPixels = null;
-        if (!DrawsChangesOnly || !keepsFrame)
+        if (!DrawsChangesOnly)
         {
-            // What was drawn here is not known to the next frame.
-            target = default;
             return false;
         }
 
@@ -46,8 +59,11 @@ public sealed partial class Painter
         bool sameTarget = now == target;
         target = now;
         FindChanges(root, width, height);
-        if (!sameTarget || ChangedShare() > MostChangedShare)
+        bool isCalm = ChangedShare() <= MostChangedShare;
+        if (!keepsFrame || !sameTarget || !isCalm)
         {
+            wholeWindow[0] = new SKRectI(0, 0, width, height);
+            ChangedPixels = isCalm ? wholeWindow : null;
             return false;
         }
 

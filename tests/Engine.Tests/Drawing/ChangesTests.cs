@@ -61,7 +61,7 @@ public sealed class ChangesTests : TextStage
     }
 
     [Fact]
-    public void A_frame_after_one_drawn_elsewhere_is_drawn_whole()
+    public void A_frame_after_one_drawn_elsewhere_is_drawn_whole_and_kept_while_little_changes()
     {
         Frame();
         App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
@@ -69,8 +69,14 @@ public sealed class ChangesTests : TextStage
         Frame();
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
         App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        Assert.Equal([SKRectI.Create(Screen.Width, Screen.Height)], App.ChangedPixels!);
+        Assert.InRange(Differences(), 0, RoundingSteps);
 
+        back.Position += new Vector2(300, 150);
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
         Assert.Null(App.ChangedPixels);
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
         Assert.InRange(Differences(), 0, RoundingSteps);
     }
 
