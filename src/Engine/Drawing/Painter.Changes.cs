@@ -167,7 +167,7 @@ public sealed partial class Painter
         var look = new HashCode();
         look.Add(place);
         look.Add(graphic.Color);
-        bool known = graphic.AddLook(ref look);
+        bool known = TryAddLook(graphic, ref look);
         int hash = look.ToHashCode();
         ref PaintRecord record = ref graphic.Painted;
         if (!known || !record.WasKnown || !record.IsDrawn || record.Look != hash)
@@ -177,7 +177,7 @@ public sealed partial class Painter
                 Change(record.Pixels);
             }
 
-            Area reach = graphic.Reach(rect) is { } local ? local.Transformed(matrix).Intersected(visible) : visible;
+            Area reach = ReachOf(graphic, rect) is { } local ? local.Transformed(matrix).Intersected(visible) : visible;
             record.Pixels = PixelsOf(reach);
             Change(record.Pixels);
         }
@@ -187,6 +187,33 @@ public sealed partial class Painter
         record.Frame = frame;
         record.IsDrawn = true;
         drawn.Add(graphic);
+    }
+
+    /// <summary>A graphic whose look fails to be told counts as changed, as its drawing would fail to show.</summary>
+    private static bool TryAddLook(Graphic graphic, ref HashCode look)
+    {
+        try
+        {
+            return graphic.AddLook(ref look);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private static Area? ReachOf(Graphic graphic, in Area rect)
+    {
+        try
+        {
+            return graphic.Reach(rect);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
     }
 
     private SKRectI PixelsOf(in Area area)
