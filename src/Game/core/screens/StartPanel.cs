@@ -22,6 +22,18 @@ public sealed partial class StartPanel : Component
     private Node logoTrans = null!;
     private Label versionText = null!;
 
+    /// <summary>
+    /// Makes the pictures of the screen's first frame in the background, while the rest of the game comes up. Those that
+    /// first show later are made as they appear.
+    /// </summary>
+    public static void PrepareFirstPictures()
+    {
+        if (!App.IsHeadless)
+        {
+            _ = Sprites.Preload(["ui/start/backdrop", "ui/chef"], App.PixelScale);
+        }
+    }
+
     public void OnPlayClick()
     {
         GameManager game = GameManager.Instance;
