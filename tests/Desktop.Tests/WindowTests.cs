@@ -38,9 +38,7 @@ public sealed class WindowTests : IDisposable
         game.UntilItShows(expected, topBar);
 
         LogIn(game);
-        Assert.Equal(0, game.Close());
-        Assert.Empty(game.Complaints);
-        Assert.InRange(game.Heard.Max(Math.Abs), 0.05, Mixer.Ceiling);
+        AssertClosesCleanly(game);
     }
 
     [Fact]
@@ -66,9 +64,7 @@ public sealed class WindowTests : IDisposable
         twin.Advance(2);
         Assert.True(hud.currCount > 0);
         ShowAsInTwin(game, hud.coin_icon);
-        Assert.Equal(0, game.Close());
-        Assert.Empty(game.Complaints);
-        Assert.InRange(game.Heard.Max(Math.Abs), 0.05, Mixer.Ceiling);
+        AssertClosesCleanly(game);
     }
 
     [Fact]
@@ -135,6 +131,14 @@ public sealed class WindowTests : IDisposable
         using var game = new RunningGame(screen: null, folder);
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("display", Assert.Single(game.Complaints));
+    }
+
+    /// <summary>Closes the game, which must end well, having complained of nothing and played sound that never clipped.</summary>
+    private static void AssertClosesCleanly(RunningGame game)
+    {
+        Assert.Equal(0, game.Close());
+        Assert.Empty(game.Complaints);
+        Assert.InRange(game.Heard.Max(Math.Abs), 0.05, Mixer.Ceiling);
     }
 
     private SKBitmap TwinPicture(int width, int height)

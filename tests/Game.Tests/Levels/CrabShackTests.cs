@@ -30,27 +30,7 @@ public sealed class CrabShackTests : LevelPlay
         EnterUpgraded(LastLevel, Crab, foods: 0, machines: 0);
         CookMechine pot = Table.Node.GetAllBelow<CookMechine>().Single(one => one.Node.Visible);
         var view = pot.Node.Need<DiwangXieCookEle>();
-        void Expect(string? animation, bool steam, bool smoke)
-        {
-            Assert.Equal(animation is not null, view.food.Visible);
-            if (animation is not null)
-            {
-                Assert.Equal((animation, true), (view.food.Current, view.food.Loops));
-            }
-
-            Assert.Equal((steam, smoke), (view.cookSmoke.Visible, view.smoke.Visible));
-        }
-
-        Expect(null, steam: false, smoke: false);
-        TapDispenser(Crab);
-        Expect("Rivuzav", steam: true, smoke: false);
-        SecondsUntil(pot, StateID.Comlpete_State);
-        Expect("Done", steam: true, smoke: false);
-        SecondsUntil(pot, StateID.Overcook_State);
-        Expect("Fail", steam: false, smoke: true);
-        Tap(pot.Node, times: 2);
-        Assert.Equal(StateID.Idle_State, pot.GetCurrentState());
-        Expect(null, steam: false, smoke: false);
+        CookAndBurn(pot, view, Crab);
     }
 
     private static Sprite Art(string name) => Sprites.Get($"restaurants/crab/{name}");

@@ -22,7 +22,7 @@ public sealed class CreperieTests : LevelPlay
         Assert.Equal($"Uncooking{level}", tap.anim.Current);
         Assert.Same(Sprites.Get($"restaurants/creperie/food/milk-{foods + 1}"), cup.Node.Need<Picture>().Sprite);
 
-        var griddle = (CookMechine)Group("Crêpe Griddle")._mechines[^1];
+        CookMechine griddle = Owned("Crêpe Griddle");
         var view = griddle.Node.Need<RuskMechine>();
         Assert.Equal((false, false, $"Uncook{level}"), Looks(view));
 
@@ -55,9 +55,6 @@ public sealed class CreperieTests : LevelPlay
 
     private static (bool Steam, bool Burnt, string Animation) Looks(RuskMechine view) =>
         (view.completeSmoke.Visible, view.smoke.Visible, view.anim.Current!);
-
-    private static MechineMgr Group(string name) =>
-        Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == name);
 
     /// <summary>Enters the last level at these upgrade levels, with customers who only want a plain crêpe.</summary>
     private void Enter(int foods, int machines) => EnterUpgraded(LastLevel, Crepe, foods, machines);

@@ -44,14 +44,7 @@ public sealed class CurryHutTests : LevelPlay
     [InlineData(true, 3, new[] { 66.7f, -12.5f, -93.2f })]
     public void TheStovesKadaiAndPressFollowTheirUpgrade(bool upgraded, int tier, float[] glasses)
     {
-        Game.ReachLevel(LastLevel);
-        if (upgraded)
-        {
-            Shopper.OwnEverything();
-        }
-
-        Game.EnterLevel(LastLevel, 2);
-        Game.WaitForLevel();
+        EnterLastPart(LastLevel, upgraded);
         Assert.All(
             Table.Node.GetAllBelow<SoupPotElement>().Where(pot => pot.Node.Visible),
             pot => Assert.Equal(Art($"machines/pot-{tier}"), pot.machineImg.Sprite));

@@ -193,4 +193,24 @@ public sealed class KitchenTests : LevelPlay
         Assert.Equal(expected, mugs.AsEnumerable().Reverse().Where(mug => mug.Visible).Select(mug => mug.Node.Position));
         Assert.Equal(3 - expected.Length, mugs.Count(mug => !mug.Visible));
     }
+
+    /// <summary>The diner's mat is two rows of two plates, its middle at (555, 514.5) on the screen.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    [InlineData(2, 4)]
+    public void ThePlatesInUseStandBalancedAroundTheMiddleOfTheirMat(int level, int count)
+    {
+        const int plates = 1;
+        Start(upgrade: restaurant => restaurant.mechineDataList =
+            [.. Enumerable.Range(0, 3).Select(id => new UnitData { currLevel = id == plates ? level : 0 })]);
+        Vector2[] used =
+            [.. Table.Node.GetAllBelow<PlateMechine>().Where(plate => plate.Visible).Select(plate => plate.Node.Position)];
+
+        Assert.Equal(count, used.Length);
+        Vector2 middle = new(555 - Screen.Width / 2f, -(514.5f - Screen.Height / 2f + KitchenKit.TablePosition.Y));
+        Assert.Equal(middle.Y, (used.Min(place => place.Y) + used.Max(place => place.Y)) / 2, 2f);
+        Assert.All(used, place => Assert.Contains(used, other =>
+            Math.Abs(other.Y - place.Y) < 1 && Math.Abs(other.X - middle.X - (middle.X - place.X)) < 4));
+    }
 }

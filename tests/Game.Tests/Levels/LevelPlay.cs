@@ -18,6 +18,12 @@ public abstract class LevelPlay : IDisposable
 
     protected static Node CoffeeMachine => Table.mechineMgrs[1].Node;
 
+    /// <summary>The kitchen's group of machines of this name.</summary>
+    protected static MechineMgr Group(string name) => Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == name);
+
+    /// <summary>The last cooker of the named group, which is owned whatever the upgrade.</summary>
+    protected static CookMechine Owned(string group) => (CookMechine)Group(group)._mechines[^1];
+
     public void Dispose()
     {
         Game.Dispose();
@@ -40,37 +46,49 @@ public abstract class LevelPlay : IDisposable
         Game.SkipTo(Math.Max(level, DinerLevel));
         int restaurant = GameManager.Instance.LocalResIndex(Game.Values.SelectRestaurant);
         upgrade?.Invoke(Game.Saves.GetRestaurantData(Game.Values.SelectMap, restaurant));
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        LevelPart part = Game.PartAt(level, 1);
-        part.customerCount = customers;
-        part.dishes = [new DishInfo(dish, Math.Max(customers, 1))];
-        part.winTarget = target ?? new LevelTarget { coin = 1 };
-        Game.EnterLevel(level, 1, boosts, adBoost);
-        Hud = Game.WaitForLevel();
+        EnterOrdering(level, dish, customers, target ?? new LevelTarget { coin = 1 }, boosts, adBoost);
     }
 
     /// <summary>
     /// Enters part 1 of a level with every food and machine of its restaurant at these upgrade levels, and nine customers who
     /// each want the one dish.
     /// </summary>
-    protected void EnterUpgraded(int level, int dish, int foods, int machines)
+    protected void EnterUpgraded(int level, int dish, int foods, int machines, BoostInfo boosts = default)
     {
         Game.ReachLevel(level);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
         int restaurant = Player.Values.SelectRestaurant;
         RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
         Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
         Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
+        EnterOrdering(level, dish, 9, new LevelTarget { coin = 1 }, boosts);
+    }
 
+    /// <summary>Enters part 2 of a level as it is when nothing has been bought, or with everything the shop sells owned.</summary>
+    protected void EnterLastPart(int level, bool upgraded)
+    {
+        Game.ReachLevel(level);
+        if (upgraded)
+        {
+            Shopper.OwnEverything();
+        }
+
+        Game.EnterLevel(level, 2);
+        Hud = Game.WaitForLevel();
+    }
+
+    /// <summary>
+    /// Enters part 1 of a level, its tutorials and entry popups seen, in which each of so many customers orders the one dish.
+    /// </summary>
+    private void EnterOrdering(int level, int dish, int customers, LevelTarget target, BoostInfo boosts, int adBoost = -1)
+    {
+        Game.SeeEverything();
+        Player.Gifts.dinnerPeakData = null;
+        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
         LevelPart part = Game.PartAt(level, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(dish, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(level, 1);
+        part.customerCount = customers;
+        part.dishes = [new DishInfo(dish, Math.Max(customers, 1))];
+        part.winTarget = target;
+        Game.EnterLevel(level, 1, boosts, adBoost);
         Hud = Game.WaitForLevel();
     }
 
@@ -92,6 +110,35 @@ public abstract class LevelPlay : IDisposable
     }
 
     protected float SecondsUntil(MechineBase machine, StateID state) => SecondsUntil(() => machine.GetCurrentState() == state);
+
+    /// <summary>
+    /// Cooks the dish on a cooker whose food is one figure, lets it burn and throws it away, checking at each step what the
+    /// figure plays and whether it steams or smokes.
+    /// </summary>
+    protected void CookAndBurn(CookMechine cooker, FigureFoodCooker view, int dish)
+    {
+        void Expect(string? animation, bool steam, bool smoke)
+        {
+            Assert.Equal(animation is not null, view.food.Visible);
+            if (animation is not null)
+            {
+                Assert.Equal((animation, true), (view.food.Current, view.food.Loops));
+            }
+
+            Assert.Equal((steam, smoke), (view.cookSmoke.Visible, view.smoke.Visible));
+        }
+
+        Expect(null, steam: false, smoke: false);
+        TapDispenser(dish);
+        Expect("Rivuzav", steam: true, smoke: false);
+        SecondsUntil(cooker, StateID.Comlpete_State);
+        Expect("Done", steam: true, smoke: false);
+        SecondsUntil(cooker, StateID.Overcook_State);
+        Expect("Fail", steam: false, smoke: true);
+        Tap(cooker.Node, times: 2);
+        Assert.Equal(StateID.Idle_State, cooker.GetCurrentState());
+        Expect(null, steam: false, smoke: false);
+    }
 
     protected void PutToastOnThePlate()
     {

@@ -13,7 +13,7 @@ public sealed class LobsterTerraceTests : LevelPlay
     public void ThePotSimmersTheLobsterFromTheFiguresOwnLookAndSmokesWhenItBurns(int upgrade)
     {
         Enter(upgrade);
-        var pot = (CookMechine)Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Lobster Pot")._mechines[^1];
+        CookMechine pot = Owned("Lobster Pot");
         var view = pot.Node.Need<LongXiaCookEle>();
         Assert.Same(Sprites.Get($"restaurants/lobster/machines/pot-{upgrade + 1}"), view.mechineImg.Sprite);
         Assert.Equal((false, false, false), Looks(view));

@@ -15,7 +15,7 @@ public sealed class LonghornRanchHouseTests : LevelPlay
         int machines = 2 - upgrade;
         EnterUpgraded(LastLevel, SteakOnly, foods: upgrade, machines: machines);
 
-        MechineMgr barrel = Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Wine Barrel");
+        MechineMgr barrel = Group("Wine Barrel");
         Assert.Same(Sprites.Get($"restaurants/steak/machines/barrel-{machines + 1}"), barrel.Node.Need<Picture>().Sprite);
         MechineBase[] glasses = [.. barrel._mechines.Where(glass => glass.Node.Visible)];
         Assert.Equal(machines + 1, glasses.Length);

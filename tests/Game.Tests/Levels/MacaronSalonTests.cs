@@ -56,8 +56,6 @@ public sealed class MacaronSalonTests : LevelPlay
         Assert.Equal(($"Rivuzav{upgrade + 1}", true), (cakes._anim.Current, cakes._anim.Loops));
     }
 
-    private static MechineMgr Group(string name) => Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == name);
-
     private static void SwitchUltraCooker(MechineMgr group, bool isOn)
     {
         GameLogic.Current.BoostInfo.isUltraCookerOn = isOn;

@@ -13,7 +13,7 @@ public sealed class MarigoldCantinaTests : LevelPlay
     public void TheComalShowsWhicheverMeatItWasGiven(int food, string look, int upgrade)
     {
         Enter(foods: upgrade, machines: 0, dish: food);
-        var comal = (CookMechine)Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Comal")._mechines[^1];
+        CookMechine comal = Owned("Comal");
         var view = comal.Node.Need<BBQCooker>();
 
         TapDispenser(food);

@@ -54,8 +54,8 @@ public sealed class MesaDogVanTests : LevelPlay
         Assert.Equal((true, Sprite("machines/roller", 1)), (grill.progress.Visible, view.Node.Need<Picture>().Sprite));
 
         var idle = Grills[0].Node.Need<SausageElement>();
-        Assert.Equal((false, true), (idle.Visible, idle.lockObj.Visible));
-        Assert.False(view.lockObj.Visible);
+        Assert.Equal((false, true), (idle.Visible, idle.lockObj!.Visible));
+        Assert.False(view.lockObj!.Visible);
     }
 
     [Theory]
@@ -73,7 +73,7 @@ public sealed class MesaDogVanTests : LevelPlay
     }
 
     private static CookMechine[] Grills =>
-        [.. Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Roller Grill")._mechines.Cast<CookMechine>()];
+        [.. Group("Roller Grill")._mechines.Cast<CookMechine>()];
 
     private static Sprite Sprite(string stem, int tier) => Sprites.Get($"{Art}/{stem}-{tier}");
 

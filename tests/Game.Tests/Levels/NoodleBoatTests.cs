@@ -58,7 +58,4 @@ public sealed class NoodleBoatTests : LevelPlay
 
     private static (string? Food, bool Steam, bool Smoke) Looks(NoodlePotElement view) =>
         (view.foodImg.Visible ? Path.GetFileName(view.foodImg.Sprite!.Name) : null, view.cookSmoke.Visible, view.overcookSmoke.Visible);
-
-    private CookMechine Owned(string group) =>
-        (CookMechine)Table.mechineMgrs.Single(candidate => candidate._mechineInfo.mechineName == group)._mechines[^1];
 }

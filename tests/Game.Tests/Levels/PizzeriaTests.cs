@@ -13,7 +13,7 @@ public sealed class PizzeriaTests : LevelPlay
     public void TheOvenBakesByItsOwnLevelAndABurntPizzaKeepsItsBakedLookUnderTheSmoke(int upgrade)
     {
         Enter(foods: 2 - upgrade, machines: upgrade);
-        var oven = (CookMechine)Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Dome Oven")._mechines[^1];
+        CookMechine oven = Owned("Dome Oven");
         var view = oven.Node.Need<DoughMechine>();
         int level = upgrade + 1;
 
@@ -33,7 +33,7 @@ public sealed class PizzeriaTests : LevelPlay
     public void TheFountainSpreadsItsOwnedGlassesAndTheTrayMixesAtItsLevel(int upgrade, float[] places)
     {
         Enter(foods: 2 - upgrade, machines: upgrade);
-        MechineMgr fountain = Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Soda Fountain");
+        MechineMgr fountain = Group("Soda Fountain");
         Assert.Same(Sprites.Get($"restaurants/pizza/machines/fountain-{upgrade + 1}"), fountain.Node.Need<Picture>().Sprite);
         MechineBase[] owned = [.. fountain._mechines.Where(machine => machine.Node.Visible)];
         Assert.Equal(places, owned.Reverse().Select(machine => machine.Node.Position.X));

@@ -12,27 +12,7 @@ public sealed class PlayaDoradaTests : LevelPlay
         Start(customers: 9, level: BlenderLevel);
         CookMechine pan = Table.Node.GetAllBelow<CookMechine>()[^1];
         var view = pan.Node.Need<SeaRiceCooker>();
-        void Expect(string? animation, bool steam, bool smoke)
-        {
-            Assert.Equal(animation is not null, view.food.Visible);
-            if (animation is not null)
-            {
-                Assert.Equal((animation, true), (view.food.Current, view.food.Loops));
-            }
-
-            Assert.Equal((steam, smoke), (view.cookSmoke.Visible, view.smoke.Visible));
-        }
-
-        Expect(null, steam: false, smoke: false);
-        TapDispenser(Rice);
-        Expect("Rivuzav", steam: true, smoke: false);
-        SecondsUntil(pan, StateID.Comlpete_State);
-        Expect("Done", steam: true, smoke: false);
-        SecondsUntil(pan, StateID.Overcook_State);
-        Expect("Fail", steam: false, smoke: true);
-        Tap(pan.Node, times: 2);
-        Assert.Equal(StateID.Idle_State, pan.GetCurrentState());
-        Expect(null, steam: false, smoke: false);
+        CookAndBurn(pan, view, Rice);
     }
 
     [Theory]
@@ -40,14 +20,7 @@ public sealed class PlayaDoradaTests : LevelPlay
     [InlineData(true, 3)]
     public void ThePansPressAndBlenderFollowTheirUpgrade(bool upgraded, int tier)
     {
-        Game.ReachLevel(LastLevel);
-        if (upgraded)
-        {
-            Shopper.OwnEverything();
-        }
-
-        Game.EnterLevel(LastLevel, 2);
-        Game.WaitForLevel();
+        EnterLastPart(LastLevel, upgraded);
         Assert.All(
             Table.Node.GetAllBelow<CookMechine>().Where(cooker => cooker.Node.Visible),
             cooker => Assert.EndsWith($"-{tier}", cooker.Node.Need<SeaRiceCooker>().mechineImg.Sprite!.Name));

@@ -42,14 +42,7 @@ public sealed class PretzelGardenTests : LevelPlay
     [InlineData(true, 3, new[] { 57.6f, 10.8f, -39.2f })]
     public void TheKegOvenAndPanFollowTheirUpgrade(bool upgraded, int tier, float[] steins)
     {
-        Game.ReachLevel(LastLevel);
-        if (upgraded)
-        {
-            Shopper.OwnEverything();
-        }
-
-        Game.EnterLevel(LastLevel, 2);
-        Game.WaitForLevel();
+        EnterLastPart(LastLevel, upgraded);
         List<DrinkMechine> taps = Table.Node.GetAllBelow<DrinkMechine>();
         Assert.Equal(steins, taps.Select(tap => tap.Node.Position).Select(place => place.X));
         Assert.All(taps, tap => Assert.Equal(-22.5f, tap.Node.Position.Y));

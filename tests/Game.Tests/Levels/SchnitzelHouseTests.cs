@@ -13,7 +13,7 @@ public sealed class SchnitzelHouseTests : LevelPlay
     public void ThePansFryByTheFoodsLevelKeepTheFatBubblingWhenDoneAndSmokeWhenBurnt(int upgrade)
     {
         Enter(foods: upgrade, machines: 2 - upgrade);
-        var pan = (CookMechine)Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Schnitzel Pan")._mechines[^1];
+        CookMechine pan = Owned("Schnitzel Pan");
         var view = pan.Node.Need<SchnitzelCooker>();
 
         TapDispenser(Schnitzel);
@@ -23,7 +23,7 @@ public sealed class SchnitzelHouseTests : LevelPlay
         SecondsUntil(pan, StateID.Overcook_State);
         Assert.Equal((false, false, true), Looks(view, $"failure{upgrade + 1}"));
 
-        var skillet = (CookMechine)Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Rösti Skillet")._mechines[^1];
+        CookMechine skillet = Owned("Rösti Skillet");
         TapDispenser(Roesti);
         SecondsUntil(skillet, StateID.Comlpete_State);
         var cake = skillet.Node.Need<SchnitzelCook>();

@@ -14,7 +14,7 @@ public sealed class SprinkleCornerTests : LevelPlay
     public void TheDoughnutBobsWhileItFriesAndWhenDoneAndLiesStillOnceBurnt(int upgrade)
     {
         Enter(foods: upgrade, machines: 2 - upgrade);
-        var fryer = (CookMechine)Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Doughnut Fryer")._mechines[^1];
+        CookMechine fryer = Owned("Doughnut Fryer");
         var view = fryer.Node.Need<DonutElement>();
         Assert.False(view.donut.Visible);
 
@@ -46,7 +46,7 @@ public sealed class SprinkleCornerTests : LevelPlay
         Tap(Table._plateMaker.Node);
         Assert.Equal($"xuan{upgrade + 1}", blender.anim.Current);
 
-        MechineMgr espresso = Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Espresso Machine");
+        MechineMgr espresso = Group("Espresso Machine");
         Assert.Same(Sprites.Get($"{Art}/machines/espresso-{upgrade + 1}"), espresso.Node.Need<Picture>().Sprite);
         var cup = (DrinkMechine)espresso._mechines[^1];
         var pour = cup.Node.Need<FlatScreemElement>();

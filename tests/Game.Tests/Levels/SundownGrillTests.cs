@@ -13,7 +13,7 @@ public sealed class SundownGrillTests : LevelPlay
     public void TheGrillCooksByTheFoodsLevelKeepsItsEmbersWhenDoneAndSmokesOnlyWhenBurnt(int upgrade)
     {
         Enter(foods: upgrade, machines: 2 - upgrade);
-        var grill = (CookMechine)Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Chicken Grill")._mechines[^1];
+        CookMechine grill = Owned("Chicken Grill");
         var view = grill.Node.Need<ChickenGillElement>();
         Assert.Equal((false, false, false), Looks(view));
 
@@ -63,7 +63,7 @@ public sealed class SundownGrillTests : LevelPlay
     public void TheLemonadePoursOnceAndStandsFullByTheFoodsLevel(int upgrade)
     {
         Enter(foods: upgrade, machines: 2);
-        MechineMgr jugs = Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == "Lemonade Jug");
+        MechineMgr jugs = Group("Lemonade Jug");
         var jug = (DrinkMechine)jugs._mechines[^1];
         var view = jug.Node.Need<LemonadeElement>();
         Assert.Same(Sprites.Get("restaurants/chicken/machines/spout-3"), view.machineImg.Sprite);
@@ -89,22 +89,6 @@ public sealed class SundownGrillTests : LevelPlay
     }
 
     /// <summary>Enters the last level at these upgrade levels, with customers who only want a drumstick.</summary>
-    private void Enter(int foods, int machines, BoostInfo boosts = default)
-    {
-        Game.ReachLevel(LastLevel);
-        Game.SeeEverything();
-        Player.Gifts.dinnerPeakData = null;
-        Player.Gifts.surpriseGoldData = new SurpriseGoldData { isFirstShowed = true };
-        int restaurant = Player.Values.SelectRestaurant;
-        RestaurantData saved = Player.Saves.GetRestaurantData(Player.Values.SelectMap, GameManager.Instance.LocalResIndex(restaurant));
-        Array.ForEach(saved.FoodUnits(Player.Values.GetFoodConfig(restaurant)!), unit => unit.currLevel = foods);
-        Array.ForEach(saved.MechineUnits(Player.Values.GetMechineConfig(restaurant)!), unit => unit.currLevel = machines);
-
-        LevelPart part = Game.PartAt(LastLevel, 1);
-        part.customerCount = 9;
-        part.dishes = [new DishInfo(Chicken, 9)];
-        part.winTarget = new LevelTarget { coin = 1 };
-        Game.EnterLevel(LastLevel, 1, boosts);
-        Game.WaitForLevel();
-    }
+    private void Enter(int foods, int machines, BoostInfo boosts = default) =>
+        EnterUpgraded(LastLevel, Chicken, foods, machines, boosts);
 }

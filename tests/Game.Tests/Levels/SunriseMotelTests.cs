@@ -17,8 +17,8 @@ public sealed class SunriseMotelTests : LevelPlay
         MechineBase[] griddles = Group("Bacon Griddle")._mechines;
         var griddle = (CookMechine)griddles[^1];
         var view = griddle.Node.Need<BaconCookElement>();
-        Assert.All(griddles[..^1], locked => Assert.True(locked.Node.Need<BaconCookElement>().lockObj.Visible && !locked.Visible));
-        Assert.False(view.lockObj.Visible);
+        Assert.All(griddles[..^1], locked => Assert.True(locked.Node.Need<BaconCookElement>().lockObj!.Visible && !locked.Visible));
+        Assert.False(view.lockObj!.Visible);
 
         TapDispenser(Bacon);
         Assert.Equal((true, true, false), Effects(view, view.rivuzavSprites[upgrade]));
@@ -71,8 +71,6 @@ public sealed class SunriseMotelTests : LevelPlay
         SecondsUntil(() => skillet.boxes.All(box => !box.IsIdle));
         Assert.Equal((view.machineSps[0], false), (view.target.Sprite, view.smoke.Visible));
     }
-
-    private static MechineMgr Group(string name) => Table.mechineMgrs.Single(group => group._mechineInfo.mechineName == name);
 
     private static (bool Light, bool Oil, bool Smoke) Effects(BaconCookElement view, Sprite bacon)
     {

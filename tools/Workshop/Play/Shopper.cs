@@ -54,9 +54,12 @@ public static class Shopper
     }
 
     /// <summary>Raises everything to its highest level, for free.</summary>
-    public static void OwnEverything()
+    public static void OwnEverything() => OwnUpTo(int.MaxValue);
+
+    /// <summary>Raises everything to an upgrade level, or to its highest below that, for free.</summary>
+    public static void OwnUpTo(int upgrade)
     {
-        while (Offers(int.MaxValue - 1).FirstOrDefault() is { } offer)
+        while (Offers(int.MaxValue - 1).FirstOrDefault(offer => offer.Unit.currLevel < upgrade) is { } offer)
         {
             offer.Unit.currLevel++;
         }

@@ -1,6 +1,6 @@
 namespace Rivuzav.Workshop;
 
-/// <summary>The restaurant hub with its pages, tutorials and popups.</summary>
+/// <summary>The restaurant hub with its pages, tutorials and popups, and every restaurant's levels and upgrades.</summary>
 internal sealed class HubScreens : IScreens
 {
     public IEnumerable<Shot> Shots =>
@@ -36,7 +36,26 @@ internal sealed class HubScreens : IScreens
         }),
         Shot.OverHome("hub-free-boost", (_, parent) => Popups.Open<FreeBoostPopup>(parent).SetBoostType(BoostType.InstantCook)),
         Shot.OverHome("hub-lock-tip", (_, parent) => Popups.Open<BoostLockPopup>(parent).ShowUnlockBar(27, Vector2.Zero)),
+        .. RestaurantPlan.LoadAll().SelectMany(plan => new[]
+        {
+            Pages(plan, "levels", null),
+            Pages(plan, "food", hub => hub.tog_Food),
+            Pages(plan, "machines", hub => hub.tog_Mechine),
+        }),
     ];
+
+    /// <summary>
+    /// A restaurant's hub at its last level, on one tab, with its foods and machines at the three upgrade levels in turn.
+    /// </summary>
+    private static Shot Pages(RestaurantPlan plan, string page, Func<LevelPopup, Toggle>? tab) =>
+        Hub($"hub-restaurant-{plan.Index}-{page}", plan.FirstLevel + plan.LevelCount - 1, restaurant =>
+        {
+            restaurant.foodDataList = Mixed(plan.Foods.Length);
+            restaurant.mechineDataList = Mixed(plan.Machines.Length);
+        }, tab is null ? null : (game, hub) => game.Click(tab(hub)));
+
+    private static UnitData[] Mixed(int count) =>
+        [.. Enumerable.Range(0, count).Select(index => new UnitData { currLevel = index % 3 })];
 
     private static Shot Hub(
         string name, int level, Action<RestaurantData>? prepare = null, Action<HeadlessGame, LevelPopup>? then = null) =>

@@ -1,14 +1,16 @@
 namespace Rivuzav.Workshop;
 
-/// <summary>Every kitchen in mid-play at its lowest and highest upgrades, and what opens over a level.</summary>
+/// <summary>Every kitchen in mid-play at each of its upgrades, and what opens over a level.</summary>
 internal sealed class LevelScreens : IScreens
 {
     private const int LimitedLevel = 41;
     private const float MidPlaySeconds = 22;
 
+    private static readonly string[] Tiers = ["lowest", "middle", "highest"];
+
     public IEnumerable<Shot> Shots =>
     [
-        .. RestaurantPlan.LoadAll().SelectMany(plan => new[] { Kitchen(plan, upgraded: false), Kitchen(plan, upgraded: true) }),
+        .. RestaurantPlan.LoadAll().SelectMany(plan => Tiers.Select((tier, upgrade) => Kitchen(plan, tier, upgrade))),
         new("level-intro", game =>
         {
             game.ReachLevel(11);
@@ -72,17 +74,14 @@ internal sealed class LevelScreens : IScreens
         }) with { Options = new() },
     ];
 
-    private static Shot Kitchen(RestaurantPlan plan, bool upgraded) =>
-        new($"kitchen-{plan.Index}-{(upgraded ? "highest" : "lowest")}", game =>
+    private static Shot Kitchen(RestaurantPlan plan, string tier, int upgrade) =>
+        new($"kitchen-{plan.Index}-{tier}", game =>
         {
             int level = plan.FirstLevel + plan.LevelCount - 1;
             game.ReachLevel(level);
-            if (upgraded)
-            {
-                Shopper.OwnEverything();
-            }
-
-            game.EnterLevel(level, 2, new BoostInfo { isUltraCookerOn = upgraded && plan.Index % 2 == 1 });
+            Shopper.OwnUpTo(upgrade);
+            bool isTop = upgrade == Tiers.Length - 1;
+            game.EnterLevel(level, 2, new BoostInfo { isUltraCookerOn = isTop && plan.Index % 2 == 1 });
             var cook = new Cook(game);
             double until = Clock.Elapsed + MidPlaySeconds;
             cook.PlayUntil(() => Clock.Elapsed >= until);

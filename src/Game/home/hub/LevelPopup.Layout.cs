@@ -57,7 +57,7 @@ public sealed partial class LevelPopup
         Node tab = bar.Group(key, 132, 118);
         Node off = tab.Card("Back", 140, 112).At(10, 0).Node;
         off.Picture("Icon", icon, 62, 60).At(-10, 16);
-        off.Text("Text", key, TextStyle.Ink(20).In(Palette.Hint), 100).At(-10, -28);
+        off.Text("Text", key, TextStyle.Ink(20).In(Palette.Hint), 92).At(-14, -28);
         Node on = tab.Card("Graph", 160, 120, Accent.Orange).At(0, 0).Node;
         on.Picture("Icon", icon, 76, 72).At(-12, 18);
         on.Text("Text", key, TextStyle.Outline(23), 116).At(-12, -30);

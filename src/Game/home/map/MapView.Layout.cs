@@ -44,10 +44,10 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/cloud", 1200, 170, speed: 4, scale: 0.55f);
         map.Drifting($"{sheet}/paraglider", 160, 196, speed: -11, scale: 0.8f).Bobbing(14, 2.3f);
         map.Riding($"{sheet}/gondola", (556, 215), (800, 122), seconds: 14);
-        map.Smoking($"{sheet}/puff", 491, 346, 0.75f);
-        map.Smoking($"{sheet}/puff", 1130, 391, 0.8f);
-        map.Smoking($"{sheet}/puff", 473, 481, 0.82f);
-        map.Smoking($"{sheet}/puff", 1079, 470, 0.7f);
+        map.Emitting(ChimneySmoke, $"{sheet}/puff", 491, 346, 0.75f);
+        map.Emitting(ChimneySmoke, $"{sheet}/puff", 1130, 391, 0.8f);
+        map.Emitting(ChimneySmoke, $"{sheet}/puff", 473, 481, 0.82f);
+        map.Emitting(ChimneySmoke, $"{sheet}/puff", 1079, 470, 0.7f);
         return map.WithHouses(2);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/pigeon", 700, 210, speed: -22, scale: 0.9f).Bobbing(10, 1.1f);
         map.Drifting($"{sheet}/pigeon", 740, 196, speed: -22, scale: 0.7f).Bobbing(8, 0.9f);
         map.Drifting($"{sheet}/tram", 450, 452, speed: 42);
-        map.Spraying($"{sheet}/droplet", 448, 490);
+        map.Emitting(FountainJet, $"{sheet}/droplet", 448, 490);
         foreach ((float x, float y, float seconds) in (ReadOnlySpan<(float, float, float)>)
             [(356, 588, 0.5f), (540, 598, 0.7f), (1180, 584, 0.6f), (1198, 590, 0.45f)])
         {
@@ -79,8 +79,8 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/cloud", 980, 140, speed: 6, scale: 0.6f);
         map.Drifting($"{sheet}/truck", 300, 276, speed: 26, scale: 0.42f);
         map.Drifting($"{sheet}/car", 900, 290, speed: -38, scale: 0.5f);
-        map.Shimmering($"{sheet}/shimmer", 330, 272);
-        map.Shimmering($"{sheet}/shimmer", 960, 270);
+        map.Emitting(RoadHaze, $"{sheet}/shimmer", 330, 272);
+        map.Emitting(RoadHaze, $"{sheet}/shimmer", 960, 270);
         map.Circling($"{sheet}/hawk", 572, 124, radius: 30, scale: 0.75f);
         map.Scenery($"{sheet}/windmill-wheel", 1064, 494, 1).Add(new SelfRotata { rotateSpeed = 1.2f });
         map.Drifting($"{sheet}/tumbleweed", 140, 676, speed: 34).Bobbing(10, 0.45f).Add(new SelfRotata { rotateSpeed = 2 });
@@ -96,7 +96,7 @@ public sealed partial class MapView
         map.Drifting($"{sheet}/gull", 700, 190, speed: 20, scale: 0.7f).Bobbing(12, 1.6f);
         map.Drifting($"{sheet}/gull", 650, 212, speed: 20, scale: 0.5f).Bobbing(9, 1.2f);
         map.Drifting($"{sheet}/gull", 130, 380, speed: -14, scale: 0.45f).Bobbing(7, 1.9f);
-        map.Smoking($"{sheet}/puff", 578, 100, 0.9f);
+        map.Emitting(ChimneySmoke, $"{sheet}/puff", 578, 100, 0.9f);
         map.Sailing($"{sheet}/sail", (950, 200), (1070, 206), seconds: 24, scale: 0.8f);
         map.Sailing($"{sheet}/turtle", (730, 362), (900, 380), seconds: 30);
         map.Sailing($"{sheet}/turtle", (130, 330), (60, 348), seconds: 24, scale: 0.7f);
@@ -212,43 +212,6 @@ public sealed partial class MapView
         }).Eased(Ease.Linear).Loop()));
     }
 
-    /// <summary>Smoke that rises from a chimney of the backdrop; the scale is that of its house.</summary>
-    private void Smoking(string sprite, float x, float y, float scale)
-    {
-        Node smoke = Node.Group("Smoke", 6 * scale, 4 * scale);
-        smoke.Position = Place(x, y);
-        smoke.Add(new Particles
-        {
-            Sprite = Sprites.Get(sprite),
-            Loops = true,
-            Count = 5,
-            Life = 3.2f,
-            Direction = (80, 100),
-            Speed = (9 * scale, 14 * scale),
-            Size = (0.35f * scale, 0.5f * scale),
-            EndSize = 2.6f,
-        });
-    }
-
-    /// <summary>Water that leaps from a fountain's spout and falls back into its bowl.</summary>
-    private void Spraying(string sprite, float x, float y)
-    {
-        Node jet = Node.Group("Fountain", 8, 4);
-        jet.Position = Place(x, y);
-        jet.Add(new Particles
-        {
-            Sprite = Sprites.Get(sprite),
-            Loops = true,
-            Count = 28,
-            Life = 1.1f,
-            Direction = (66, 114),
-            Speed = (62, 84),
-            Gravity = 140,
-            Size = (0.7f, 1.1f),
-            EndSize = 0.6f,
-        });
-    }
-
     /// <summary>A bird that wheels clockwise round a point high in the sky, head first from the left.</summary>
     private void Circling(string sprite, float x, float y, float radius, float scale = 1)
     {
@@ -258,24 +221,6 @@ public sealed partial class MapView
         Picture bird = orbit.Cutout("Bird", sprite).Scaled(scale);
         bird.Node.Size = bird.Sprite!.Size;
         bird.Node.Position = new Vector2(-radius, 0);
-    }
-
-    /// <summary>Hot air that quivers above a sunbaked road.</summary>
-    private void Shimmering(string sprite, float x, float y)
-    {
-        Node haze = Node.Group("Haze", 8, 4);
-        haze.Position = Place(x, y);
-        haze.Add(new Particles
-        {
-            Sprite = Sprites.Get(sprite),
-            Loops = true,
-            Count = 5,
-            Life = 2.4f,
-            Direction = (84, 96),
-            Speed = (6, 12),
-            Size = (0.8f, 1.1f),
-            EndSize = 1.3f,
-        });
     }
 
     private void House(int index, MapSpot spot) => HouseView.AddTo(Node, index).Node.Position = Place(spot.x, spot.y);

@@ -15,6 +15,10 @@ public sealed class KitchenArt(string folder)
     /// <summary>One sprite for every upgrade level.</summary>
     public Sprite[] Same(string name) => [.. Enumerable.Repeat(One(name), UpgradeLevels)];
 
+    /// <summary>What a skillet that takes several foods shows of one: its looks LOOK-cooking, LOOK-done and LOOK-burnt.</summary>
+    public BBQCooker.CookFoodItem Cooked(int food, string look) =>
+        new(food, Levels($"{look}-cooking"), Levels($"{look}-done"), Levels($"{look}-burnt"));
+
     /// <summary>A rig of this restaurant, or any other by a name with a slash.</summary>
     public RigData Rig(string name) => Rigs.Get(name.Contains('/') ? name : $"{folder}/{name}");
 }

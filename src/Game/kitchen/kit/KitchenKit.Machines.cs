@@ -22,6 +22,9 @@ public sealed partial class KitchenKit
             return (cooker, look);
         });
 
+    /// <summary>The cups of a drink machine that fills one glass at a time in one place.</summary>
+    public static readonly (float X, float Y)[] OnePlace = [(0, 0), (0, 0), (0, 0)];
+
     /// <summary>Three drink machines as one tap target. The stand is the group's; the cups are offsets from its pivot.</summary>
     public MechineMgr Drinks(
         int machine, int food, Stand stand, (float X, float Y)[] cups, string fullCup, Func<Spot, DrinkElementBase> view)
@@ -40,6 +43,20 @@ public sealed partial class KitchenKit
 
         return row.Node.Add(new MechineMgr { _mechineInfo = info, isPointerTotal = true, startState = StateID.Cook_State });
     }
+
+    /// <summary>
+    /// A juice press whose three glasses stand in one place, one at a time: the "juice" rig, the "machines/press" and the glasses
+    /// of "food/juice" of the kitchen's art.
+    /// </summary>
+    public MechineMgr JuicePress(int machine, int food, Stand stand) =>
+        Drinks(machine, food, stand, OnePlace, "food/juice", spot => new JuiceMaker
+        {
+            anim = spot.Rig("juice").Hidden(),
+            machineSps = Art.Levels("machines/press"),
+            cup = spot.Picture(name: "Glass"),
+            cupSps = Art.Levels("food/juice"),
+            defaultCups = Art.Levels("food/juice-empty"),
+        });
 
     /// <summary>Mixers on which a base ingredient always lies, and which send their dish on to a group.</summary>
     public FoodMixMechineMgr Mixers(
@@ -80,7 +97,8 @@ public sealed partial class KitchenKit
         where T : MechineMgr
     {
         Group(group, machine, out Spot row);
-        group._mechines = Array.ConvertAll(Stations(row, "Machine", stand, group._mechineInfo.Level()), MechineBase (spot) =>
+        MechineInfo info = group._mechineInfo;
+        group._mechines = Array.ConvertAll(Stations(row, "Machine", stand, info.Level(), info.Owned()), MechineBase (spot) =>
         {
             (CookMechine cooker, CookElementBase view) = make(spot);
             spot.Node.Add(view);

@@ -10,7 +10,7 @@ public sealed partial class KitchenKit
         Food[] starts = Array.ConvertAll(bases, id => Recipes.Of(Ingredient(id)));
         var group = new PlateMechineMgr { baseFood = starts.Length == 1 ? starts[0] : null, baseFoods = starts };
         Group(group, machine, out Spot row).isMixPlateMachineMgr = starts.Length > 1;
-        foreach (Spot spot in Stations(row, "Plate", stand))
+        foreach (Spot spot in Stations(row, "Plate", stand, inUse: group._mechineInfo.Owned()))
         {
             Plate(spot, bases.Length > 0 ? new PlateMechine() : new FoodPlateMachine(), stand, layers);
         }
@@ -29,7 +29,7 @@ public sealed partial class KitchenKit
     }
 
     public void Portions(PlateMaker maker, Stand stand) =>
-        maker._TempFoods = Array.ConvertAll(Stations(root.Child("Portions"), "Portion", stand), spot =>
+        maker._TempFoods = Array.ConvertAll(Batch(maker, root.Child("Portions"), "Portion", stand), spot =>
         {
             var portion = spot.Node.Add(new TempFood { _food = maker.baseFood, levelSprites = Art.Levels(stand.Art) });
             OnTap(spot.Node, portion.OnClick);
@@ -37,7 +37,7 @@ public sealed partial class KitchenKit
         });
 
     public void Boxes(PlateMaker maker, Stand stand, params (int Food, string Art)[] layers) =>
-        maker.boxes = Array.ConvertAll(Stations(root.Child("Boxes"), "Box", stand), spot =>
+        maker.boxes = Array.ConvertAll(Batch(maker, root.Child("Boxes"), "Box", stand), spot =>
             Plate(spot, new PlateMechine(), stand, layers));
 
     /// <summary>
@@ -108,6 +108,10 @@ public sealed partial class KitchenKit
         OnTap(spot.Node, static () => EventType.RESET_FINGER_TIP.Send());
         return spot.Node.Add(maker);
     }
+
+    /// <summary>The stations of a maker's batch, which come into use from the first.</summary>
+    private Spot[] Batch(PlateMaker maker, Spot parent, string name, Stand stand) =>
+        Stations(parent, name, stand, inUse: maker._mechineInfo.Owned(), fromFirst: true);
 
     /// <summary>The plate's picture goes on a node of its own with the food, since that is what flies to the customer.</summary>
     private PlateMechine Plate(Spot spot, PlateMechine plate, Stand stand, (int, string)[] layers)

@@ -54,11 +54,14 @@ public sealed partial class KitchenKit
     private static void OnTap(Node node, Action action) =>
         node.Add(new WaveButton { waveScale = 0.08f, duration = 0.08f }).onClick += action;
 
-    /// <summary>The touchable nodes of a stand, each painted at a level of its art.</summary>
-    private Spot[] Stations(Spot parent, string name, Stand stand, int level = 0)
+    /// <summary>
+    /// The touchable nodes of a stand, each painted at a level of its art, and placed for so many in use: the last ones,
+    /// or the first ones of a maker's batch.
+    /// </summary>
+    private Spot[] Stations(Spot parent, string name, Stand stand, int level = 0, int inUse = 0, bool fromFirst = false)
     {
         Sprite[]? looks = stand.Art.Length > 0 ? Art.Levels(stand.Art) : null;
-        return Array.ConvertAll(stand.Places, place =>
+        return Array.ConvertAll(stand.PlacesFor(inUse, fromFirst), place =>
         {
             Spot spot = Place(parent, name, place);
             spot.Node.Scaled(stand.Scale);

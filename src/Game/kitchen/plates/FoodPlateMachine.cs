@@ -27,15 +27,9 @@ public sealed class FoodPlateMachine : PlateMechine
 
     private protected override FSMState CompleteState(FSMSystem machine) => new FoodPlateComplete(machine);
 
-    private sealed class FoodPlateLocked(FSMSystem machine, FoodPlateMachine plate) : FSMState(machine)
-    {
-        public override void OnEnter() => plate.Visible = false;
-    }
+    private sealed class FoodPlateLocked(FSMSystem machine, FoodPlateMachine plate) : PlateLocked(machine, plate);
 
-    private sealed class FoodPlateIdle(FSMSystem machine, FoodPlateMachine plate) : FSMState(machine)
-    {
-        public override void OnEnter() => plate.ClearFood();
-    }
+    private sealed class FoodPlateIdle(FSMSystem machine, FoodPlateMachine plate) : PlateIdle(machine, plate);
 
-    private sealed class FoodPlateComplete(FSMSystem machine) : FSMState(machine);
+    private sealed class FoodPlateComplete(FSMSystem machine) : PlateComplete(machine);
 }

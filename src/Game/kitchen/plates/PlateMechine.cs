@@ -127,17 +127,17 @@ public class PlateMechine : Component
     }
 
     /// <summary>The plate is not bought yet, and not seen.</summary>
-    private sealed class PlateLocked(FSMSystem machine, PlateMechine plate) : FSMState(machine)
+    private protected class PlateLocked(FSMSystem machine, PlateMechine plate) : FSMState(machine)
     {
         public override void OnEnter() => plate.Visible = false;
     }
 
     /// <summary>The plate waits for a base.</summary>
-    private sealed class PlateIdle(FSMSystem machine, PlateMechine plate) : FSMState(machine)
+    private protected class PlateIdle(FSMSystem machine, PlateMechine plate) : FSMState(machine)
     {
         public override void OnEnter() => plate.ClearFood();
     }
 
     /// <summary>The plate holds a dish.</summary>
-    private sealed class PlateComplete(FSMSystem machine) : FSMState(machine);
+    private protected class PlateComplete(FSMSystem machine) : FSMState(machine);
 }

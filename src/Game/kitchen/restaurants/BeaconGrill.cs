@@ -35,19 +35,19 @@ internal static class BeaconGrill
             light = spot.Picture(sprite: Art.One("machines/fryer-light")).Tinted(Rgba.Clear),
             oil = spot.Sizzle(0, -68),
         });
-        kit.Portions(fryer, new Stand("food/chips", (252, 596), (313, 596), (374, 596)));
+        kit.Portions(fryer, new Stand("food/chips", (252, 596), (313, 596), (374, 596)).Centred());
 
         MixCookMgr skillets = kit.MixCookers(Skillet, new Stand("machines/skillet", (488, 462), (486, 556)), spot => new BBQCooker
         {
             mechineSps = Art.Levels("machines/skillet"),
-            cookFoodItems = [Pan(Fish, "food/fish"), Pan(Corn, "food/corn")],
+            cookFoodItems = [Art.Cooked(Fish, "food/fish"), Art.Cooked(Corn, "food/corn")],
             food = spot.Picture(0, -2),
             cookSmoke = spot.Sizzle(),
             overcookSmoke = spot.Smoke(0, -30),
             ultraCook = spot.UltraBadge(-56, 18),
         });
         var platterRow = new Stand("machines/platter", (784, 474), (650, 474), (786, 556), (648, 556));
-        PlateMechineMgr platters = kit.Plates(Platter, [Fish, Corn], platterRow, Platters);
+        PlateMechineMgr platters = kit.Plates(Platter, [Fish, Corn], platterRow.Centred(), Platters);
 
         FoodMixMechineMgr boards = kit.Mixers(
             Grill,
@@ -110,7 +110,4 @@ internal static class BeaconGrill
         (Prawn, $"food/skewer-prawn{state}"),
         (Pineapple, $"food/skewer-pineapple{state}"),
     ];
-
-    private static BBQCooker.CookFoodItem Pan(int food, string look) =>
-        new(food, Art.Levels($"{look}-cooking"), Art.Levels($"{look}-done"), Art.Levels($"{look}-burnt"));
 }

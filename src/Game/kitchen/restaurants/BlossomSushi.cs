@@ -20,7 +20,7 @@ internal static class BlossomSushi
     {
         var kit = new KitchenKit(Art);
         var tray = new Stand("machines/tea-set", (142, 440)) { Timer = new(18, -26), TimerScale = 0.5f };
-        kit.Drinks(TeaSet, Tea, tray, [(0, 0), (0, 0), (0, 0)], "food/tea", _ => new CherryBlossomTeaElement
+        kit.Drinks(TeaSet, Tea, tray, KitchenKit.OnePlace, "food/tea", _ => new CherryBlossomTeaElement
         {
             mechineSps = Art.Levels("machines/tea-set"),
             defaultSps = Art.Levels("food/tea-empty"),
@@ -33,7 +33,7 @@ internal static class BlossomSushi
         MechineMgr tuna = kit.Cookers(TunaBoard, Tuna, tunaRow, spot => Board<TunaMaker>(spot, "tuna"), "chop");
 
         var getaRow = new Stand("machines/geta", (776, 480), (656, 480), (777, 556), (655, 556));
-        PlateMechineMgr getas = kit.Plates(SushiBoard, [Salmon, Tuna], getaRow, Nigiri);
+        PlateMechineMgr getas = kit.Plates(SushiBoard, [Salmon, Tuna], getaRow.Centred(), Nigiri);
         (int, string)[] slices = [(Salmon, "food/salmon-slices"), (Tuna, "food/tuna-slices")];
         var dishes = new Stand("machines/dish", (486, 556), (546, 556), (486, 480), (546, 480));
         SelectionGrid grid = kit.Grid(SushiBoard, dishes, [.. slices, .. slices], getas);
@@ -63,7 +63,7 @@ internal static class BlossomSushi
             return (view, cut);
         });
         var rollRow = new Stand("machines/roll-plate", (1208, 480), (1208, 556));
-        PlateMechineMgr rollPlates = kit.Plates(Roller, [], rollRow, Roll("-done"));
+        PlateMechineMgr rollPlates = kit.Plates(Roller, [], rollRow.Centred(), Roll("-done"));
 
         salmon.Feeds(grid);
         tuna.Feeds(grid);

@@ -40,10 +40,10 @@ internal static class BlueShutterCreperie
             smoke = spot.Steam(0, -62),
         });
         var boards = new Stand("machines/board", (273, 582), (369, 582), (465, 582)) { Touch = new(-46, -52, 46, 16) };
-        kit.Boxes(galettes, boards, Galettes);
+        kit.Boxes(galettes, boards.Centred(), Galettes);
 
         var plateRow = new Stand("machines/plate", (590, 484), (738, 484), (590, 566), (738, 566));
-        PlateMechineMgr plates = kit.Plates(Plate, [Crepe], plateRow, Crepes);
+        PlateMechineMgr plates = kit.Plates(Plate, [Crepe], plateRow.Centred(), Crepes);
 
         var griddleRow = new Stand("", (1190, 566), (890, 566), (1040, 566))
         {

@@ -28,10 +28,10 @@ internal static class CrabShack
     private static TableMgr Table()
     {
         var kit = new KitchenKit(Art);
-        var cooler = new Stand("machines/cooler", (118, 586)) { Timer = new(0, -76), TimerScale = 0.42f };
+        var cooler = new Stand("machines/cooler", (1182, 586)) { Timer = new(0, -76), TimerScale = 0.42f };
         kit.Drinks(Cooler, Soda, cooler, [(-39.2f, 22.5f), (10.8f, 22.5f), (57.6f, 22.5f)], "food/soda", CoolerView);
 
-        var roller = new Stand("machines/roller", (334, 494)) { Timer = new(96, -52) };
+        var roller = new Stand("machines/roller", (150, 494)) { Timer = new(96, -52) };
         PlateMaker rolls = kit.Maker("IceCreamRollElement", Roller, IceRoll, roller, sound: "boil", view: spot => new IceCreamRollElement
         {
             machineImg = spot.Node.Need<Picture>(),
@@ -40,19 +40,19 @@ internal static class CrabShack
             anim = spot.Rig("roller"),
             smoke = spot.Steam(0, -30),
         });
-        kit.Portions(rolls, new Stand("food/iceroll-portion", (260, 586), (334, 586), (408, 586)));
+        kit.Portions(rolls, new Stand("food/iceroll-portion", (76, 586), (150, 586), (224, 586)).Centred());
 
-        var mat = new Stand("machines/plate", (534, 474), (682, 474), (534, 556), (682, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Crab], mat, Plates);
+        var mat = new Stand("machines/plate", (400, 474), (548, 474), (400, 556), (548, 556));
+        PlateMechineMgr plates = kit.Plates(Plate, [Crab], mat.Centred(), Plates);
 
-        var potRow = new Stand("machines/pot", (1134, 530), (1000, 530), (866, 530)) { Timer = new(52, -52) };
+        var potRow = new Stand("machines/pot", (1016, 530), (882, 530), (748, 530)) { Timer = new(52, -52) };
         MechineMgr pots = kit.Cookers(Pot, Crab, potRow, PotView, sound: "boil");
 
         pots.Feeds(plates);
-        kit.Dispenser(Crab, "food/crab-supply", 1052, pots);
-        kit.Dispenser(Butter, "food/butter-supply", 430, plates);
-        kit.Dispenser(Lemon, "food/lemon-supply", 600, plates);
-        kit.Dispenser(Corn, "food/corn-supply", 780, plates);
+        kit.Dispenser(Butter, "food/butter-supply", 310, plates);
+        kit.Dispenser(Lemon, "food/lemon-supply", 480, plates);
+        kit.Dispenser(Corn, "food/corn-supply", 650, plates);
+        kit.Dispenser(Crab, "food/crab-supply", 890, pots);
         return kit.Finish();
     }
 

@@ -37,7 +37,7 @@ internal static class CurryHut
         MechineMgr pots = kit.Cookers(Pot, Dal, potRow, PotView, sound: "boil");
 
         var mat = new Stand("machines/bowl", (540, 474), (680, 474), (540, 556), (680, 556));
-        PlateMechineMgr bowls = kit.Plates(Bowl, [Dal], mat, Bowls);
+        PlateMechineMgr bowls = kit.Plates(Bowl, [Dal], mat.Centred(), Bowls);
 
         var kadai = new Stand("machines/kadai", (883, 470)) { Timer = new(104, -30), TimerScale = 0.8f };
         PlateMaker curries = kit.Maker("CurryKadai", Kadai, Curry, kadai, sound: "boil", view: spot => new CurryCookerElement
@@ -46,7 +46,7 @@ internal static class CurryHut
             machineSps = Art.Levels("machines/kadai"),
             smoke = spot.Steam(0, -34),
         });
-        kit.Portions(curries, new Stand("food/curry-portion", (810, 586), (884, 586), (958, 586)));
+        kit.Portions(curries, new Stand("food/curry-portion", (810, 586), (884, 586), (958, 586)).Centred());
 
         var press = new Stand("machines/press", (1106, 574))
         {

@@ -42,10 +42,10 @@ internal static class EdelweissParlour
         {
             anim = spot.Rig("pie-oven", scale: 0.74f),
         });
-        kit.Portions(pies, new Stand("food/pie", (413, 478), (413, 534), (413, 590)));
+        kit.Portions(pies, new Stand("food/pie", (413, 478), (413, 534), (413, 590)).Centred());
 
         var plateRow = new Stand("machines/plate", (702, 478), (558, 478), (702, 556), (558, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Schnitzel, Roesti], plateRow, Plated);
+        PlateMechineMgr plates = kit.Plates(Plate, [Schnitzel, Roesti], plateRow.Centred(), Plated);
 
         var skilletRow = new Stand("machines/skillet", (884, 470), (884, 560)) { Timer = new(60, -26), TimerScale = 0.62f };
         MechineMgr skillets = kit.Cookers(Skillet, Roesti, skilletRow, SkilletView, sound: "meat_making");

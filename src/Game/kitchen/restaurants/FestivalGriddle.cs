@@ -38,13 +38,13 @@ internal static class FestivalGriddle
             rivuzavSps = Art.Levels("machines/mould-cooking"),
             _foods = [Mould(spot), Mould(spot), Mould(spot)],
         });
-        kit.Portions(takoyaki, new Stand("food/takoyaki", (272, 580), (338, 580), (404, 580)));
+        kit.Portions(takoyaki, new Stand("food/takoyaki", (272, 580), (338, 580), (404, 580)).Centred());
 
         var mat = new Stand("machines/plate", (540, 476), (672, 476), (538, 556), (674, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Pancake], mat, Pancakes);
+        PlateMechineMgr plates = kit.Plates(Plate, [Pancake], mat.Centred(), Pancakes);
         var griddleRow = new Stand("machines/griddle", (960, 470), (824, 470), (960, 560), (824, 560));
         MechineMgr griddles = kit.Cookers(
-            Griddle, Pancake, griddleRow, spot => spot.Pot<OkoElement>("machines/griddle", "food/pancake", -4));
+            Griddle, Pancake, griddleRow.Centred(), spot => spot.Pot<OkoElement>("machines/griddle", "food/pancake", -4));
         FoodMediation rack = kit.Tray(
             Wok, Tempura, new Stand("machines/rack", (1082, 518)), "food/tempura-done", [(-3, -46), (-3, -4), (-3, 38)], plates);
         var wokRow = new Stand("machines/wok", (1204, 466), (1204, 558));

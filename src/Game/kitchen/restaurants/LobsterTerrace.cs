@@ -25,13 +25,13 @@ internal static class LobsterTerrace
     private static TableMgr Table()
     {
         var kit = new KitchenKit(Art);
-        var cooler = new Stand("machines/cooler", (182, 558))
+        var cooler = new Stand("machines/cooler", (1098, 558))
         {
             Touch = new(-180, -130, 158, 46),
             Timer = new(28, -34),
             TimerScale = 0.55f,
         };
-        kit.Drinks(Cooler, Wine, cooler, [(0, 0), (0, 0), (0, 0)], "food/wine", spot => new WineDrinker
+        kit.Drinks(Cooler, Wine, cooler, KitchenKit.OnePlace, "food/wine", spot => new WineDrinker
         {
             mechineSprites = Art.Levels("machines/cooler"),
             cup = spot.Picture(name: "Glass"),
@@ -41,14 +41,14 @@ internal static class LobsterTerrace
             cookAnim = spot.Effect("bubbles", 0, -30),
         });
 
-        var cart = new Stand("", (402, 604)) { Touch = new(-64, -150, 64, 0), Timer = new(50, -112), TimerScale = 0.6f };
+        var cart = new Stand("", (878, 604)) { Touch = new(-64, -150, 64, 0), Timer = new(50, -112), TimerScale = 0.6f };
         PlateMaker puddings = kit.Maker("CakeMaker", Cart, Pudding, cart, CartView, sound: "chop");
-        kit.Portions(puddings, new Stand("food/portion", (506, 592), (506, 534), (506, 476)));
+        kit.Portions(puddings, new Stand("food/portion", (774, 592), (774, 534), (774, 476)));
 
-        var plateRow = new Stand("machines/plate", (772, 478), (628, 478), (772, 562), (628, 562));
-        PlateMechineMgr plates = kit.Plates(Plate, [Lobster], plateRow, Platter);
+        var plateRow = new Stand("machines/plate", (508, 478), (652, 478), (508, 562), (652, 562));
+        PlateMechineMgr plates = kit.Plates(Plate, [Lobster], plateRow.Centred(), Platter);
 
-        var potRow = new Stand("", (1186, 596), (1056, 596), (926, 596))
+        var potRow = new Stand("", (94, 596), (224, 596), (354, 596))
         {
             Touch = new(-64, -146, 64, 0),
             Timer = new(48, -128),
@@ -57,10 +57,10 @@ internal static class LobsterTerrace
         MechineMgr pots = kit.Cookers(Pot, Lobster, potRow, PotView, sound: "meat_making");
 
         pots.Feeds(plates);
-        kit.Dispenser(Caviar, "food/caviar-supply", 400, plates);
-        kit.Dispenser(Lemon, "food/lemon-supply", 580, plates);
-        kit.Dispenser(Butter, "food/butter-supply", 760, plates);
-        kit.Dispenser(Lobster, "food/lobster-supply", 1010, pots);
+        kit.Dispenser(Lobster, "food/lobster-supply", 250, pots);
+        kit.Dispenser(Butter, "food/butter-supply", 520, plates);
+        kit.Dispenser(Lemon, "food/lemon-supply", 710, plates);
+        kit.Dispenser(Caviar, "food/caviar-supply", 900, plates);
         return kit.Finish();
     }
 

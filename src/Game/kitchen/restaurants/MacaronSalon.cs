@@ -39,7 +39,7 @@ internal static class MacaronSalon
         });
 
         var plateRow = new Stand("machines/plate", (650, 478), (786, 478), (650, 560), (786, 560));
-        PlateMechineMgr plates = kit.Plates(Plate, [Macaron], plateRow, Macarons);
+        PlateMechineMgr plates = kit.Plates(Plate, [Macaron], plateRow.Centred(), Macarons);
 
         var urn = new Stand("machines/mocha-machine", (126, 546))
         {
@@ -47,7 +47,7 @@ internal static class MacaronSalon
             Timer = new(74, -88),
             TimerScale = 0.6f,
         };
-        kit.Drinks(MochaMachine, Mocha, urn, [(0, 0), (0, 0), (0, 0)], "food/mocha", spot => new MochaElement
+        kit.Drinks(MochaMachine, Mocha, urn, KitchenKit.OnePlace, "food/mocha", spot => new MochaElement
         {
             cup = spot.Picture(),
             tea = spot.Effect("mocha-pour"),
@@ -65,7 +65,7 @@ internal static class MacaronSalon
             spot => new CakePlateMaker { _anim = spot.Rig("cake-oven") },
             "oven");
         var stands = new Stand("food/cake-stand", (404, 574), (468, 574), (532, 574)) { Touch = new(-31, -104, 31, 16) };
-        kit.Boxes(cakes, stands, Gateaux);
+        kit.Boxes(cakes, stands.Centred(), Gateaux);
 
         ovens.Feeds(plates);
         kit.Dispenser(Strawberry, "machines/strawberry-bowl", 300, cakes);

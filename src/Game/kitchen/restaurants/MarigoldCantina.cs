@@ -36,16 +36,16 @@ internal static class MarigoldCantina
 
         var pot = new Stand("machines/fryer", (336, 490)) { Timer = new(104, -44) };
         PlateMaker fryer = kit.Maker("ChurroFryer", Fryer, Churros, pot, sound: "meat_making", view: FryerView);
-        kit.Portions(fryer, new Stand("food/churros-portion", (266, 590), (336, 590), (406, 590)));
+        kit.Portions(fryer, new Stand("food/churros-portion", (266, 590), (336, 590), (406, 590)).Centred());
 
         var mat = new Stand("machines/plate", (542, 474), (690, 474), (542, 556), (690, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Carne, Pollo], mat, Plates);
+        PlateMechineMgr plates = kit.Plates(Plate, [Carne, Pollo], mat.Centred(), Plates);
 
         var comalRow = new Stand("machines/comal", (1180, 516), (1030, 516), (880, 516)) { Timer = new(58, -56) };
         MixCookMgr comals = kit.MixCookers(Comal, comalRow, spot => new BBQCooker
         {
             mechineSps = Art.Levels("machines/comal"),
-            cookFoodItems = [Griddled(Carne, "food/carne"), Griddled(Pollo, "food/pollo")],
+            cookFoodItems = [Art.Cooked(Carne, "food/carne"), Art.Cooked(Pollo, "food/pollo")],
             food = spot.Picture(0, -6),
             cookSmoke = spot.Sizzle(0, -8),
             overcookSmoke = spot.Smoke(0, -34),
@@ -78,7 +78,4 @@ internal static class MarigoldCantina
             smoke = spot.Steam(0, -40),
         };
     }
-
-    private static BBQCooker.CookFoodItem Griddled(int food, string look) =>
-        new(food, Art.Levels($"{look}-cooking"), Art.Levels($"{look}-done"), Art.Levels($"{look}-burnt"));
 }

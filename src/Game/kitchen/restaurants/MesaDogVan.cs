@@ -68,7 +68,7 @@ internal static class MesaDogVan
         kit.Portions(sundaes, new Stand("food/sundae", (420, 598), (486, 598), (552, 598)) { Touch = new(-32, -96, 32, 8) });
 
         var trayRow = new Stand("machines/tray", (688, 470), (862, 470), (688, 556), (862, 556)) { Touch = new(-80, -40, 80, 38) };
-        PlateMechineMgr trays = kit.Plates(Tray, [Frankfurter], trayRow, Dogs);
+        PlateMechineMgr trays = kit.Plates(Tray, [Frankfurter], trayRow.Centred(), Dogs);
 
         rollers.Feeds(trays);
         kit.Dispenser(Frankfurter, "machines/frank-pack", 1000, rollers);

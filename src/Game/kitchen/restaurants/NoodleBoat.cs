@@ -40,10 +40,10 @@ internal static class NoodleBoat
             Timer = new(56, -70),
             TimerScale = 0.6f,
         };
-        MechineMgr pots = kit.Cookers(Pot, Noodles, potRow, PotView, sound: "boil");
+        MechineMgr pots = kit.Cookers(Pot, Noodles, potRow.Centred(), PotView, sound: "boil");
 
         var mat = new Stand("machines/bowl", (600, 496), (736, 496), (600, 576), (736, 576));
-        PlateMechineMgr bowls = kit.Plates(Bowl, [Noodles], mat, Bowls);
+        PlateMechineMgr bowls = kit.Plates(Bowl, [Noodles], mat.Centred(), Bowls);
 
         FoodMediation rack = kit.Tray(
             Wok, Prawns, new Stand("machines/rack", (880, 520)), "food/prawns-done", [(-1, -38), (-1, 4), (-1, 46)], bowls);

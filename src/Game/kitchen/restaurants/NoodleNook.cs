@@ -38,10 +38,10 @@ internal static class NoodleNook
             foodImg = spot.Picture(),
         });
         var cupRow = new Stand("machines/oden-cup", (262, 580), (328, 580), (394, 580)) { Touch = new(-32, -52, 32, 24) };
-        kit.Boxes(oden, cupRow, Skewers);
+        kit.Boxes(oden, cupRow.Centred(), Skewers);
 
         var mat = new Stand("machines/bowl", (518, 472), (652, 472), (516, 554), (654, 554));
-        PlateMechineMgr bowls = kit.Plates(Bowl, [Noodles], mat, Ramen);
+        PlateMechineMgr bowls = kit.Plates(Bowl, [Noodles], mat.Centred(), Ramen);
 
         var boilerRow = new Stand("machines/boiler", (862, 534), (932, 602), (792, 602)) { Timer = new(44, -112), Scale = 0.9f };
         MechineMgr boilers = kit.Cookers(Boiler, Noodles, boilerRow, sound: "boil", view: spot => new RamenCooker

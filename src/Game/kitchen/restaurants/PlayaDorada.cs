@@ -27,14 +27,7 @@ internal static class PlayaDorada
     {
         var kit = new KitchenKit(Art);
         var press = new Stand("machines/press", (136, 570)) { Timer = new(76, -72), TimerScale = 0.6f };
-        kit.Drinks(Press, Juice, press, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
-        {
-            anim = spot.Rig("juice").Hidden(),
-            machineSps = Art.Levels("machines/press"),
-            cup = spot.Picture(name: "Glass"),
-            cupSps = Art.Levels("food/juice"),
-            defaultCups = Art.Levels("food/juice-empty"),
-        });
+        kit.JuicePress(Press, Juice, press);
 
         var blender = new Stand("", (318, 600)) { Touch = new(-54, -166, 60, 0), Timer = new(52, -150), TimerScale = 0.6f };
         PlateMaker smoothies = kit.Maker("Blender", Blender, Smoothie, blender, sound: "blend", view: spot => new Blender1
@@ -44,7 +37,7 @@ internal static class PlayaDorada
         kit.Portions(smoothies, new Stand("food/smoothie", (392, 600), (444, 600), (496, 600)) { Touch = new(-26, -120, 26, 4) });
 
         var dishRow = new Stand("machines/dish", (600, 480), (736, 480), (600, 558), (736, 558));
-        PlateMechineMgr dishes = kit.Plates(Dish, [Rice], dishRow, Paellas);
+        PlateMechineMgr dishes = kit.Plates(Dish, [Rice], dishRow.Centred(), Paellas);
 
         var planchaRow = new Stand("machines/plancha", (884, 452), (884, 558)) { Timer = new(48, -30), TimerScale = 0.55f };
         MechineMgr planchas = kit.Cookers(Plancha, Prawns, planchaRow, spot => PanView(spot, "machines/plancha", "prawn", Prawns, -8));

@@ -39,10 +39,10 @@ internal static class PretzelGarden
             targetSps = Art.Levels("machines/pan-lid"),
             smoke = spot.Steam(0, -44),
         });
-        kit.Portions(dumplings, new Stand("food/dampfnudel-portion", (260, 586), (334, 586), (408, 586)));
+        kit.Portions(dumplings, new Stand("food/dampfnudel-portion", (260, 586), (334, 586), (408, 586)).Centred());
 
         var mat = new Stand("machines/plate", (534, 474), (682, 474), (534, 556), (682, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Weisswurst], mat, Plates);
+        PlateMechineMgr plates = kit.Plates(Plate, [Weisswurst], mat.Centred(), Plates);
 
         var kettleRow = new Stand("machines/kettle", (1134, 530), (1000, 530), (866, 530)) { Timer = new(52, -52) };
         MechineMgr kettles = kit.Cookers(Kettle, Weisswurst, kettleRow, KettleView, sound: "boil");

@@ -46,7 +46,7 @@ internal static class ScoopCove
             Timer = new(24, -44),
             TimerScale = 0.6f,
         };
-        kit.Drinks(SorbetMachine, Sorbet, taps, [(0, 0), (0, 0), (0, 0)], "food/sorbet", spot => new SorbetElement
+        kit.Drinks(SorbetMachine, Sorbet, taps, KitchenKit.OnePlace, "food/sorbet", spot => new SorbetElement
         {
             cup = spot.Picture(),
             nullCup = Art.One("food/sorbet-empty"),
@@ -56,7 +56,7 @@ internal static class ScoopCove
         });
 
         var standRow = new Stand("food/stand", (684, 574), (752, 574), (820, 574), (888, 574)) { Touch = new(-33, -112, 33, 20) };
-        PlateMechineMgr stands = kit.Plates(ConeStand, [Cone], standRow, Cones);
+        PlateMechineMgr stands = kit.Plates(ConeStand, [Cone], standRow.Centred(), Cones);
 
         var blender = new Stand("", (330, 602)) { Touch = new(-60, -182, 62, 0), Timer = new(48, -170), TimerScale = 0.85f };
         PlateMaker sundaes = kit.Maker(
@@ -66,7 +66,8 @@ internal static class ScoopCove
             blender,
             spot => new SaladMakeElement { anim = spot.Rig("sundae-maker") },
             "blend");
-        kit.Boxes(sundaes, new Stand("food/saucer", (450, 574), (520, 574), (590, 574)) { Touch = standRow.Touch }, Sundaes);
+        var saucers = new Stand("food/saucer", (450, 574), (520, 574), (590, 574)) { Touch = standRow.Touch };
+        kit.Boxes(sundaes, saucers.Centred(), Sundaes);
 
         irons.Feeds(stands);
         kit.Dispenser(Cone, "machines/cone-batter", 1036, irons);

@@ -43,9 +43,9 @@ internal static class SnowyHearth
         };
         MechineMgr fryers = kit.Cookers(Fryer, Chop, fryerRow, FryerView);
         var plateRow = new Stand("machines/plate", (632, 478), (496, 478), (633, 556), (495, 556));
-        PlateMechineMgr plates = kit.Plates(Plate, [Chop], plateRow, Chops);
+        PlateMechineMgr plates = kit.Plates(Plate, [Chop], plateRow.Centred(), Chops);
         var bowlRow = new Stand("machines/bowl", (788, 474), (928, 474), (788, 556), (928, 556));
-        PlateMechineMgr bowls = kit.Plates(Bowl, [Stew], bowlRow, Stews);
+        PlateMechineMgr bowls = kit.Plates(Bowl, [Stew], bowlRow.Centred(), Stews);
 
         Rig? ladle = null;
         var stand = new Stand("machines/miso-stand", (108, 602)) { Timer = new(18, -52), TimerScale = 0.55f };

@@ -43,10 +43,10 @@ internal static class SpireSquareGrill
         var oven = new Stand("", (350, 578)) { Touch = new(-60, -120, 62, 6), Timer = new(56, -112), TimerScale = 0.66f };
         PlateMaker loaves = kit.Maker(
             "LeberkaseMaker", LoafOven, MeatLoaf, oven, spot => new LeberkäseMaker { anim = spot.Rig("loaf") }, "boil");
-        kit.Boxes(loaves, new Stand("machines/board", (507, 468), (507, 521), (507, 574)), Loaves);
+        kit.Boxes(loaves, new Stand("machines/board", (507, 468), (507, 521), (507, 574)).Centred(), Loaves);
 
         var boardRow = new Stand("machines/plate", (645, 478), (785, 478), (645, 556), (785, 556));
-        PlateMechineMgr boards = kit.Plates(Board, [Sausage], boardRow, Sausages);
+        PlateMechineMgr boards = kit.Plates(Board, [Sausage], boardRow.Centred(), Sausages);
 
         var grillRow = new Stand("machines/grill", (994, 476), (930, 563), (1058, 563))
         {

@@ -43,7 +43,7 @@ internal static class SprinkleCorner
         kit.Portions(shakes, new Stand("food/shake", (364, 600), (414, 600), (464, 600)) { Touch = new(-26, -120, 26, 4) });
 
         var trayRow = new Stand("machines/tray", (586, 480), (718, 480), (586, 558), (718, 558));
-        PlateMechineMgr trays = kit.Plates(Tray, [Doughnut], trayRow, Doughnuts);
+        PlateMechineMgr trays = kit.Plates(Tray, [Doughnut], trayRow.Centred(), Doughnuts);
 
         var fryerRow = new Stand("machines/fryer", (876, 520), (1026, 520), (1176, 520)) { Timer = new(52, -34), TimerScale = 0.62f };
         MechineMgr fryers = kit.Cookers(Fryer, Doughnut, fryerRow, FryerView);

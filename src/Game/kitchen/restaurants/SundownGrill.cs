@@ -43,7 +43,7 @@ internal static class SundownGrill
         kit.Portions(corn, new Stand("food/corn", (440, 482), (440, 538), (440, 594)));
 
         var plateRow = new Stand("machines/plate", (712, 480), (568, 480), (712, 558), (568, 558));
-        PlateMechineMgr plates = kit.Plates(Plate, [Chicken], plateRow, Plated);
+        PlateMechineMgr plates = kit.Plates(Plate, [Chicken], plateRow.Centred(), Plated);
 
         var grillRow = new Stand("machines/grill", (900, 468), (1070, 468), (985, 550)) { Timer = new(62, -34), TimerScale = 0.62f };
         MechineMgr grills = kit.Cookers(Grill, Chicken, grillRow, GrillView);

@@ -24,14 +24,7 @@ internal static class SunriseMotel
     {
         var kit = new KitchenKit(Art);
         var press = new Stand("machines/press", (126, 569)) { Timer = new(0, -82), TimerScale = 0.6f };
-        kit.Drinks(Press, Juice, press, [(0, 0), (0, 0), (0, 0)], "food/juice", spot => new JuiceMaker
-        {
-            anim = spot.Rig("juice").Hidden(),
-            machineSps = Art.Levels("machines/press"),
-            cup = spot.Picture(name: "Glass"),
-            cupSps = Art.Levels("food/juice"),
-            defaultCups = Art.Levels("food/juice-empty"),
-        });
+        kit.JuicePress(Press, Juice, press);
 
         int stove = KitchenKit.Machine(Skillet).Level();
         var range = new Stand("machines/stove", (334, 548)) { Timer = new(86, -96), TimerScale = 0.6f };
@@ -48,11 +41,15 @@ internal static class SunriseMotel
                 smoke = frying.Node,
             };
         });
-        var dishes = new Stand("machines/skillet-dish", (478, 478), (478, 560), (586, 519)) { Touch = new(-54, -36, 54, 30) };
+        var dishes = new Stand("machines/skillet-dish", (478, 478), (478, 560), (586, 519))
+        {
+            Touch = new(-54, -36, 54, 30),
+            ByCount = [[(532, 519)], [(532, 478), (532, 560)]],
+        };
         kit.Boxes(eggs, dishes, Skillets);
 
         var plateRow = new Stand("machines/plate", (880, 478), (744, 478), (880, 560), (744, 560));
-        PlateMechineMgr plates = kit.Plates(Plate, [Bacon], plateRow, Breakfasts);
+        PlateMechineMgr plates = kit.Plates(Plate, [Bacon], plateRow.Centred(), Breakfasts);
 
         int griddle = KitchenKit.Machine(Griddle).Level();
         var griddleRow = new Stand("machines/griddle", (1168, 476), (1032, 476), (1100, 564))

@@ -32,7 +32,7 @@ internal static class TerracottaPizzeria
             Timer = new(28, -34),
             TimerScale = 0.55f,
         };
-        kit.Drinks(Fountain, Soda, fountain, [(0, 0), (0, 0), (0, 0)], "food/soda", spot => new WineDrinker
+        kit.Drinks(Fountain, Soda, fountain, KitchenKit.OnePlace, "food/soda", spot => new WineDrinker
         {
             mechineSprites = Art.Levels("machines/fountain"),
             cup = spot.Picture(name: "Glass"),
@@ -50,7 +50,7 @@ internal static class TerracottaPizzeria
         kit.Portions(cakes, new Stand("food/portion", (506, 592), (506, 534), (506, 476)));
 
         var plateRow = new Stand("machines/plate", (772, 478), (628, 478), (772, 562), (628, 562));
-        PlateMechineMgr plates = kit.Plates(Plate, [Margherita], plateRow, Pizzas);
+        PlateMechineMgr plates = kit.Plates(Plate, [Margherita], plateRow.Centred(), Pizzas);
 
         var ovenRow = new Stand("", (1186, 596), (1056, 596), (926, 596))
         {

@@ -47,7 +47,7 @@ internal static class ToastDiner
         });
 
         var mat = new Stand("food/plate", (468, 473), (644, 473), (462, 556), (646, 556)) { Touch = new(-74, -42, 74, 40) };
-        PlateMechineMgr plates = kit.Plates(Plate, [Bread], mat, Toast);
+        PlateMechineMgr plates = kit.Plates(Plate, [Bread], mat.Centred(), Toast);
 
         toasters.Feeds(plates);
         kit.Dispenser(Bread, "machines/bread-box", 920, toasters);

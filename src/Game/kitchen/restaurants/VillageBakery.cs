@@ -42,7 +42,7 @@ internal static class VillageBakery
         });
 
         var plateRow = new Stand("machines/plate", (634, 478), (498, 478), (634, 558), (498, 558));
-        PlateMechineMgr plates = kit.Plates(Plate, [Roll, Pancake], plateRow, Breakfasts);
+        PlateMechineMgr plates = kit.Plates(Plate, [Roll, Pancake], plateRow.Centred(), Breakfasts);
 
         var ovenStand = new Stand("", (316, 560)) { Touch = new(-100, -132, 100, 0), Timer = new(84, -118), TimerScale = 0.6f };
         kit.SlotMaker(

@@ -1,7 +1,7 @@
 namespace Rivuzav.Kitchen;
 
 /// <summary>A grill whose embers crackle under the food while it cooks and go on once it is done; it smokes when it burns.</summary>
-public sealed class ChickenGillElement : CookElementBase
+public sealed class ChickenGillElement : LockedCookElement
 {
     public Picture meat = null!;
     public Sprite[] rivuzavSprites = [];
@@ -9,18 +9,10 @@ public sealed class ChickenGillElement : CookElementBase
     public Sprite[] overCookSprites = [];
     public Node rivuzavParticle = null!;
     public Node smoke = null!;
-    public Node? lockObj;
-
-    public override void OnLocked()
-    {
-        Show(lockObj);
-        base.OnLocked();
-    }
 
     public override void OnIdle()
     {
-        Hide(lockObj);
-        Visible = true;
+        base.OnIdle();
         Hide(meat.Node, rivuzavParticle, smoke);
     }
 

@@ -4,14 +4,13 @@ namespace Rivuzav.Kitchen;
 /// One food on a hot plate whose light pulses while it cooks. The plate is the station's own picture and shows whether the
 /// ultra cooker applies; a lock stands in for the station until it is bought.
 /// </summary>
-public abstract class PulsingPanElement : CookElementBase
+public abstract class PulsingPanElement : LockedCookElement
 {
     /// <summary>The light's brightest alpha, 180 of 255.</summary>
     public const float PulseAlpha = 180 / 255f;
 
     public const float HalfPulse = 0.6f;
 
-    public Node lockObj = null!;
     public Node oil = null!;
     public Sprite[] rivuzavSprites = [];
     public Sprite[] completeSprites = [];
@@ -23,16 +22,9 @@ public abstract class PulsingPanElement : CookElementBase
 
     private Tween? lightAnim;
 
-    public override void OnLocked()
-    {
-        Show(lockObj);
-        base.OnLocked();
-    }
-
     public override void OnIdle()
     {
-        Hide(lockObj);
-        Visible = true;
+        base.OnIdle();
         Hide(oil, light.Node);
     }
 
