@@ -62,7 +62,8 @@ internal sealed unsafe class DesktopHost(DesktopWindow window) : IDisposable
         }
 
         float seconds = pacer.NextFrame(App.TargetFrameRate);
-        bool needsRedraw = HandleEvents() || view.IsResizing;
+        bool spoiled = HandleEvents();
+        bool needsRedraw = spoiled || view.IsResizing;
         if (!view.IsResizing)
         {
             App.Frame(seconds);
@@ -71,7 +72,7 @@ internal sealed unsafe class DesktopHost(DesktopWindow window) : IDisposable
 
         if (!isMinimised && (needsRedraw || !App.IsPaused))
         {
-            view.Draw();
+            view.Draw(spoiled);
             FrameShown?.Invoke();
         }
     }

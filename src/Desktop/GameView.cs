@@ -16,7 +16,8 @@ internal sealed class GameView(DesktopWindow window) : IDisposable
 
     public bool IsResizing => still != null;
 
-    public void Draw()
+    /// <summary>Draws a frame. A spoiled window, one that something else has drawn over, is shown whole.</summary>
+    public void Draw(bool spoiled = false)
     {
         SKSizeI current = window.Pixels;
         if (current != size)
@@ -33,14 +34,13 @@ internal sealed class GameView(DesktopWindow window) : IDisposable
         SKCanvas canvas = window.BeginFrame(size);
         if (still == null)
         {
-            App.Draw(canvas, size.Width, size.Height);
-        }
-        else
-        {
-            canvas.Clear(Painter.BarColor);
-            canvas.DrawImage(still, ScreenIn(size), new SKSamplingOptions(SKFilterMode.Linear));
+            App.Draw(canvas, size.Width, size.Height, window.KeepsFrame);
+            window.Present(spoiled && App.ChangedPixels is not null ? [SKRectI.Create(size)] : App.ChangedPixels);
+            return;
         }
 
+        canvas.Clear(Painter.BarColor);
+        canvas.DrawImage(still, ScreenIn(size), new SKSamplingOptions(SKFilterMode.Linear));
         window.Present();
     }
 

@@ -7,7 +7,12 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SKCanvas? canvas;
     private (nint Address, int Width, int Height) wrapped;
 
+    private const int MostRects = 16;
+
     public GraphicsInfo Graphics { get; } = new("CPU", "Software");
+
+    /// <summary>The window's own pixels, drawn into directly, stay as they were until the next frame draws on them.</summary>
+    public bool KeepsFrame => true;
 
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
@@ -29,7 +34,29 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return canvas;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    public void Present(IReadOnlyList<SKRectI>? changed)
+    {
+        if (changed is null || changed.Count > MostRects)
+        {
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[changed.Count];
+        for (int index = 0; index < rects.Length; index++)
+        {
+            SKRectI rect = changed[index];
+            rects[index] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+        }
+
+        if (rects.Length > 0)
+        {
+            fixed (SDL_Rect* first = rects)
+            {
+                SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+            }
+        }
+    }
 
     public void Dispose() => surface?.Dispose();
 

@@ -83,7 +83,13 @@ public sealed unsafe class DesktopWindow : IDisposable
         return canvas;
     }
 
-    public void Present() => surface.Present();
+    /// <summary>Whether <see cref="BeginFrame"/> gives a canvas that still holds the frame shown last.</summary>
+    public bool KeepsFrame => surface.KeepsFrame;
+
+    /// <summary>
+    /// Shows the frame: only the given pixels, keeping the frame for the next one where it can, or all of it when they are null.
+    /// </summary>
+    public void Present(IReadOnlyList<SKRectI>? changed = null) => surface.Present(changed);
 
     public void Hide() => SDL_HideWindow(Handle);
 

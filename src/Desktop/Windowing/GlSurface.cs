@@ -2,7 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Rivuzav.Desktop;
 
-/// <summary>Draws with OpenGL into the window's own frame buffer.</summary>
+/// <summary>
+/// Draws with OpenGL into the window's own frame buffer. Where GL is drawn by the processor and the display can copy part of
+/// the back buffer to the screen, the back buffer is never swapped: it keeps each frame for the next one to draw over, so
+/// that a frame costs what changed in it. A graphics card draws whole frames for less, and keeps its swaps in step with the
+/// display.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -14,9 +19,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly SubBufferCopy? copy;
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKSizeI size;
+    private SKSizeI shownSize;
+    private bool swapped = true;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -26,9 +34,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         skia.SetResourceCacheLimit(TextureBudgetBytes);
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         Graphics = new GraphicsInfo(Marshal.PtrToStringUTF8(getString(RendererName)) ?? "", "OpenGL 3.3");
+        copy = IsSoftware(Graphics.DeviceName) ? SubBufferCopy.Find(window, FindFunction) : null;
     }
 
     public GraphicsInfo Graphics { get; }
+
+    /// <summary>A swap leaves the back buffer as the driver likes, so the frame after one is drawn whole.</summary>
+    public bool KeepsFrame => copy is not null && !swapped;
 
     /// <summary>Says what kind of context is wanted. It must come before the window is made.</summary>
     public static void Prepare()
@@ -74,10 +86,21 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        // Only a swap lets the driver take in a new size, and copying outside its buffers would end the process.
+        swapped = copy is null || changed is null || size != shownSize;
+        if (swapped)
+        {
+            SDL_GL_SwapWindow(window);
+            shownSize = size;
+        }
+        else
+        {
+            copy!.Show(changed!, size);
+        }
+
         skia.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
@@ -88,6 +111,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         skia.Dispose();
         SDL_GL_DestroyContext(context);
     }
+
+    private static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Under X11 the loader answers for EGL's names too, with functions that crash when Skia calls them.</summary>
     private static nint FindFunction(string name) =>

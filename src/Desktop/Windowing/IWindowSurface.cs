@@ -5,7 +5,14 @@ internal interface IWindowSurface : IDisposable
 {
     GraphicsInfo Graphics { get; }
 
+    /// <summary>Whether the canvas still holds the last frame shown, so that a frame may draw only its changes.</summary>
+    bool KeepsFrame { get; }
+
     SKCanvas BeginFrame(SKSizeI pixels);
 
-    void Present();
+    /// <summary>
+    /// Shows the given pixels of the frame and keeps it for the next one, where the surface can; null shows the whole frame in
+    /// the quickest way, which may forget it.
+    /// </summary>
+    void Present(IReadOnlyList<SKRectI>? changed);
 }

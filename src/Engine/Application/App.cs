@@ -45,6 +45,7 @@ public static class App
         Chance.Seed(seed);
         Log.Reset();
         Stage.Reset();
+        Painter.Reset();
         Scenes.Reset();
         Layouts.Reset();
         UpdateLoop.Reset();
@@ -88,12 +89,21 @@ public static class App
         UpdateLoop.DropInactive();
     }
 
-    /// <summary>Draws the stage, fitted with bars into a canvas of the given pixels.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Draws the stage, fitted with bars into a canvas of the given pixels. A canvas that <paramref name="keepsFrame"/> still
+    /// holds the last frame drawn in it, so only what changed since is drawn; <see cref="ChangedPixels"/> tells where.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, int width, int height, bool keepsFrame = false)
     {
         PixelScale = Screen.ScaleIn(width, height);
-        Painter.Paint(Stage.Root, canvas, width, height);
+        Painter.Paint(Stage.Root, canvas, width, height, keepsFrame);
     }
+
+    /// <summary>
+    /// The pixels that the last <see cref="Draw"/> changed, for a window to show and keep for the next frame; null when so much
+    /// changed that the window may show the frame whole and forget it.
+    /// </summary>
+    public static IReadOnlyList<SKRectI>? ChangedPixels => Painter.ChangedPixels;
 
     /// <summary>Tells the game that the window lost or got back the player's attention.</summary>
     public static void SetPaused(bool paused)

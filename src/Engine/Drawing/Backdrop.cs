@@ -14,11 +14,29 @@ public sealed class Backdrop : Component
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>The backdrop that a window of this size shows, if any.</summary>
+    internal static Sprite? Behind(int width, int height, float pixelScale)
+    {
+        if (!HasBars(width, height, pixelScale))
+        {
+            return null;
+        }
+
+        for (int index = Shown.Count - 1; index >= 0; index--)
+        {
+            if (Shown[index] is { Sprite: { } sprite, Node.IsShown: true })
+            {
+                return sprite;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Covers the window with the newest backdrop, if there is one to show and the window has bars to show it in.</summary>
     internal static void PaintBehind(SKCanvas canvas, int width, int height, float pixelScale)
     {
-        if (!HasBars(width, height, pixelScale)
-            || Shown.FindLast(backdrop => backdrop.Sprite is not null && backdrop.Node.IsShown) is not { Sprite: { } sprite })
+        if (Behind(width, height, pixelScale) is not { } sprite)
         {
             return;
         }

@@ -3,6 +3,9 @@ namespace Rivuzav.Engine;
 /// <summary>A component that draws in its node's rectangle, and may stop the pointer there.</summary>
 public abstract class Graphic : Component
 {
+    /// <summary>What the painter last drew of this graphic, to tell what has changed since.</summary>
+    internal PaintRecord Painted;
+
     public Rgba Color { get; set; } = Rgba.White;
 
     /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
@@ -10,6 +13,19 @@ public abstract class Graphic : Component
 
     /// <summary>Draws in the node's own space, with the origin at the pivot and y down.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Adds to a hash everything besides its node and colour that the next <see cref="Draw"/> depends on, so that what has not
+    /// changed need not be drawn again. False says that it cannot be told, as for anything that moves by itself; it then
+    /// counts as changed in every frame.
+    /// </summary>
+    protected internal virtual bool AddLook(ref HashCode look) => false;
+
+    /// <summary>
+    /// Where the next <see cref="Draw"/> can leave marks, in the node's own space (y up), given the node's rectangle. Null says
+    /// that it cannot be told, and then anywhere can.
+    /// </summary>
+    protected internal virtual Area? Reach(in Area rect) => null;
 
     /// <summary>Whether a point inside the node's rectangle counts as a hit.</summary>
     protected internal virtual bool IsSolidAt(Vector2 local) => true;

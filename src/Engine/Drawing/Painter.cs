@@ -45,11 +45,19 @@ public sealed partial class Painter
     /// <summary>Whether anything drawn inside a local area could be seen.</summary>
     public bool CanSee(in Area local) => local.Transformed(toScreen).Overlaps(visibleArea);
 
-    internal void Paint(Node root, SKCanvas target, int width, int height)
+    internal void Paint(Node root, SKCanvas target, int width, int height, bool keepsFrame)
     {
-        canvas = target;
         PixelScale = Screen.ScaleIn(width, height);
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
+        if (!TryPaintChanges(root, target, width, height, keepsFrame))
+        {
+            PaintWhole(root, target, width, height);
+        }
+    }
+
+    private void PaintWhole(Node root, SKCanvas target, int width, int height)
+    {
+        canvas = target;
         visibleArea = Screen.Rect;
         do
         {
@@ -88,7 +96,7 @@ public sealed partial class Painter
         Area outerArea = visibleArea;
         if (node.Clips)
         {
-            visibleArea = rect.Transformed(matrix);
+            visibleArea = visibleArea.Intersected(rect.Transformed(matrix));
             Canvas.Save();
             canvas.ClipRect(Rect);
         }

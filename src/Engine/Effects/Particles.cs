@@ -49,6 +49,8 @@ public class Particles : Graphic
 
     private protected double Age => Clock.Elapsed - startTime;
 
+    private bool IsSpent => Sprite is null || (!Loops && Age >= Life);
+
     public virtual void Restart()
     {
         // Sprays differ by when and where they start, so that the same run gives the same sprays.
@@ -76,6 +78,24 @@ public class Particles : Graphic
                 DrawOne(painter, Sprite, number, age);
             }
         }
+    }
+
+    /// <summary>A spray that has run its course draws nothing, and stays so.</summary>
+    protected internal override bool AddLook(ref HashCode look) => IsSpent;
+
+    /// <summary>Each particle is born inside the rectangle, and goes no further than its speed, its fall and its size take it.</summary>
+    protected internal override Area? Reach(in Area rect)
+    {
+        if (IsSpent)
+        {
+            return default(Area);
+        }
+
+        float travel = Math.Max(Math.Abs(Speed.Min), Math.Abs(Speed.Max)) * Life;
+        float fall = Math.Abs(Gravity) * Life * Life / 2;
+        float largest = Math.Max(Math.Abs(Size.Min), Math.Abs(Size.Max)) * Math.Max(1, EndSize);
+        float half = Sprite!.Size.Length() * largest / 2;
+        return rect.Grown(travel + fall + half);
     }
 
     /// <summary>Where the node stood when a particle was born, in its present space.</summary>

@@ -31,4 +31,7 @@ public sealed class Trail : Particles
     }
 
     private protected override Vector2 BirthPlace(int number) => Node.ToLocal(births[number % births.Length]);
+
+    /// <summary>Particles stay where the node was when they were born, which can be anywhere it has been.</summary>
+    protected internal override Area? Reach(in Area rect) => null;
 }

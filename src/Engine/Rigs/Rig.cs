@@ -12,6 +12,7 @@ public class Rig : Graphic
     private float outgoingTime;
     private float blendLeft;
     private Dictionary<int, Sprite?> dressed = [];
+    private int dressings;
 
     public Rig()
     {
@@ -86,7 +87,11 @@ public class Rig : Graphic
     }
 
     /// <summary>Gives every bone back the sprite the figure sets on it, dropping what <see cref="Dress"/> put there.</summary>
-    public void ResetSlots() => dressed.Clear();
+    public void ResetSlots()
+    {
+        dressed.Clear();
+        dressings++;
+    }
 
     /// <summary>
     /// Shows a sprite on a bone in place of whatever the figure puts there, on this rig alone, until the figure changes.
@@ -101,6 +106,7 @@ public class Rig : Graphic
         }
 
         dressed[index] = sprite;
+        dressings++;
     }
 
     /// <summary>What <see cref="Dress"/> has put on a bone, if anything.</summary>
@@ -117,6 +123,44 @@ public class Rig : Graphic
         }
 
         return Pieces()[bone].Transform.Translation * new Vector2(1, -1);
+    }
+
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(data);
+        look.Add(animation);
+        look.Add(Time);
+        look.Add(outgoing);
+        look.Add(outgoingTime);
+        look.Add(blendLeft);
+        look.Add(BlendSeconds);
+        look.Add(Grey);
+        look.Add(dressed);
+        look.Add(dressings);
+        return true;
+    }
+
+    /// <summary>The boxes of the pieces in the present pose, which is much less than the figure's reach over all its motions.</summary>
+    protected internal override Area? Reach(in Area rect)
+    {
+        if (data == null)
+        {
+            return default(Area);
+        }
+
+        SKRect bounds = SKRect.Empty;
+        ReadOnlySpan<RigPiece> pieces = Pieces();
+        for (int index = 0; index < pieces.Length; index++)
+        {
+            ref readonly RigPiece piece = ref pieces[index];
+            if (dressed.GetValueOrDefault(index, piece.Sprite) is { } sprite && piece.Alpha > 0)
+            {
+                SKRect box = piece.Matrix.MapRect(sprite.Box);
+                bounds = bounds.IsEmpty ? box : SKRect.Union(bounds, box);
+            }
+        }
+
+        return new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Width, bounds.Height));
     }
 
     protected internal override void Draw(Painter painter)

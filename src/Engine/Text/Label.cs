@@ -103,6 +103,38 @@ public sealed class Label : Graphic
         }
     }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Source);
+        look.Add(Frame);
+        look.Add(Outline);
+        look.Add(Shadow);
+        look.Add(Arc);
+        return true;
+    }
+
+    /// <summary>
+    /// A label kept in its rectangle stays there, give or take its outline; one that is not may run past it on either side, so
+    /// its reach is twice the text's size, around the rectangle's centre.
+    /// </summary>
+    protected internal override Area? Reach(in Area rect)
+    {
+        if (Text.Length == 0)
+        {
+            return default(Area);
+        }
+
+        if (StaysInRect)
+        {
+            return rect.Grown(Size);
+        }
+
+        var half = new Vector2(
+            Math.Max(Layout.PreferredWidth, rect.Width) + 2 * Size,
+            Math.Max(Layout.PreferredHeight, rect.Height) + 2 * Size);
+        return new Area(rect.Center - half, 2 * half);
+    }
+
     // An image that lands between pixels is blurred by the filter.
     private static SKRect OnWholePixels(SKRect dest, Painter painter)
     {

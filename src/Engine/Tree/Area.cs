@@ -18,6 +18,13 @@ public readonly record struct Area(Vector2 Min, Vector2 Size)
     public bool Overlaps(in Area other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    /// <summary>The part that lies in both, which has no size where they do not meet.</summary>
+    public Area Intersected(in Area other)
+    {
+        Vector2 min = Vector2.Max(Min, other.Min);
+        return new Area(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
+    }
+
     public Area Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
     /// <summary>The upright box around this rectangle after a transform.</summary>

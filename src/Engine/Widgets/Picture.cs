@@ -73,6 +73,30 @@ public class Picture : Graphic
         }
     }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(fill);
+        look.Add(KeepsAspect);
+        look.Add(AtOrigin);
+        look.Add(BorderScale);
+        look.Add(FillMode);
+        look.Add(Grey);
+        look.Add(Flash);
+        return true;
+    }
+
+    protected internal override Area? Reach(in Area rect)
+    {
+        if (Sprite is not { IsEmpty: false } sprite || fill <= 0)
+        {
+            return default(Area);
+        }
+
+        SKRect dest = Place(sprite, rect.ToCanvas());
+        return new Area(new Vector2(dest.Left, -dest.Bottom), new Vector2(dest.Width, dest.Height));
+    }
+
     protected internal override bool IsSolidAt(Vector2 local)
     {
         if (AlphaThreshold <= 0 || Sprite is null)

@@ -14,6 +14,20 @@ public sealed class Shade : Graphic
 
     public float CutOutRadius { get; set; } = 24;
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(CornerRadius);
+        look.Add(CutOutRadius);
+        foreach (Area cutOut in CutOuts)
+        {
+            look.Add(cutOut);
+        }
+
+        return true;
+    }
+
+    protected internal override Area? Reach(in Area rect) => rect;
+
     protected internal override void Draw(Painter painter)
     {
         SKCanvas canvas = painter.Canvas;

@@ -18,11 +18,17 @@ public abstract class TextStage : IDisposable
 
     public void Dispose()
     {
+        Release();
         Log.Trouble -= trouble.Add;
         canvas.Dispose();
         bitmap.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(trouble);
+    }
+
+    /// <summary>Lets go of what a test class holds of its own.</summary>
+    protected virtual void Release()
+    {
     }
 
     protected static Node Box(float width, float height, float y = 0) =>

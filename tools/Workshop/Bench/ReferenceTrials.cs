@@ -8,7 +8,7 @@ namespace Rivuzav.Workshop;
 
 /// <summary>
 /// The yardsticks, bare windows on the same libraries. "Sprites" draws a background, sprites and labels; "floor" only presents
-/// one full-screen picture a frame, which no frame of any game can undercut.
+/// one full-screen picture a frame, which no frame that is drawn whole can undercut.
 /// </summary>
 internal static class ReferenceTrials
 {

@@ -8,7 +8,20 @@ public sealed class IconBeforeCaption(Node icon, Label caption, float width) : G
     private (string Text, bool HasIcon, bool RightToLeft)? arranged;
 
     // Measuring text is work that only a drawn frame needs, and a node's own graphics come before its children.
-    protected override void Draw(Painter painter)
+    protected override void Draw(Painter painter) => Arrange();
+
+    // The painter looks at every graphic before it draws any, so the pair is in place before it sees them.
+    protected override bool AddLook(ref HashCode look)
+    {
+        Arrange();
+        return true;
+    }
+
+    protected override Area? Reach(in Area rect) => default(Area);
+
+    protected override bool IsSolidAt(Vector2 local) => false;
+
+    private void Arrange()
     {
         bool rightToLeft = LanguageMgr.Instance.ReadsRightToLeft;
         if (arranged == (caption.Text, icon.Visible, rightToLeft))
@@ -25,6 +38,4 @@ public sealed class IconBeforeCaption(Node icon, Label caption, float width) : G
         caption.Node.X = side * lead / 2;
         icon.X = side * (icon.Size.X - lead - text) / 2;
     }
-
-    protected override bool IsSolidAt(Vector2 local) => false;
 }

@@ -17,6 +17,16 @@ public sealed class ScrollThumb : Graphic
         Color = Palette.Hint.WithAlpha(0.45f);
     }
 
+    protected override bool AddLook(ref HashCode look)
+    {
+        look.Add(scroll.Range);
+        look.Add(scroll.Progress);
+        look.Add(scroll.IsHorizontal);
+        return true;
+    }
+
+    protected override Area? Reach(in Area rect) => rect;
+
     protected override void Draw(Painter painter)
     {
         if (scroll.Range < 1)

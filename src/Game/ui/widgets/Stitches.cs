@@ -14,6 +14,10 @@ public sealed class Stitches : Graphic
 
     public Stitches() => BlocksPointer = false;
 
+    protected override bool AddLook(ref HashCode look) => true;
+
+    protected override Area? Reach(in Area rect) => rect;
+
     protected override void Draw(Painter painter)
     {
         SKRect rect = painter.Rect;

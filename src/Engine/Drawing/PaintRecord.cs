@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>A graphic as the painter last drew it: its look, the window pixels it could have touched, and when.</summary>
+internal struct PaintRecord
+{
+    public int Look;
+
+    /// <summary>Whether the graphic could tell its look; one that could not has changed whatever its look says now.</summary>
+    public bool WasKnown;
+    public SKRectI Pixels;
+    public long Frame;
+    public bool IsDrawn;
+}

@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Rivuzav.Engine.Tests;
+
+/// <summary>A window that keeps its picture is drawn again only where something changed, and must end up as if drawn whole.</summary>
+public sealed class ChangesTests : TextStage
+{
+    private const int RoundingSteps = 12;
+
+    private readonly SKBitmap kept = new(Screen.Width, Screen.Height);
+    private readonly SKBitmap whole = new(Screen.Width, Screen.Height);
+    private readonly SKCanvas keptCanvas;
+    private readonly SKCanvas wholeCanvas;
+    private readonly Node back;
+    private readonly Node card;
+    private readonly Node list;
+    private readonly Label title;
+
+    public ChangesTests()
+    {
+        keptCanvas = new SKCanvas(kept);
+        wholeCanvas = new SKCanvas(whole);
+        back = Box(900, 500);
+        back.Add(new Picture { Sprite = Sprites.Get("maps/harbour/backdrop"), KeepsAspect = false });
+        card = Box(300, 200, y: 60);
+        card.Add(new Shade { Color = Rgba.Hex(0x3366CC), CornerRadius = 24 });
+        title = card.AddChild("Title").Add(new Label { Text = "Orders", Size = 40 });
+        title.Node.Size = new Vector2(280, 60);
+        list = Box(400, 120, y: -200);
+        list.Clips = true;
+        for (int row = 0; row < 4; row++)
+        {
+            Node item = list.AddChild($"Item{row}");
+            item.Size = new Vector2(360, 50);
+            item.Y = 60 - row * 60;
+            item.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
+        }
+    }
+
+    public static TheoryData<string> Changes => ["move", "recolour", "hide", "destroy", "raise", "retitle", "fade", "scroll", "resize"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_of_changes_only_matches_the_frame_drawn_whole(string change)
+    {
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        Assert.Empty(App.ChangedPixels!);
+
+        Change(change);
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        IReadOnlyList<SKRectI> drawn = [.. App.ChangedPixels!];
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+
+        Assert.NotEmpty(drawn);
+        Assert.True(drawn.Sum(rect => (long)rect.Width * rect.Height) < (long)Screen.Width * Screen.Height / 2);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+    }
+
+    [Fact]
+    public void A_frame_after_one_drawn_elsewhere_is_drawn_whole_and_kept_while_little_changes()
+    {
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        card.X += 200;
+        Frame();
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        Assert.Equal([SKRectI.Create(Screen.Width, Screen.Height)], App.ChangedPixels!);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+
+        back.Position += new Vector2(300, 150);
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        Assert.Null(App.ChangedPixels);
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+    }
+
+    protected override void Release()
+    {
+        keptCanvas.Dispose();
+        wholeCanvas.Dispose();
+        kept.Dispose();
+        whole.Dispose();
+    }
+
+    private void Change(string change)
+    {
+        switch (change)
+        {
+            case "move":
+                card.X += 150;
+                break;
+            case "recolour":
+                card.Get<Shade>()!.Color = Rgba.Hex(0xCC6633);
+                break;
+            case "hide":
+                card.Visible = false;
+                break;
+            case "destroy":
+                card.Destroy(0);
+                break;
+            case "raise":
+                card.SiblingIndex = 0;
+                break;
+            case "retitle":
+                title.Text = "Served";
+                break;
+            case "fade":
+                card.Alpha = 0.5f;
+                break;
+            case "scroll":
+                foreach (Node item in list.Children)
+                {
+                    item.Y -= 25;
+                }
+
+                break;
+            case "resize":
+                title.Node.Size = new Vector2(140, 60);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// How far the two pictures differ at most in any channel. Filtering that starts at a clip's edge may round a step apart,
+    /// which nobody sees; anything left behind or missing differs by far more.
+    /// </summary>
+    private int Differences()
+    {
+        ReadOnlySpan<byte> a = kept.GetPixelSpan();
+        ReadOnlySpan<byte> b = whole.GetPixelSpan();
+        int largest = 0;
+        for (int index = 0; index < a.Length; index++)
+        {
+            largest = Math.Max(largest, Math.Abs(a[index] - b[index]));
+        }
+
+        return largest;
+    }
+}
