@@ -11,6 +11,11 @@ public sealed partial class StartPanel : Component
     /// <summary>The height at which Start stands once revealed, and to which it returns after a login.</summary>
     private const float StartY = -228;
 
+    private const string BackdropSprite = "ui/start/backdrop";
+
+    /// <summary>The chef's rig, whose parts are the sheet of the same name.</summary>
+    private const string ChefRig = "ui/chef";
+
     public Button btn_Start = null!;
     public Button btn_Login = null!;
     public bool canClickStartButton;
@@ -30,7 +35,7 @@ public sealed partial class StartPanel : Component
     {
         if (!App.IsHeadless)
         {
-            _ = Sprites.Preload(["ui/start/backdrop", "ui/chef"], App.PixelScale);
+            _ = Sprites.Preload([BackdropSprite, ChefRig], App.PixelScale);
         }
     }
 
