@@ -24,6 +24,7 @@ public sealed partial class Painter
     private List<Graphic> drawnBefore = [];
     private long frame;
     private SKRectI screenPixels;
+    private SKRectI? drawing;
     private (nint Canvas, int Width, int Height, Sprite? Backdrop) target;
 
     /// <summary>Whether a window that keeps its picture is drawn again only where it changed. Off, every frame is drawn whole.</summary>
@@ -79,6 +80,7 @@ public sealed partial class Painter
         {
             foreach (SKRectI rect in changed)
             {
+                drawing = rect;
                 int saved = canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(rect);
@@ -90,6 +92,8 @@ public sealed partial class Painter
                 PaintNode(root, default, Matrix3x2.Identity, 1);
                 canvas.RestoreToCount(saved);
             }
+
+            drawing = null;
         }
         while (PrepareUnready());
     }
@@ -116,14 +120,16 @@ public sealed partial class Painter
         MergeChanges();
     }
 
-    private void SurveyNode(Node node, in Area parentRect, in Matrix3x2 parentMatrix, float parentAlpha, Area visible, int order)
+    /// <summary>Looks at a subtree's graphics, and returns the pixels that all of them together can reach.</summary>
+    private SKRectI SurveyNode(Node node, in Area parentRect, in Matrix3x2 parentMatrix, float parentAlpha, Area visible, int order)
     {
         float alpha = parentAlpha * node.Alpha;
         if (!node.IsShown || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
         {
-            return;
+            return SKRectI.Empty;
         }
 
+        SKRectI reached = SKRectI.Empty;
         Matrix3x2 matrix = node.MatrixIn(parentRect) * parentMatrix;
         Area rect = node.RectIn(parentRect);
         List<Component> components = node.ComponentList;
@@ -132,6 +138,7 @@ public sealed partial class Painter
             if (components[index] is Graphic { IsActive: true, Color.A: > 0 } graphic)
             {
                 Survey(graphic, HashCode.Combine(order, index, matrix, rect, alpha, visible), matrix, rect, visible);
+                reached = Union(reached, graphic.Painted.Pixels);
             }
         }
 
@@ -143,9 +150,17 @@ public sealed partial class Painter
         List<Node> children = node.ChildList;
         for (int index = 0; index < children.Count; index++)
         {
-            SurveyNode(children[index], rect, matrix, alpha, visible, HashCode.Combine(order, index));
+            reached = Union(reached, SurveyNode(children[index], rect, matrix, alpha, visible, HashCode.Combine(order, index)));
         }
+
+        node.ReachedPixels = reached;
+        return reached;
     }
+
+    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>Whether a node can be passed by while only some pixels are drawn, since nothing below it reaches them.</summary>
+    private bool IsOutsideChange(Node node) => drawing is { } rect && !node.ReachedPixels.IntersectsWith(rect);
 
     private void Survey(Graphic graphic, int place, in Matrix3x2 matrix, in Area rect, in Area visible)
     {

@@ -81,7 +81,7 @@ public sealed partial class Painter
     private void PaintNode(Node node, in Area parentRect, in Matrix3x2 parentMatrix, float parentAlpha)
     {
         float alpha = parentAlpha * node.Alpha;
-        if (!node.IsShown || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (!node.IsShown || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0 || IsOutsideChange(node))
         {
             return;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
@@ -69,6 +70,9 @@ public sealed partial class Node(string name)
     internal List<Node> ChildList => children;
 
     internal List<Component> ComponentList => components;
+
+    /// <summary>The window pixels that this node's graphics and those below it could reach when last drawn.</summary>
+    internal SKRectI ReachedPixels { get; set; }
 
     /// <summary>A destroyed node tests as absent, like a null one.</summary>
     public static implicit operator bool([NotNullWhen(true)] Node? node) => node is { IsDestroyed: false };
