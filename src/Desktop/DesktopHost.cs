@@ -33,11 +33,11 @@ internal sealed unsafe class DesktopHost(DesktopWindow window) : IDisposable
         App.Frame(0);
         view.Draw();
 
-        // What the first picture can do without comes after it.
+        // The first scene opens the start screen in the next frame. What that picture can do without comes after it.
+        pacer.Restart();
+        RunFrame();
         audio = AudioDevice.Open();
         window.SetIcon(Sprites.Get(IconSprite));
-
-        pacer.Restart();
         while (!isClosing && !App.WantsToQuit)
         {
             RunFrame();

@@ -35,6 +35,7 @@ public static class App
     {
         DataFolder = dataFolder;
         IsHeadless = headless;
+        NativeHeap.MapLargeBlocks();
         IsPaused = false;
         WantsToQuit = false;
         TargetFrameRate = 60;

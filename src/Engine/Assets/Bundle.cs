@@ -72,6 +72,18 @@ public sealed class Bundle
         }
     }
 
+    /// <summary>
+    /// Stops holding this bundle's pictures, except those of <paramref name="stillHeld"/>: they stay while they are drawn, and
+    /// leave memory as other idle images do.
+    /// </summary>
+    public void LetGoOfPictures(IEnumerable<string> stillHeld)
+    {
+        foreach (string sheet in Sheets.Except(stillHeld))
+        {
+            SpriteImages.LetGo(sheet);
+        }
+    }
+
     /// <summary>The clip whose score is the text of that name.</summary>
     public SoundClip Sound(string asset) => SoundClip.Load(this, asset);
 

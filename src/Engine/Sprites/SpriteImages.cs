@@ -86,6 +86,19 @@ internal static class SpriteImages
         }
     }
 
+    /// <summary>Leaves the images of one sheet to the sweeps, which dispose them once they go undrawn.</summary>
+    internal static void LetGo(string sheet)
+    {
+        string prefix = sheet + "/";
+        foreach (var (key, entry) in Entries)
+        {
+            if (key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                entry.IsHeld = false;
+            }
+        }
+    }
+
     private static long BytesOf(SKSizeI size) => 4L * size.Width * size.Height;
 
     private static SKImage Rasterise(Sprite sprite, SKSizeI size)

@@ -115,6 +115,18 @@ public sealed class SheetTests : IDisposable
         Assert.False(sprite.IsReadyAt(1));
     }
 
+    [Fact]
+    public async Task Images_that_are_let_go_stay_while_drawn_and_then_leave_with_the_sweeps()
+    {
+        Sprite sprite = Load(Square).Sprites[0];
+        await Sprites.Preload([sprite], 1, hold: true);
+        SpriteImages.LetGo("trial");
+        Assert.True(sprite.IsReadyAt(1));
+
+        SpriteImages.Sweep(idleSince: Environment.TickCount64 + 1, budgetBytes: 0);
+        Assert.False(sprite.IsReadyAt(1));
+    }
+
     private static SKColor Middle(Sprite sprite)
     {
         using var bitmap = SKBitmap.FromImage(sprite.ImageAt(1));

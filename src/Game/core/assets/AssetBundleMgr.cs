@@ -27,12 +27,24 @@ public sealed class AssetBundleMgr : SingletonBase<AssetBundleMgr>
 
     public bool HasBundle(string name) => bundles.ContainsKey(name);
 
-    /// <summary>Forgets a bundle; with <paramref name="isUnloadAllAssets"/> its pictures leave memory too.</summary>
+    /// <summary>
+    /// Forgets a bundle; with <paramref name="isUnloadAllAssets"/> its pictures leave memory too. Without, they are no longer
+    /// held for it, and leave once they go undrawn, since nothing would release them later.
+    /// </summary>
     public void UnloadBundle(string name, bool isUnloadAllAssets)
     {
-        if (bundles.Remove(name, out Bundle? bundle) && isUnloadAllAssets)
+        if (!bundles.Remove(name, out Bundle? bundle) || bundle is null)
         {
-            bundle?.ReleasePictures();
+            return;
+        }
+
+        if (isUnloadAllAssets)
+        {
+            bundle.ReleasePictures();
+        }
+        else
+        {
+            bundle.LetGoOfPictures(bundles.Values.OfType<Bundle>().SelectMany(other => other.Sheets));
         }
     }
 

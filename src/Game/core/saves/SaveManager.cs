@@ -50,9 +50,10 @@ public sealed partial class SaveManager
         SettingData = settings ?? new SettingData();
         DebugMgr.Log(gifts == null ? "GiftData null" : "Gift Data: " + nameof(GiftData));
         GiftData = gifts ?? new GiftData();
+        // In the background, so that a first start does not wait for the disk before it shows anything.
         if (!found.IsAsSaved)
         {
-            WriteNow();
+            SaveGameData();
         }
 
         SelectFrontier();

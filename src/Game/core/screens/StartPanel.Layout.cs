@@ -7,8 +7,8 @@ public sealed partial class StartPanel
     {
         var panel = Kit.Screen<StartPanel>();
         Node root = panel.Node;
-        root.Backdrop("Backdrop", Sprites.Get("ui/start/backdrop"));
-        root.Rig("Chef", "ui/chef", "wave").At(-440, -330);
+        root.Backdrop("Backdrop", Sprites.Get(BackdropSprite));
+        root.Rig("Chef", ChefRig, "wave").At(-440, -330);
         panel.logoTrans = root.Picture("Logo", "ui/start/logo", 708, 330).At(0, 184).Node;
         panel.logoTrans.Sparkles(520, 150, 4);
 

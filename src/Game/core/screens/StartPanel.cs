@@ -11,6 +11,11 @@ public sealed partial class StartPanel : Component
     /// <summary>The height at which Start stands once revealed, and to which it returns after a login.</summary>
     private const float StartY = -228;
 
+    private const string BackdropSprite = "ui/start/backdrop";
+
+    /// <summary>The chef's rig, whose parts are the sheet of the same name.</summary>
+    private const string ChefRig = "ui/chef";
+
     public Button btn_Start = null!;
     public Button btn_Login = null!;
     public bool canClickStartButton;
@@ -21,6 +26,18 @@ public sealed partial class StartPanel : Component
     private Node loadingImg = null!;
     private Node logoTrans = null!;
     private Label versionText = null!;
+
+    /// <summary>
+    /// Makes the pictures of the screen's first frame in the background, while the rest of the game comes up. Those that
+    /// first show later are made as they appear.
+    /// </summary>
+    public static void PrepareFirstPictures()
+    {
+        if (!App.IsHeadless)
+        {
+            _ = Sprites.Preload([BackdropSprite, ChefRig], App.PixelScale);
+        }
+    }
 
     public void OnPlayClick()
     {

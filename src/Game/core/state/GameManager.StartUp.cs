@@ -26,6 +26,7 @@ public sealed partial class GameManager
         DebugMgr.isDebugMode = false;
         Log.Enabled = false;
         App.TargetFrameRate = FrameRate;
+        StartPanel.PrepareFirstPictures();
         GlobalValues = new GlobalValues();
         SaveManager = new SaveManager();
 
