@@ -83,7 +83,10 @@ public class Particles : Graphic
     /// <summary>A spray that has run its course draws nothing, and stays so.</summary>
     protected internal override bool AddLook(ref HashCode look) => IsSpent;
 
-    /// <summary>Each particle is born inside the rectangle, and goes no further than its speed, its fall and its size take it.</summary>
+    /// <summary>
+    /// Each particle is born inside the rectangle, moved by where it was born, and goes no further than its speed, its fall and
+    /// its size take it.
+    /// </summary>
     protected internal override Area? Reach(in Area rect)
     {
         if (IsSpent)
@@ -95,8 +98,12 @@ public class Particles : Graphic
         float fall = Math.Abs(Gravity) * Life * Life / 2;
         float largest = Math.Max(Math.Abs(Size.Min), Math.Abs(Size.Max)) * Math.Max(1, EndSize);
         float half = Sprite!.Size.Length() * largest / 2;
-        return rect.Grown(travel + fall + half);
+        Area births = BirthPlaces();
+        return new Area(rect.Min + births.Min, rect.Size + births.Size).Grown(travel + fall + half);
     }
+
+    /// <summary>The box around every place that <see cref="BirthPlace"/> gives.</summary>
+    private protected virtual Area BirthPlaces() => default;
 
     /// <summary>Where the node stood when a particle was born, in its present space.</summary>
     private protected virtual Vector2 BirthPlace(int number) => Vector2.Zero;

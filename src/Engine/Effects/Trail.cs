@@ -32,6 +32,22 @@ public sealed class Trail : Particles
 
     private protected override Vector2 BirthPlace(int number) => Node.ToLocal(births[number % births.Length]);
 
-    /// <summary>Particles stay where the node was when they were born, which can be anywhere it has been.</summary>
-    protected internal override Area? Reach(in Area rect) => null;
+    private protected override Area BirthPlaces()
+    {
+        if (births.Length == 0)
+        {
+            return default;
+        }
+
+        Vector2 min = new(float.MaxValue);
+        Vector2 max = new(float.MinValue);
+        foreach (Vector2 birth in births)
+        {
+            Vector2 local = Node.ToLocal(birth);
+            min = Vector2.Min(min, local);
+            max = Vector2.Max(max, local);
+        }
+
+        return new Area(min, max - min);
+    }
 }
