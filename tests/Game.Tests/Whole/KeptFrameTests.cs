@@ -17,6 +17,8 @@ public sealed class KeptFrameTests : IDisposable
     /// <summary>The Mesa Dog Van's last level, with every upgrade one of the busiest kitchens to draw.</summary>
     private const int BusyLevel = 464;
 
+    private static readonly string[] HomeButtons = ["QuickStart", "Shop", "Settings", "Daily", "Task", "Team"];
+
     private readonly SKBitmap kept = new(Screen.Width, Screen.Height);
     private readonly SKBitmap whole = new(Screen.Width, Screen.Height);
     private readonly SKCanvas keptCanvas;
@@ -40,7 +42,7 @@ public sealed class KeptFrameTests : IDisposable
     }
 
     [Fact]
-    public void The_home_screen_a_popup_and_a_busy_kitchen_drawn_by_their_changes_look_as_if_drawn_whole()
+    public void The_home_screen_its_popups_and_a_busy_kitchen_drawn_by_their_changes_look_as_if_drawn_whole()
     {
         using var game = new HeadlessGame(Campaign.Options(seed: 1) with { ShowFrame = Show });
         Wait(game, () => Stage.Find<StartPanel>() is { canClickStartButton: true });
@@ -49,9 +51,12 @@ public sealed class KeptFrameTests : IDisposable
         game.Click("Start");
         Wait(game, () => Wayfinder.IsHome);
         game.Advance(3);
-        game.Click("Shop");
-        game.Advance(1.5f);
-        Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
+        foreach (string button in HomeButtons)
+        {
+            game.Click(button);
+            game.Advance(1.5f);
+            Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
+        }
 
         game.ReachLevel(BusyLevel);
         Shopper.OwnEverything();
