@@ -34,7 +34,7 @@ internal sealed class GameView(DesktopWindow window) : IDisposable
         SKCanvas canvas = window.BeginFrame(size);
         if (still == null)
         {
-            App.Draw(canvas, size.Width, size.Height, window.KeepsFrame);
+            App.Draw(canvas, size.Width, size.Height, window.Keeping);
             window.Present(spoiled && App.ChangedPixels is not null ? [SKRectI.Create(size)] : App.ChangedPixels);
             return;
         }

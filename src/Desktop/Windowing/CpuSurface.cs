@@ -12,7 +12,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     public GraphicsInfo Graphics { get; } = new("CPU", "Software");
 
     /// <summary>The window's own pixels, drawn into directly, stay as they were until the next frame draws on them.</summary>
-    public bool KeepsFrame => true;
+    public FrameKeeping Keeping => FrameKeeping.Kept;
 
     public SKCanvas BeginFrame(SKSizeI pixels)
     {

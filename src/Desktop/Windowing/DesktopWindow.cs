@@ -84,7 +84,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     /// <summary>Whether <see cref="BeginFrame"/> gives a canvas that still holds the frame shown last.</summary>
-    public bool KeepsFrame => surface.KeepsFrame;
+    public FrameKeeping Keeping => surface.Keeping;
 
     /// <summary>
     /// Shows the frame: only the given pixels, keeping the frame for the next one where it can, or all of it when they are null.

@@ -40,7 +40,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public GraphicsInfo Graphics { get; }
 
     /// <summary>A swap leaves the back buffer as the driver likes, so the frame after one is drawn whole.</summary>
-    public bool KeepsFrame => copy is not null && !swapped;
+    public FrameKeeping Keeping => copy is null ? FrameKeeping.None : swapped ? FrameKeeping.Lost : FrameKeeping.Kept;
 
     /// <summary>Says what kind of context is wanted. It must come before the window is made.</summary>
     public static void Prepare()

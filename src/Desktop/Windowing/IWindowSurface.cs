@@ -5,8 +5,8 @@ internal interface IWindowSurface : IDisposable
 {
     GraphicsInfo Graphics { get; }
 
-    /// <summary>Whether the canvas still holds the last frame shown, so that a frame may draw only its changes.</summary>
-    bool KeepsFrame { get; }
+    /// <summary>Whether the canvas can keep frames, and still holds the last one shown, so that a frame may draw only its changes.</summary>
+    FrameKeeping Keeping { get; }
 
     SKCanvas BeginFrame(SKSizeI pixels);
 

@@ -90,13 +90,13 @@ public static class App
     }
 
     /// <summary>
-    /// Draws the stage, fitted with bars into a canvas of the given pixels. A canvas that <paramref name="keepsFrame"/> still
-    /// holds the last frame drawn in it, so only what changed since is drawn; <see cref="ChangedPixels"/> tells where.
+    /// Draws the stage, fitted with bars into a canvas of the given pixels. In a canvas that still holds the last frame drawn in
+    /// it only what changed since is drawn; <see cref="ChangedPixels"/> tells where.
     /// </summary>
-    public static void Draw(SKCanvas canvas, int width, int height, bool keepsFrame = false)
+    public static void Draw(SKCanvas canvas, int width, int height, FrameKeeping keeping = FrameKeeping.None)
     {
         PixelScale = Screen.ScaleIn(width, height);
-        Painter.Paint(Stage.Root, canvas, width, height, keepsFrame);
+        Painter.Paint(Stage.Root, canvas, width, height, keeping);
     }
 
     /// <summary>

@@ -48,11 +48,13 @@ public sealed partial class Painter
     /// Draws only what changed since the frame before, if the canvas still holds that frame, and tells whether it did. A
     /// frame drawn whole while little changes is still worth keeping for the next one.
     /// </summary>
-    private bool TryPaintChanges(Node root, SKCanvas window, int width, int height, bool keepsFrame)
+    private bool TryPaintChanges(Node root, SKCanvas window, int width, int height, FrameKeeping keeping)
     {
         ChangedPixels = null;
-        if (!DrawsChangesOnly)
+        if (!DrawsChangesOnly || keeping == FrameKeeping.None)
         {
+            // Nothing is compared, so the next frame that could draw only its changes is drawn whole.
+            target = default;
             return false;
         }
 
@@ -61,7 +63,7 @@ public sealed partial class Painter
         target = now;
         FindChanges(root, width, height);
         bool isCalm = ChangedShare() <= MostChangedShare;
-        if (!keepsFrame || !sameTarget || !isCalm)
+        if (keeping != FrameKeeping.Kept || !sameTarget || !isCalm)
         {
             wholeWindow[0] = new SKRectI(0, 0, width, height);
             ChangedPixels = isCalm ? wholeWindow : null;

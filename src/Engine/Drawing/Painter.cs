@@ -45,11 +45,11 @@ public sealed partial class Painter
     /// <summary>Whether anything drawn inside a local area could be seen.</summary>
     public bool CanSee(in Area local) => local.Transformed(toScreen).Overlaps(visibleArea);
 
-    internal void Paint(Node root, SKCanvas target, int width, int height, bool keepsFrame)
+    internal void Paint(Node root, SKCanvas target, int width, int height, FrameKeeping keeping)
     {
         PixelScale = Screen.ScaleIn(width, height);
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
-        if (!TryPaintChanges(root, target, width, height, keepsFrame))
+        if (!TryPaintChanges(root, target, width, height, keeping))
         {
             PaintWhole(root, target, width, height);
         }

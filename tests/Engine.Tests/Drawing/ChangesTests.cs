@@ -44,14 +44,14 @@ public sealed class ChangesTests : TextStage
     public void A_frame_of_changes_only_matches_the_frame_drawn_whole(string change)
     {
         Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         Assert.Empty(App.ChangedPixels!);
 
         Change(change);
         Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         IReadOnlyList<SKRectI> drawn = [.. App.ChangedPixels!];
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
 
@@ -64,17 +64,17 @@ public sealed class ChangesTests : TextStage
     public void A_frame_after_one_drawn_elsewhere_is_drawn_whole_and_kept_while_little_changes()
     {
         Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         card.X += 200;
         Frame();
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         Assert.Equal([SKRectI.Create(Screen.Width, Screen.Height)], App.ChangedPixels!);
         Assert.InRange(Differences(), 0, RoundingSteps);
 
         back.Position += new Vector2(300, 150);
         Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         Assert.Null(App.ChangedPixels);
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
         Assert.InRange(Differences(), 0, RoundingSteps);

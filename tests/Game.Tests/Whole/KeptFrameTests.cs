@@ -81,7 +81,7 @@ public sealed class KeptFrameTests : IDisposable
     private void Show(float seconds)
     {
         App.Frame(seconds);
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, keepsFrame: true);
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         changesOnly += App.ChangedPixels is { } drawn && !drawn.Contains(SKRectI.Create(Screen.Width, Screen.Height)) ? 1 : 0;
         if (++frames % ComparedEvery == 0)
         {
