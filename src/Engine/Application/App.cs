@@ -35,6 +35,7 @@ public static class App
     {
         DataFolder = dataFolder;
         IsHeadless = headless;
+        Painter.DrawsStandIns = !headless;
         NativeHeap.MapLargeBlocks();
         IsPaused = false;
         WantsToQuit = false;
@@ -69,6 +70,7 @@ public static class App
         }
 
         Clock.BeginFrame(Math.Min(seconds, LongestFrame));
+        SpriteImages.BeginFrame();
         for (int due = posted.Count; due > 0 && posted.TryDequeue(out Action? action); due--)
         {
             Guard.Run(action);

@@ -78,26 +78,22 @@ public sealed partial class Painter
     private void PaintChanged(Node root, SKCanvas window, int width, int height)
     {
         canvas = window;
-        do
+        foreach (SKRectI rect in changed)
         {
-            foreach (SKRectI rect in changed)
-            {
-                drawing = rect;
-                int saved = canvas.Save();
-                canvas.ResetMatrix();
-                canvas.ClipRect(rect);
-                canvas.Clear(BarColor);
-                Backdrop.PaintBehind(canvas, width, height, PixelScale);
-                visibleArea = LayoutArea(rect, width, height).Intersected(Screen.Rect);
-                Place(Matrix3x2.Identity);
-                Canvas.ClipRect(Screen.Rect.ToCanvas());
-                PaintNode(root, default, Matrix3x2.Identity, 1);
-                canvas.RestoreToCount(saved);
-            }
-
-            drawing = null;
+            drawing = rect;
+            int saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(rect);
+            canvas.Clear(BarColor);
+            Backdrop.PaintBehind(canvas, width, height, PixelScale);
+            visibleArea = LayoutArea(rect, width, height).Intersected(Screen.Rect);
+            Place(Matrix3x2.Identity);
+            Canvas.ClipRect(Screen.Rect.ToCanvas());
+            PaintNode(root, default, Matrix3x2.Identity, 1);
+            canvas.RestoreToCount(saved);
         }
-        while (PrepareUnready());
+
+        drawing = null;
     }
 
     /// <summary>Compares every graphic with how it was last drawn, and gathers the pixels to draw again.</summary>

@@ -9,7 +9,14 @@ public sealed partial class Painter
     private const float LargestFinerSide = 260;
     private const float SizeStepsPerDoubling = 4;
 
-    private readonly HashSet<(Sprite Sprite, float Scale)> unready = [];
+    /// <summary>How many size steps away, either way, an image may be to stand in for one that is being made.</summary>
+    private const int StandInSteps = 12;
+
+    /// <summary>
+    /// Whether a sprite whose image at the size asked for is not made yet is drawn from one of its other sizes, while that one
+    /// is made on a worker. Off, as for the tools' pictures, every sprite is drawn from its exact image, made in the frame.
+    /// </summary>
+    internal static bool DrawsStandIns { get; set; }
 
     public void DrawSprite(Sprite sprite, SKRect dest, Rgba tint) => DrawSprite(sprite, dest, new Finish(tint));
 
@@ -27,20 +34,18 @@ public sealed partial class Painter
             fineness *= 2;
         }
 
-        if (ImageOf(sprite, PixelScale * fineness) is { } image)
-        {
-            DrawImage(image, dest, finish);
-        }
+        DrawImage(ImageOf(sprite, PixelScale * fineness), dest, finish);
     }
 
     /// <summary>Draws a sprite with its borders kept, at the given scale or as much smaller as they need to fit.</summary>
     public void DrawSliced(Sprite sprite, SliceInsets slice, SKRect dest, float borderScale, in Finish finish)
     {
-        if (dest.Width <= 0 || dest.Height <= 0 || ImageOf(sprite, PixelScale * Stepped(borderScale)) is not { } image)
+        if (dest.Width <= 0 || dest.Height <= 0)
         {
             return;
         }
 
+        SKImage image = ImageOf(sprite, PixelScale * Stepped(borderScale));
         float pixels = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(
             slice.Left * pixels,
@@ -59,27 +64,44 @@ public sealed partial class Painter
     private static float Stepped(float stretch) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * SizeStepsPerDoubling - 0.05f) / SizeStepsPerDoubling);
 
-    private SKImage? ImageOf(Sprite sprite, float scale)
+    /// <summary>
+    /// The image for a sprite at a scale. One that is not made yet is made on a worker, and the nearest size that is made stands
+    /// in for it; its graphic then counts as changed in the next frame, so that the exact image shows once it has come. A
+    /// sprite with no image at all is made here, since leaving it out would show a hole.
+    /// </summary>
+    private SKImage ImageOf(Sprite sprite, float scale)
     {
-        if (sprite.IsReadyAt(scale))
+        if (!DrawsStandIns || sprite.IsReadyAt(scale) || StandInFor(sprite, scale) is not { } standIn)
         {
             return sprite.ImageAt(scale);
         }
 
-        unready.Add((sprite, scale));
-        return null;
-    }
-
-    /// <summary>Rasterises side by side what the last pass had to leave out, and tells whether there was any.</summary>
-    private bool PrepareUnready()
-    {
-        if (unready.Count == 0)
+        SpriteImages.PrepareInBackground(sprite, sprite.PixelSize(scale));
+        if (drawingGraphic is not null)
         {
-            return false;
+            drawingGraphic.Painted.WasKnown = false;
         }
 
-        Parallel.ForEach(unready, static wanted => SpriteImages.Prepare(wanted.Sprite, wanted.Sprite.PixelSize(wanted.Scale)));
-        unready.Clear();
-        return true;
+        return sprite.ImageAt(standIn);
+    }
+
+    /// <summary>The scale, in the painter's steps, nearest to the one asked for at which the sprite is ready; the finer on a tie.</summary>
+    private static float? StandInFor(Sprite sprite, float scale)
+    {
+        for (int steps = 1; steps <= StandInSteps; steps++)
+        {
+            float ratio = MathF.Pow(2, steps / SizeStepsPerDoubling);
+            if (sprite.IsReadyAt(scale * ratio))
+            {
+                return scale * ratio;
+            }
+
+            if (sprite.IsReadyAt(scale / ratio))
+            {
+                return scale / ratio;
+            }
+        }
+
+        return null;
     }
 }

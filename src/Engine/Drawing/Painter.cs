@@ -13,6 +13,7 @@ public sealed partial class Painter
     private bool canvasIsPlaced;
     private Area visibleArea;
     private SKCanvas canvas = null!;
+    private Graphic? drawingGraphic;
 
     /// <summary>The canvas, with the origin at the node's pivot and y down.</summary>
     public SKCanvas Canvas
@@ -59,17 +60,13 @@ public sealed partial class Painter
     {
         canvas = target;
         visibleArea = Screen.Rect;
-        do
-        {
-            canvas.Clear(BarColor);
-            Backdrop.PaintBehind(canvas, width, height, PixelScale);
-            int saved = canvas.Save();
-            Place(Matrix3x2.Identity);
-            Canvas.ClipRect(Screen.Rect.ToCanvas());
-            PaintNode(root, default, Matrix3x2.Identity, 1);
-            canvas.RestoreToCount(saved);
-        }
-        while (PrepareUnready());
+        canvas.Clear(BarColor);
+        Backdrop.PaintBehind(canvas, width, height, PixelScale);
+        int saved = canvas.Save();
+        Place(Matrix3x2.Identity);
+        Canvas.ClipRect(Screen.Rect.ToCanvas());
+        PaintNode(root, default, Matrix3x2.Identity, 1);
+        canvas.RestoreToCount(saved);
     }
 
     private void Place(in Matrix3x2 matrix)
@@ -119,6 +116,7 @@ public sealed partial class Painter
         {
             if (component is Graphic { IsActive: true, Color.A: > 0 } graphic)
             {
+                drawingGraphic = graphic;
                 try
                 {
                     graphic.Draw(this);
@@ -127,6 +125,8 @@ public sealed partial class Painter
                 {
                     Log.Exception(exception);
                 }
+
+                drawingGraphic = null;
             }
         }
     }

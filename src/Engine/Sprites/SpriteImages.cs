@@ -15,6 +15,7 @@ internal static class SpriteImages
     private const long SweepMilliseconds = 2000;
 
     private static readonly ConcurrentDictionary<(Sprite Sprite, SKSizeI Size), Entry> Entries = new();
+    private static readonly ConcurrentQueue<Entry> Arrived = new();
     private static long nextSweep;
 
     /// <summary>For the drawing thread alone, since it may dispose idle images.</summary>
@@ -31,7 +32,31 @@ internal static class SpriteImages
         return image;
     }
 
-    public static bool Has(Sprite sprite, SKSizeI size) => Entries.ContainsKey((sprite, size));
+    /// <summary>Lets the images that workers have finished since the last frame be drawn. For the main thread alone.</summary>
+    public static void BeginFrame()
+    {
+        while (Arrived.TryDequeue(out Entry? entry))
+        {
+            entry.IsArriving = false;
+        }
+    }
+
+    /// <summary>Whether the image is made, so that drawing it now costs no rasterising and no waiting.</summary>
+    public static bool Has(Sprite sprite, SKSizeI size) =>
+        Entries.TryGetValue((sprite, size), out Entry? entry) && entry.Image.IsValueCreated && !entry.IsArriving;
+
+    /// <summary>
+    /// Has the image made on a worker, unless it is made or being made already. It counts as made from the start of the frame
+    /// after it is done, so that all the drawings of one frame see the same images.
+    /// </summary>
+    public static void PrepareInBackground(Sprite sprite, SKSizeI size)
+    {
+        Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
+        if (entry.Claim())
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static entry => entry.Make(), entry, preferLocal: false);
+        }
+    }
 
     /// <param name="hold">Keeps the image from the sweeps, until <see cref="Release"/> lets its sheet go.</param>
     public static SKImage Prepare(Sprite sprite, SKSizeI size, bool hold = false)
@@ -146,11 +171,35 @@ internal static class SpriteImages
 
     private sealed class Entry(Sprite sprite, SKSizeI size)
     {
+        private int claimed;
+
         public Lazy<SKImage> Image { get; } = new(() => Rasterise(sprite, size));
 
         /// <summary>In the far future while the image is being made, so that no sweep takes it.</summary>
         public long LastUsed { get; set; } = long.MaxValue;
 
         public bool IsHeld { get; set; }
+
+        /// <summary>Made on a worker, and waiting for the next frame to be shown.</summary>
+        public bool IsArriving { get; set; }
+
+        /// <summary>True for the first caller alone, which then has the image made.</summary>
+        public bool Claim()
+        {
+            if (Image.IsValueCreated || Interlocked.Exchange(ref claimed, 1) != 0)
+            {
+                return false;
+            }
+
+            IsArriving = true;
+            return true;
+        }
+
+        public void Make()
+        {
+            _ = Image.Value;
+            LastUsed = Environment.TickCount64;
+            Arrived.Enqueue(this);
+        }
     }
 }

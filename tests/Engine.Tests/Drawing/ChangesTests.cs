@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Rivuzav.Engine.Tests;
@@ -80,6 +81,30 @@ public sealed class ChangesTests : TextStage
         Assert.InRange(Differences(), 0, RoundingSteps);
     }
 
+    [Fact]
+    public void A_sprite_at_a_new_size_stands_in_at_a_size_it_has_and_is_drawn_again_when_its_own_comes()
+    {
+        Painter.DrawsStandIns = true;
+        SpriteImages.Release("ui/icons");
+        Node badge = Box(64, 64, y: 250);
+        badge.X = 450;
+        badge.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        Settle();
+
+        // Two size steps larger, where it has no image yet, it is drawn from another size until its own has come.
+        badge.Size *= 1.41f;
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        Assert.Single(App.ChangedPixels!);
+        Assert.NotEqual(Painter.BarColor, kept.GetPixel(Screen.Width / 2 + 450, Screen.Height / 2 - 250));
+        Assert.True(Settle() > 0);
+
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+    }
+
     protected override void Release()
     {
         keptCanvas.Dispose();
@@ -123,6 +148,23 @@ public sealed class ChangesTests : TextStage
             case "resize":
                 title.Node.Size = new Vector2(140, 60);
                 break;
+        }
+    }
+
+    /// <summary>Draws frames of changes until one has none, and returns how many had some.</summary>
+    private int Settle()
+    {
+        var waited = Stopwatch.StartNew();
+        for (int changing = 0; ; changing++)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The picture never settled.");
+            Thread.Sleep(1);
+            Frame();
+            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+            if (App.ChangedPixels!.Count == 0)
+            {
+                return changing;
+            }
         }
     }
 
