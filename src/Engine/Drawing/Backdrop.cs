@@ -44,7 +44,7 @@ public sealed class Backdrop : Component
         // The picture's outermost pixels run on to the window's edges.
         SKRect window = SKRect.Create(width, height);
         SKRect screen = window.AspectFit(new SKSize(sprite.Box.Width, sprite.Box.Height));
-        SKImage image = sprite.ImageAt(pixelScale);
+        SKImage image = SpriteImages.Get(sprite, sprite.PixelSize(pixelScale), canvas.Context as GRContext);
         SKMatrix place = SKMatrix.CreateScaleTranslation(
             screen.Width / image.Width, screen.Height / image.Height, screen.Left, screen.Top);
         using SKShader edges = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place);

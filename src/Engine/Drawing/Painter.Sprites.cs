@@ -73,7 +73,7 @@ public sealed partial class Painter
     {
         if (!DrawsStandIns || sprite.IsReadyAt(scale) || StandInFor(sprite, scale) is not { } standIn)
         {
-            return sprite.ImageAt(scale);
+            return SpriteImages.Get(sprite, sprite.PixelSize(scale), gpu);
         }
 
         SpriteImages.PrepareInBackground(sprite, sprite.PixelSize(scale));
@@ -82,7 +82,7 @@ public sealed partial class Painter
             drawingGraphic.Painted.WasKnown = false;
         }
 
-        return sprite.ImageAt(standIn);
+        return SpriteImages.Get(sprite, sprite.PixelSize(standIn), gpu);
     }
 
     /// <summary>The scale, in the painter's steps, nearest to the one asked for at which the sprite is ready; the finer on a tie.</summary>

@@ -13,6 +13,7 @@ public sealed partial class Painter
     private bool canvasIsPlaced;
     private Area visibleArea;
     private SKCanvas canvas = null!;
+    private GRContext? gpu;
     private Graphic? drawingGraphic;
 
     /// <summary>The canvas, with the origin at the node's pivot and y down.</summary>
@@ -49,6 +50,7 @@ public sealed partial class Painter
     internal void Paint(Node root, SKCanvas target, int width, int height, FrameKeeping keeping)
     {
         PixelScale = Screen.ScaleIn(width, height);
+        gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         if (!TryPaintChanges(root, target, width, height, keeping))
         {

@@ -5,7 +5,8 @@ namespace Rivuzav.Engine;
 
 /// <summary>
 /// The sprites' images in memory: each is made once, and let go when it has not been drawn lately, unless it is held until its
-/// sheet is released.
+/// sheet is released. One that is drawn on a graphics context becomes a texture of its own there, and its pixels in memory go:
+/// a canvas without one, as for a still, has them made again.
 /// </summary>
 internal static class SpriteImages
 {
@@ -18,10 +19,18 @@ internal static class SpriteImages
     private static readonly ConcurrentQueue<Entry> Arrived = new();
     private static long nextSweep;
 
-    /// <summary>For the drawing thread alone, since it may dispose idle images.</summary>
-    public static SKImage Get(Sprite sprite, SKSizeI size)
+    /// <summary>The graphics context that the textures were last made in.</summary>
+    private static GRContext? textures;
+
+    /// <summary>
+    /// The image to draw, as a texture of <paramref name="gpu"/> when there is one. For the drawing thread alone, since it
+    /// may dispose idle images.
+    /// </summary>
+    public static SKImage Get(Sprite sprite, SKSizeI size, GRContext? gpu = null)
     {
-        SKImage image = Prepare(sprite, size);
+        Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
+        SKImage image = gpu is null ? entry.Image.Value : entry.TextureIn(gpu);
+        entry.LastUsed = Environment.TickCount64;
         long now = Environment.TickCount64;
         if (now >= nextSweep)
         {
@@ -43,7 +52,7 @@ internal static class SpriteImages
 
     /// <summary>Whether the image is made, so that drawing it now costs no rasterising and no waiting.</summary>
     public static bool Has(Sprite sprite, SKSizeI size) =>
-        Entries.TryGetValue((sprite, size), out Entry? entry) && entry.Image.IsValueCreated && !entry.IsArriving;
+        Entries.TryGetValue((sprite, size), out Entry? entry) && entry.IsMade && !entry.IsArriving;
 
     /// <summary>
     /// Has the image made on a worker, unless it is made or being made already. It counts as made from the start of the frame
@@ -58,14 +67,18 @@ internal static class SpriteImages
         }
     }
 
+    /// <summary>Makes the image, unless it is made. Any thread may call this.</summary>
     /// <param name="hold">Keeps the image from the sweeps, until <see cref="Release"/> lets its sheet go.</param>
-    public static SKImage Prepare(Sprite sprite, SKSizeI size, bool hold = false)
+    public static void Prepare(Sprite sprite, SKSizeI size, bool hold = false)
     {
         Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
-        SKImage image = entry.Image.Value;
+        if (!entry.IsMade)
+        {
+            _ = entry.Image.Value;
+        }
+
         entry.LastUsed = Environment.TickCount64;
         entry.IsHeld |= hold;
-        return image;
     }
 
     /// <summary>
@@ -91,10 +104,12 @@ internal static class SpriteImages
         {
             if (total > budgetBytes && Entries.TryRemove(key, out _))
             {
-                entry.Image.Value.Dispose();
+                entry.Dispose();
                 total -= BytesOf(key.Size);
             }
         }
+
+        FreeDroppedTextures();
     }
 
     /// <summary>Disposes the finished images of one sheet. For the drawing thread alone.</summary>
@@ -103,12 +118,13 @@ internal static class SpriteImages
         string prefix = sheet + "/";
         foreach (var (key, entry) in Entries)
         {
-            if (entry.Image.IsValueCreated
-                && key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal) && Entries.TryRemove(key, out _))
+            if (entry.IsMade && key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal) && Entries.TryRemove(key, out _))
             {
-                entry.Image.Value.Dispose();
+                entry.Dispose();
             }
         }
+
+        FreeDroppedTextures();
     }
 
     /// <summary>Leaves the images of one sheet to the sweeps, which dispose them once they go undrawn.</summary>
@@ -121,6 +137,18 @@ internal static class SpriteImages
             {
                 entry.IsHeld = false;
             }
+        }
+    }
+
+    /// <summary>
+    /// A graphics context keeps the textures that are let go, to reuse for others of the same size, until they have gone
+    /// unused for a while; those of sprites seldom fit another, so they are freed at once.
+    /// </summary>
+    private static void FreeDroppedTextures()
+    {
+        if (textures is { Handle: not 0 } gpu)
+        {
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
     }
 
@@ -172,8 +200,13 @@ internal static class SpriteImages
     private sealed class Entry(Sprite sprite, SKSizeI size)
     {
         private int claimed;
+        private Lazy<SKImage> raster = new(() => Rasterise(sprite, size));
+        private SKImage? texture;
 
-        public Lazy<SKImage> Image { get; } = new(() => Rasterise(sprite, size));
+        /// <summary>The pixels in memory, made on the first request.</summary>
+        public Lazy<SKImage> Image => raster;
+
+        public bool IsMade => texture is not null || raster.IsValueCreated;
 
         /// <summary>In the far future while the image is being made, so that no sweep takes it.</summary>
         public long LastUsed { get; set; } = long.MaxValue;
@@ -186,7 +219,7 @@ internal static class SpriteImages
         /// <summary>True for the first caller alone, which then has the image made.</summary>
         public bool Claim()
         {
-            if (Image.IsValueCreated || Interlocked.Exchange(ref claimed, 1) != 0)
+            if (IsMade || Interlocked.Exchange(ref claimed, 1) != 0)
             {
                 return false;
             }
@@ -197,9 +230,44 @@ internal static class SpriteImages
 
         public void Make()
         {
-            _ = Image.Value;
+            _ = raster.Value;
             LastUsed = Environment.TickCount64;
             Arrived.Enqueue(this);
+        }
+
+        /// <summary>
+        /// The image as a texture of the context, made from the pixels, which are then let go. Pixels that are asked for
+        /// again later, as to test a hit, stay beside it. A context that cannot take the texture is given the pixels.
+        /// </summary>
+        public SKImage TextureIn(GRContext gpu)
+        {
+            if (texture is not null && texture.IsValid(gpu))
+            {
+                return texture;
+            }
+
+            texture?.Dispose();
+            textures = gpu;
+            SKImage pixels = raster.Value;
+            texture = pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false);
+            if (texture is null)
+            {
+                return pixels;
+            }
+
+            raster = new Lazy<SKImage>(() => Rasterise(sprite, size));
+            pixels.Dispose();
+            return texture;
+        }
+
+        public void Dispose()
+        {
+            if (raster.IsValueCreated)
+            {
+                raster.Value.Dispose();
+            }
+
+            texture?.Dispose();
         }
     }
 }
