@@ -30,8 +30,8 @@ internal static class SpriteImages
     {
         Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
         SKImage image = gpu is null ? entry.Image.Value : entry.TextureIn(gpu);
-        entry.LastUsed = Environment.TickCount64;
         long now = Environment.TickCount64;
+        entry.LastUsed = now;
         if (now >= nextSweep)
         {
             nextSweep = now + SweepMilliseconds;
