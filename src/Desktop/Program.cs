@@ -1,5 +1,6 @@
 using Rivuzav.Desktop;
 
+StartupProfile.Begin();
 TroubleReports.Start();
 try
 {

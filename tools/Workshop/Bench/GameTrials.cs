@@ -18,6 +18,8 @@ internal static class GameTrials
     /// <summary>A new player's launch, through the very host that the game's program runs.</summary>
     public static void Launch()
     {
+        // As the game's own program starts.
+        StartupProfile.Begin();
         string folder = Directory.CreateTempSubdirectory("rivuzav-").FullName;
         Outside.Start(["--dataDir", folder]);
         using DesktopWindow window = Trial.OpenWindow();
