@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Rivuzav.Engine;
 
@@ -12,16 +13,31 @@ public sealed class Bundle
     /// <summary>The name of the bundle that needs no opening.</summary>
     public const string BuiltInName = "builtin";
 
+    private static readonly Lock ReadersLock = new();
+    private static IJsonTypeInfoResolver[] generatedReaders = [];
+
     private Bundle(string name) => Name = name;
 
-    /// <summary>How tables are read: public fields too, and enumerations by name.</summary>
-    public static JsonSerializerOptions TableFormat { get; } = new()
-    {
-        IncludeFields = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    /// <summary>
+    /// How tables are read: public fields too, and enumerations by name. A type is read by the readers that a game generated
+    /// for it (<see cref="AddTableReaders"/>), or else by reflection, whose first read of a type costs far more.
+    /// </summary>
+    public static JsonSerializerOptions TableFormat { get; private set; } = FormatWith([]);
 
     public static Bundle BuiltIn { get; } = new(BuiltInName);
+
+    /// <summary>Has the types that these readers know read with them from now on.</summary>
+    public static void AddTableReaders(IJsonTypeInfoResolver readers)
+    {
+        lock (ReadersLock)
+        {
+            if (!generatedReaders.Contains(readers))
+            {
+                generatedReaders = [.. generatedReaders, readers];
+                TableFormat = FormatWith(generatedReaders);
+            }
+        }
+    }
 
     public string Name { get; }
 
@@ -86,6 +102,13 @@ public sealed class Bundle
 
     /// <summary>The clip whose score is the text of that name.</summary>
     public SoundClip Sound(string asset) => SoundClip.Load(this, asset);
+
+    private static JsonSerializerOptions FormatWith(IJsonTypeInfoResolver[] generated) => new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine([.. generated, new DefaultJsonTypeInfoResolver()]),
+    };
 
     private string? FileOf(string asset)
     {

@@ -8,6 +8,7 @@ public static class Boot
     /// <summary>Call after <see cref="Outside.Start"/>. The game comes up in the first frame.</summary>
     public static void Start(TimeProvider time, int seed, bool headless)
     {
+        Bundle.AddTableReaders(GameTables.Default);
         App.Start(Outside.DataPath, time, seed, headless);
         Layouts.Publish(typeof(Boot).Assembly);
         Scenes.Load(EntryScene);
