@@ -4,6 +4,7 @@ StartupProfile.Begin();
 TroubleReports.Start();
 try
 {
+    Rivuzav.Core.Boot.Prepare();
     Outside.Start(args);
     using var window = new DesktopWindow(WindowOptions.From(Outside.Settings));
     using var host = new DesktopHost(window);

@@ -20,6 +20,7 @@ internal static class GameTrials
     {
         // As the game's own program starts.
         StartupProfile.Begin();
+        Boot.Prepare();
         string folder = Directory.CreateTempSubdirectory("rivuzav-").FullName;
         Outside.Start(["--dataDir", folder]);
         using DesktopWindow window = Trial.OpenWindow();
