@@ -4,8 +4,8 @@ StartupProfile.Begin();
 TroubleReports.Start();
 try
 {
-    Rivuzav.Core.Boot.Prepare();
     Outside.Start(args);
+    Rivuzav.Core.Boot.Prepare();
     using var window = new DesktopWindow(WindowOptions.From(Outside.Settings));
     using var host = new DesktopHost(window);
     host.Run();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -14,6 +15,9 @@ public sealed class Bundle
     public const string BuiltInName = "builtin";
 
     private static readonly Lock ReadersLock = new();
+
+    // By file, so that a table read ahead from another content folder is never taken.
+    private static readonly ConcurrentDictionary<string, Task<object?>> ReadAhead = new();
     private static IJsonTypeInfoResolver[] generatedReaders = [];
 
     private Bundle(string name) => Name = name;
@@ -41,6 +45,25 @@ public sealed class Bundle
 
     public string Name { get; }
 
+    /// <summary>
+    /// Starts reading tables on other threads, for the first <see cref="Table{T}"/> of each to take: a host may call it before
+    /// it opens its window. A table that cannot be read so is read in its turn, and fails there.
+    /// </summary>
+    public static Task ReadTablesAhead(IEnumerable<(string Bundle, string Asset, Type Type)> tables)
+    {
+        JsonSerializerOptions format = TableFormat;
+        List<Task> reads = [];
+        foreach ((string name, string asset, Type type) in tables)
+        {
+            if (new Bundle(name).FileOf(asset) is { } file)
+            {
+                reads.Add(ReadAhead.GetOrAdd(file, _ => Task.Run(() => ReadQuietly(file, type, format))));
+            }
+        }
+
+        return Task.WhenAll(reads);
+    }
+
     /// <summary>The sheets whose pictures are loaded and released with this bundle.</summary>
     public string[] Sheets =>
         Has("sheets") ? Text("sheets").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) : [];
@@ -61,9 +84,14 @@ public sealed class Bundle
 
     public string Text(string asset) => File.ReadAllText(FileOf(asset) ?? throw Missing(asset));
 
-    /// <summary>Reads a JSON table afresh.</summary>
+    /// <summary>Reads a JSON table afresh, unless it was read ahead and not yet taken.</summary>
     public T Table<T>(string asset)
     {
+        if (FileOf(asset) is { } file && ReadAhead.TryRemove(file, out Task<object?>? ahead) && ahead.Result is T read)
+        {
+            return read;
+        }
+
         try
         {
             return JsonSerializer.Deserialize<T>(Text(asset), TableFormat) ?? throw new JsonException("It is empty.");
@@ -109,6 +137,19 @@ public sealed class Bundle
         Converters = { new JsonStringEnumConverter() },
         TypeInfoResolver = JsonTypeInfoResolver.Combine([.. generated, new DefaultJsonTypeInfoResolver()]),
     };
+
+    private static object? ReadQuietly(string file, Type type, JsonSerializerOptions format)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(File.ReadAllText(file), type, format);
+        }
+        catch (Exception)
+        {
+            // Whatever went wrong goes wrong again when the table is read in its turn, and is reported there.
+            return null;
+        }
+    }
 
     private string? FileOf(string asset)
     {

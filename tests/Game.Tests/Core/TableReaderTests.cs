@@ -4,8 +4,11 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Rivuzav.Game.Tests;
 
-public class TableReaderTests
+public sealed class TableReaderTests : IDisposable
 {
+    private static readonly string OwnContent = ContentFolder.Root;
+
+    private readonly string root = Directory.CreateTempSubdirectory("rivuzav-tables-").FullName;
     // The table files of the content, each with the type that the game reads it as.
     private static readonly (string Pattern, Type Type)[] Tables =
     [
@@ -26,6 +29,12 @@ public class TableReaderTests
         Converters = { new JsonStringEnumConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
+
+    public void Dispose()
+    {
+        ContentFolder.Root = OwnContent;
+        Directory.Delete(root, recursive: true);
+    }
 
     public static TheoryData<string> Files => [.. Tables.SelectMany(table => FilesOf(table.Pattern))];
 
@@ -62,6 +71,25 @@ public class TableReaderTests
             products.Where((product, i) => !rows.RootElement[i].TryGetProperty(nameof(product.marksBuyer), out _)),
             product => Assert.True(product.marksBuyer));
     }
+
+    [Fact]
+    public async Task ATableReadAheadIsTakenByItsFirstReadAloneAndABrokenOneFailsInItsTurn()
+    {
+        ContentFolder.Root = root;
+        string folder = Directory.CreateDirectory(Path.Combine(root, "bundles", "spots")).FullName;
+        File.WriteAllText(Path.Combine(folder, "Spot.json"), """{"x":1,"y":2}""");
+        File.WriteAllText(Path.Combine(folder, "Broken.json"), """{"x":""");
+        Bundle spots = Bundle.Open("spots")!;
+
+        await Bundle.ReadTablesAhead([("spots", "Spot", typeof(MapSpot)), ("spots", "Broken", typeof(MapSpot))]);
+        File.WriteAllText(Path.Combine(folder, "Spot.json"), """{"x":3,"y":4}""");
+
+        Assert.Equal((1, 2), Spot(spots.Table<MapSpot>("Spot")));
+        Assert.Equal((3, 4), Spot(spots.Table<MapSpot>("Spot")));
+        Assert.Throws<ContentException>(() => spots.Table<MapSpot>("Broken"));
+    }
+
+    private static (float, float) Spot(MapSpot spot) => (spot.x, spot.y);
 
     private static IEnumerable<string> FilesOf(string pattern)
     {

@@ -20,9 +20,9 @@ internal static class GameTrials
     {
         // As the game's own program starts.
         StartupProfile.Begin();
-        Boot.Prepare();
         string folder = Directory.CreateTempSubdirectory("rivuzav-").FullName;
         Outside.Start(["--dataDir", folder]);
+        Boot.Prepare();
         using DesktopWindow window = Trial.OpenWindow();
         using var host = new DesktopHost(window);
         host.FrameShown += () =>
