@@ -11,20 +11,25 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>The share of the desktop that a window may take when no size is asked for.</summary>
     private const float LargestShare = 0.9f;
 
-    private readonly IWindowSurface surface;
+    private IWindowSurface surface;
 
     /// <exception cref="WindowException">There is no display.</exception>
     public DesktopWindow(WindowOptions options)
     {
         StartVideo();
         SKSizeI size = OpeningSize(options);
-        if (options.UseGl)
+        if (options.UseGl && (!options.PrefersProcessor || GraphicsDevices.MayExist()))
         {
             GlSurface.Prepare();
             Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (Handle != null && GlSurface.TryCreate(Handle, options.WaitsForRefresh) is { } gl)
             {
                 surface = gl;
+                if (options.PrefersProcessor)
+                {
+                    PreferProcessor();
+                }
+
                 Show();
                 return;
             }
@@ -129,6 +134,25 @@ public sealed unsafe class DesktopWindow : IDisposable
         {
             throw new WindowException("Rivuzav needs a display to open its window on, and found none.");
         }
+    }
+
+    /// <summary>
+    /// Draws on the processor from now on, where OpenGL is drawn by it anyway: Skia's own drawing, spread over a few threads,
+    /// costs a share of what the software renderer spends on the same pixels, and keeps no texture beside each image. A
+    /// graphics card is kept.
+    /// </summary>
+    private void PreferProcessor()
+    {
+        if (surface is not GlSurface { IsSoftware: true })
+        {
+            return;
+        }
+
+        surface.Dispose();
+
+        // Or SDL would show these pixels through GL again.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        surface = new CpuSurface(Handle);
     }
 
     private static SKSizeI OpeningSize(WindowOptions options)
