@@ -18,8 +18,8 @@ public static class Layouts
     public static IReadOnlyDictionary<(string Bundle, string Name), Layout> All => Published;
 
     /// <summary>
-    /// Starts finding the layouts of an assembly on another thread, for <see cref="Publish"/> to take over: a host may call it
-    /// before it opens its window.
+    /// Starts finding the layouts of an assembly on another thread, for <see cref="Publish"/> to take over: a host may call it,
+    /// from any thread, before it opens its window.
     /// </summary>
     public static void ScanAhead(Assembly assembly)
     {
@@ -35,14 +35,14 @@ public static class Layouts
     /// <summary>Publishes the methods of an assembly that carry a <see cref="LayoutAttribute"/>.</summary>
     public static void Publish(Assembly assembly)
     {
-        if (!Scanned.Add(assembly))
-        {
-            return;
-        }
-
         Task<List<(LayoutAttribute Place, MethodInfo Method)>>? scan;
         lock (Ahead)
         {
+            if (!Scanned.Add(assembly))
+            {
+                return;
+            }
+
             Ahead.Remove(assembly, out scan);
         }
 

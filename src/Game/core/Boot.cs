@@ -9,12 +9,12 @@ public static class Boot
     /// Starts, on other threads, what <see cref="Start"/> will need and can have ahead: a host calls it first thing, so that it is
     /// done while the window opens.
     /// </summary>
-    public static void Prepare()
+    public static void Prepare() => Task.Run(() =>
     {
         Layouts.ScanAhead(typeof(Boot).Assembly);
         Bundle.AddTableReaders(GameTables.Default);
         _ = Bundle.ReadTablesAhead(GlobalValues.StartTables);
-    }
+    });
 
     /// <summary>Call after <see cref="Outside.Start"/>. The game comes up in the first frame.</summary>
     public static void Start(TimeProvider time, int seed, bool headless)
