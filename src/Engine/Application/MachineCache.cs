@@ -1,6 +1,6 @@
 namespace Rivuzav.Engine;
 
-/// <summary>Where the game keeps what it can make again: one folder for the machine's user, shared by every game they run.</summary>
+/// <summary>Where the game keeps what it can make again: one folder for the user, shared by every game that they run.</summary>
 public static class MachineCache
 {
     /// <summary>The folder, or null where the system names none. It may not exist yet.</summary>

@@ -6,8 +6,8 @@ public static class Boot
     private const string EntryScene = "Entry";
 
     /// <summary>
-    /// Starts, on other threads, what <see cref="Start"/> will need and can have ahead: a host calls it first thing, so that it is
-    /// done while the window opens.
+    /// Starts, on other threads, what <see cref="Start"/> will need and can have ahead: a host calls it before it opens its
+    /// window, so that it is done meanwhile.
     /// </summary>
     public static void Prepare() => Task.Run(() =>
     {

@@ -50,7 +50,9 @@ public sealed class TableReaderTests : IDisposable
         object reflected = JsonSerializer.Deserialize(text, type, ByReflection)!;
 
         Assert.Same(GameTables.Default, Bundle.TableFormat.GetTypeInfo(type).OriginatingResolver);
-        Assert.Equal(JsonSerializer.Serialize(reflected, type, ByReflection), JsonSerializer.Serialize(generated, type, ByReflection));
+        Assert.Equal(
+            JsonSerializer.Serialize(reflected, type, ByReflection),
+            JsonSerializer.Serialize(generated, type, ByReflection));
     }
 
     [Fact]

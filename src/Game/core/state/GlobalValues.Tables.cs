@@ -16,7 +16,7 @@ public sealed partial class GlobalValues
 
     public List<MapListConfig> MapLists { get; } = [];
 
-    /// <summary>The tables that every start reads before its first picture: the maps, and the levels of the first restaurant.</summary>
+    /// <summary>The tables that each start reads before its first picture: the maps and the first restaurant's levels.</summary>
     public static IEnumerable<(string Bundle, string Asset, Type Type)> StartTables =>
     [
         .. Enumerable.Range(0, MapCount).Select(map => (MapBundle, "MapItem" + map, typeof(MapListConfig))),
