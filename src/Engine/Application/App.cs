@@ -116,8 +116,8 @@ public static class App
     }
 
     /// <summary>
-    /// Gives back what a finished stretch of play held, at a moment when little is seen. The garbage is collected in the
-    /// background, so that the frames go on meanwhile. A headless run has no frames to protect.
+    /// Gives back what a finished stretch of play held, at a moment when little is seen. The garbage is collected and the
+    /// heap trimmed in the background, so that the frames go on meanwhile. A headless run has no frames to protect.
     /// </summary>
     public static void ReleaseMemory()
     {
@@ -125,7 +125,7 @@ public static class App
         {
             TextImages.Clear();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            NativeHeap.Trim();
+            Task.Run(NativeHeap.Trim);
         }
     }
 

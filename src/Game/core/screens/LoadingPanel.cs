@@ -31,7 +31,7 @@ public sealed partial class LoadingPanel : Component
     private static IEnumerator Load(string target)
     {
         GlobalValues values = GameManager.Instance.GlobalValues;
-        Task reading = ReadAhead.For(target);
+        Task reading = ReadAhead.For(target, values.SelectRestaurant);
         yield return CoroutineWaitObj.WaitForSeconds(LeadIn);
         string[] kitchen = [$"restaurants/res{values.SelectRestaurant}"];
         string[] home = ["prefabs/panels", $"prefabs/map/map{values.SelectMap}", "prefabs/levelpopupobjects"];

@@ -10,9 +10,14 @@ namespace Rivuzav.Core;
 internal static class ReadAhead
 {
     private const string RewardBundle = "configs/dailyreward";
+    private const string FoodBundle = "configs/foods/config";
+    private const string MachineBundle = "configs/mechines/config";
 
-    /// <summary>The work for a scene; a headless run has no frames to spare it.</summary>
-    public static Task For(string scene)
+    /// <summary>
+    /// The work for a scene that will show the given restaurant, the one chosen on the home screen. A headless run has no
+    /// frames to spare it.
+    /// </summary>
+    public static Task For(string scene, int restaurant)
     {
         if (App.IsHeadless)
         {
@@ -20,14 +25,18 @@ internal static class ReadAhead
         }
 
         Task rigs = Task.Run(() => Rigs.Preload(Rigs.Names));
-        return scene == "Main" ? Task.WhenAll(rigs, Task.Run(() => Guard.Run(ReadHomeTables))) : rigs;
+        return scene == "Main" ? Task.WhenAll(rigs, Task.Run(() => Guard.Run(ReadHomeTables, restaurant))) : rigs;
     }
 
-    private static void ReadHomeTables()
+    private static void ReadHomeTables(int restaurant)
     {
         _ = Product.All;
         Bundle? rewards = Bundle.Open(RewardBundle);
         _ = rewards?.Table<TaskConfig>(nameof(TaskConfig));
         _ = rewards?.Table<KeyPackConfig>(nameof(KeyPackConfig));
+
+        // The level popup shows the restaurant's dishes and machines.
+        _ = Bundle.Open(FoodBundle + restaurant)?.Table<FoodConfig>(nameof(FoodConfig));
+        _ = Bundle.Open(MachineBundle + restaurant)?.Table<MechineConfig>(nameof(MechineConfig));
     }
 }
