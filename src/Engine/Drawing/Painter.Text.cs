@@ -8,7 +8,7 @@ public sealed partial class Painter
     /// So many new texts a frame paints as it meets them. Where more appear at once, as when a popup or a scene is first
     /// shown, the rest are left out of the first pass and painted side by side.
     /// </summary>
-    private const int TextsPaintedInPass = 2;
+    private const int TextsPaintedInPass = 1;
 
     private readonly Dictionary<TextImageKey, TextLayout> unreadyTexts = [];
     private int textsLeftInPass;
