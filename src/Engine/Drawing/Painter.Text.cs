@@ -5,10 +5,11 @@ namespace Rivuzav.Engine;
 public sealed partial class Painter
 {
     /// <summary>
-    /// So many new texts a frame paints as it meets them. Where more appear at once, as when a popup or a scene is first
-    /// shown, the rest are left out of the first pass and painted side by side.
+    /// So many new texts a frame drawn whole paints as it meets them. Where more appear at once, as when a popup or a scene is
+    /// first shown, the rest are left out of the first pass and painted side by side, and the frame is drawn again. A frame
+    /// of changes paints each text as it meets it, since drawing its changes again would cost more than it saves.
     /// </summary>
-    private const int TextsPaintedInPass = 1;
+    private const int TextsPaintedInPass = 4;
 
     private readonly Dictionary<TextImageKey, TextLayout> unreadyTexts = [];
     private int textsLeftInPass;
@@ -28,8 +29,6 @@ public sealed partial class Painter
         unreadyTexts.TryAdd(key, layout);
         return false;
     }
-
-    private void BeginTexts() => textsLeftInPass = TextsPaintedInPass;
 
     /// <summary>Paints side by side the texts that the last pass left out, and tells whether there were any.</summary>
     private bool PrepareUnreadyTexts()

@@ -49,7 +49,7 @@ public sealed partial class Painter
     {
         PixelScale = Screen.ScaleIn(width, height);
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
-        BeginTexts();
+        textsLeftInPass = int.MaxValue;
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
             PaintWhole(root, target, width, height);
@@ -58,6 +58,7 @@ public sealed partial class Painter
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)
     {
+        textsLeftInPass = TextsPaintedInPass;
         canvas = target;
         visibleArea = Screen.Rect;
         do
