@@ -6,13 +6,21 @@ namespace Rivuzav.Desktop;
 /// Puts the game's picture in the window. While the window is being dragged to a new size it stretches a still instead,
 /// since every size on the way would have all the art rasterised afresh.
 /// </summary>
-internal sealed class GameView(DesktopWindow window) : IDisposable
+internal sealed class GameView : IDisposable
 {
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.2);
 
-    private SKSizeI size = window.Pixels;
+    private readonly DesktopWindow window;
+    private SKSizeI size;
     private long resizedAt;
     private SKImage? still;
+
+    public GameView(DesktopWindow window)
+    {
+        this.window = window;
+        window.PreferProcessor();
+        size = window.Pixels;
+    }
 
     public bool IsResizing => still != null;
 

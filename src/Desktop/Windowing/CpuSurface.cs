@@ -1,18 +1,25 @@
 namespace Rivuzav.Desktop;
 
-/// <summary>Draws on the CPU, straight into the pixels that the window shows.</summary>
+/// <summary>
+/// Draws on the CPU, straight into the pixels that the window shows. A frame is recorded, then drawn on several threads at
+/// once, each into its own bands of the pixels that changed.
+/// </summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
-    private SKSurface? surface;
-    private SKCanvas? canvas;
-    private (nint Address, int Width, int Height) wrapped;
-
     private const int MostRects = 16;
+
+    private readonly SKPictureRecorder recorder = new();
+    private readonly BandedPlayback playback = new();
+    private readonly SKRectI[] whole = new SKRectI[1];
+    private SKSurface[] surfaces = [];
+    private SKCanvas[] canvases = [];
+    private (nint Address, int Width, int Height) wrapped;
+    private bool isNew = true;
 
     public GraphicsInfo Graphics { get; } = new("CPU", "Software");
 
     /// <summary>The window's own pixels, drawn into directly, stay as they were until the next frame draws on them.</summary>
-    public FrameKeeping Keeping => FrameKeeping.Kept;
+    public FrameKeeping Keeping => isNew ? FrameKeeping.Lost : FrameKeeping.Kept;
 
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
@@ -22,27 +29,31 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             throw new WindowException($"Rivuzav cannot draw in its window: {SDL_GetError()}");
         }
 
-        if (canvas == null || wrapped != (shown->pixels, shown->w, shown->h))
+        isNew = wrapped != (shown->pixels, shown->w, shown->h);
+        if (isNew)
         {
             wrapped = (shown->pixels, shown->w, shown->h);
-            surface?.Dispose();
+            DropSurfaces();
             var layout = new SKImageInfo(shown->w, shown->h, ColorTypeOf(shown->format), SKAlphaType.Premul);
-            surface = SKSurface.Create(layout, shown->pixels, shown->pitch);
-            canvas = surface.Canvas;
+            surfaces = [.. Enumerable.Range(0, playback.CanvasCount).Select(_ => SKSurface.Create(layout, shown->pixels, shown->pitch))];
+            canvases = [.. surfaces.Select(surface => surface.Canvas)];
         }
 
-        return canvas;
+        return recorder.BeginRecording(SKRect.Create(shown->w, shown->h), useRTree: true);
     }
 
     public void Present(IReadOnlyList<SKRectI>? changed)
     {
-        if (changed is null || changed.Count > MostRects)
+        whole[0] = SKRectI.Create(wrapped.Width, wrapped.Height);
+        bool isWhole = changed is null || changed.Count > MostRects;
+        playback.Play(recorder, isWhole ? whole : changed!, canvases);
+        if (isWhole)
         {
             SDL_UpdateWindowSurface(window);
             return;
         }
 
-        Span<SDL_Rect> rects = stackalloc SDL_Rect[changed.Count];
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[changed!.Count];
         for (int index = 0; index < rects.Length; index++)
         {
             SKRectI rect = changed[index];
@@ -58,7 +69,22 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         }
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        DropSurfaces();
+        playback.Dispose();
+        recorder.Dispose();
+    }
+
+    private void DropSurfaces()
+    {
+        foreach (SKSurface surface in surfaces)
+        {
+            surface.Dispose();
+        }
+
+        surfaces = [];
+    }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {

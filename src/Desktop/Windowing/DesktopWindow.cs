@@ -11,7 +11,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>The share of the desktop that a window may take when no size is asked for.</summary>
     private const float LargestShare = 0.9f;
 
-    private readonly IWindowSurface surface;
+    private IWindowSurface surface;
 
     /// <exception cref="WindowException">There is no display.</exception>
     public DesktopWindow(WindowOptions options)
@@ -47,6 +47,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     public GraphicsInfo Graphics => surface.Graphics;
+
+    /// <summary>Whether OpenGL would be drawn by the processor here, so that the processor may as well draw itself.</summary>
+    public bool HasSoftwareGl => surface is GlSurface { IsSoftware: true };
 
     /// <summary>
     /// The size in the units that the mouse is reported in, which a dense display makes larger than its pixels.
@@ -90,6 +93,25 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// Shows the frame: only the given pixels, keeping the frame for the next one where it can, or all of it when they are null.
     /// </summary>
     public void Present(IReadOnlyList<SKRectI>? changed = null) => surface.Present(changed);
+
+    /// <summary>
+    /// Draws on the processor from now on, where OpenGL is drawn by it anyway: Skia's own drawing, spread over a few threads,
+    /// costs a share of what the software renderer spends on the same pixels, and keeps no texture beside each image. A
+    /// graphics card is kept.
+    /// </summary>
+    public void PreferProcessor()
+    {
+        if (!HasSoftwareGl)
+        {
+            return;
+        }
+
+        surface.Dispose();
+
+        // Or SDL would show these pixels through GL again.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        surface = new CpuSurface(Handle);
+    }
 
     public void Hide() => SDL_HideWindow(Handle);
 

@@ -34,10 +34,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         skia.SetResourceCacheLimit(TextureBudgetBytes);
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         Graphics = new GraphicsInfo(Marshal.PtrToStringUTF8(getString(RendererName)) ?? "", "OpenGL 3.3");
-        copy = IsSoftware(Graphics.DeviceName) ? SubBufferCopy.Find(window, FindFunction) : null;
+        copy = IsSoftware ? SubBufferCopy.Find(window, FindFunction) : null;
     }
 
     public GraphicsInfo Graphics { get; }
+
+    /// <summary>Whether GL is drawn by the processor, as on a virtual screen.</summary>
+    public bool IsSoftware => IsSoftwareRenderer(Graphics.DeviceName);
 
     /// <summary>A swap leaves the back buffer as the driver likes, so the frame after one is drawn whole.</summary>
     public FrameKeeping Keeping => copy is null ? FrameKeeping.None : swapped ? FrameKeeping.Lost : FrameKeeping.Kept;
@@ -112,7 +115,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(context);
     }
 
-    private static bool IsSoftware(string renderer) =>
+    private static bool IsSoftwareRenderer(string renderer) =>
         renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
         || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
         || renderer.Contains("software", StringComparison.OrdinalIgnoreCase);

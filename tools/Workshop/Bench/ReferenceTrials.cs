@@ -26,10 +26,20 @@ internal static class ReferenceTrials
         Trial.ReportPeakMemory();
     }
 
+    /// <summary>The floor is presented as the game's window presents, which draws by the processor where OpenGL would.</summary>
     public static void FloorFrames()
     {
         using DesktopWindow window = Trial.OpenWindow();
+        window.PreferProcessor();
         using SKImage picture = Rasterise(Screen.Width, Screen.Height, hue: 200, corner: 0);
+        (double frame, double cpu) = PresentFloor(window, picture);
+        Trial.Report(Figure.MedianFrame, frame);
+        Trial.Report(Figure.PlayCpu, cpu);
+    }
+
+    /// <summary>Presents the picture frame after frame, and returns the median frame and the processor time a second of play.</summary>
+    private static (double Frame, double Cpu) PresentFloor(DesktopWindow window, SKImage picture)
+    {
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         List<double> times = [];
         double cpu = 0;
@@ -49,8 +59,7 @@ internal static class ReferenceTrials
             }
         }
 
-        Trial.Report(Figure.MedianFrame, times.Percentile(50));
-        Trial.Report(Figure.PlayCpu, (Recording.CpuNow - cpu) / (MeasuredFrames * HeadlessGame.FrameSeconds));
+        return (times.Percentile(50), (Recording.CpuNow - cpu) / (MeasuredFrames * HeadlessGame.FrameSeconds));
     }
 
     private static List<double> ShowSprites(int frames)
