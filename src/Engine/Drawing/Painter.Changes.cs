@@ -97,7 +97,7 @@ public sealed partial class Painter
 
             drawing = null;
         }
-        while (PrepareUnready() | PrepareUnreadyTexts());
+        while (PrepareUnready());
     }
 
     /// <summary>Compares every graphic with how it was last drawn, and gathers the pixels to draw again.</summary>

@@ -46,6 +46,7 @@ public sealed partial class LoadingPanel : Component
         request.MayActivate = false;
         yield return null;
         yield return CoroutineWaitObj.WaitForSeconds(LeadOut);
+        // Waiting costs a frame even for work that is done.
         if (!reading.IsCompleted)
         {
             yield return reading;
