@@ -18,7 +18,6 @@ internal sealed class GameView : IDisposable
     public GameView(DesktopWindow window)
     {
         this.window = window;
-        window.PreferProcessor();
         size = window.Pixels;
     }
 

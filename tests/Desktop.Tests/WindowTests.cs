@@ -104,9 +104,12 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Close());
         Assert.All(game.Complaints, line => Assert.StartsWith("Warning: ", line));
-        Assert.All(
-            ["settings.json", "preferences.json", "OpenGL", "audio device"],
-            subject => Assert.Single(game.Complaints, line => line.Contains(subject)));
+
+        // Without a graphics device to be found the game draws by the processor and does not try OpenGL at all.
+        string[] named = GraphicsDevices.MayExist()
+            ? ["settings.json", "preferences.json", "OpenGL", "audio device"]
+            : ["settings.json", "preferences.json", "audio device"];
+        Assert.All(named, subject => Assert.Single(game.Complaints, line => line.Contains(subject)));
     }
 
     [Fact]

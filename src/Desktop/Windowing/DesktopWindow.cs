@@ -18,13 +18,18 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         StartVideo();
         SKSizeI size = OpeningSize(options);
-        if (options.UseGl)
+        if (options.UseGl && (!options.PrefersProcessor || GraphicsDevices.MayExist()))
         {
             GlSurface.Prepare();
             Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (Handle != null && GlSurface.TryCreate(Handle, options.WaitsForRefresh) is { } gl)
             {
                 surface = gl;
+                if (options.PrefersProcessor)
+                {
+                    PreferProcessor();
+                }
+
                 Show();
                 return;
             }
@@ -47,9 +52,6 @@ public sealed unsafe class DesktopWindow : IDisposable
     }
 
     public GraphicsInfo Graphics => surface.Graphics;
-
-    /// <summary>Whether OpenGL would be drawn by the processor here, so that the processor may as well draw itself.</summary>
-    public bool HasSoftwareGl => surface is GlSurface { IsSoftware: true };
 
     /// <summary>
     /// The size in the units that the mouse is reported in, which a dense display makes larger than its pixels.
@@ -94,25 +96,6 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// </summary>
     public void Present(IReadOnlyList<SKRectI>? changed = null) => surface.Present(changed);
 
-    /// <summary>
-    /// Draws on the processor from now on, where OpenGL is drawn by it anyway: Skia's own drawing, spread over a few threads,
-    /// costs a share of what the software renderer spends on the same pixels, and keeps no texture beside each image. A
-    /// graphics card is kept.
-    /// </summary>
-    public void PreferProcessor()
-    {
-        if (!HasSoftwareGl)
-        {
-            return;
-        }
-
-        surface.Dispose();
-
-        // Or SDL would show these pixels through GL again.
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        surface = new CpuSurface(Handle);
-    }
-
     public void Hide() => SDL_HideWindow(Handle);
 
     public void SetIcon(Sprite sprite)
@@ -151,6 +134,25 @@ public sealed unsafe class DesktopWindow : IDisposable
         {
             throw new WindowException("Rivuzav needs a display to open its window on, and found none.");
         }
+    }
+
+    /// <summary>
+    /// Draws on the processor from now on, where OpenGL is drawn by it anyway: Skia's own drawing, spread over a few threads,
+    /// costs a share of what the software renderer spends on the same pixels, and keeps no texture beside each image. A
+    /// graphics card is kept.
+    /// </summary>
+    private void PreferProcessor()
+    {
+        if (surface is not GlSurface { IsSoftware: true })
+        {
+            return;
+        }
+
+        surface.Dispose();
+
+        // Or SDL would show these pixels through GL again.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        surface = new CpuSurface(Handle);
     }
 
     private static SKSizeI OpeningSize(WindowOptions options)

@@ -20,7 +20,7 @@ internal static class GameTrials
     {
         string folder = Directory.CreateTempSubdirectory("rivuzav-").FullName;
         Outside.Start(["--dataDir", folder]);
-        using DesktopWindow window = Trial.OpenWindow();
+        using DesktopWindow window = Trial.OpenGameWindow();
         using var host = new DesktopHost(window);
         host.FrameShown += () =>
         {

@@ -29,8 +29,7 @@ internal static class ReferenceTrials
     /// <summary>The floor is presented as the game's window presents, which draws by the processor where OpenGL would.</summary>
     public static void FloorFrames()
     {
-        using DesktopWindow window = Trial.OpenWindow();
-        window.PreferProcessor();
+        using DesktopWindow window = Trial.OpenGameWindow();
         using SKImage picture = Rasterise(Screen.Width, Screen.Height, hue: 200, corner: 0);
         (double frame, double cpu) = PresentFloor(window, picture);
         Trial.Report(Figure.MedianFrame, frame);

@@ -9,7 +9,7 @@ internal sealed class TimedWindow : IDisposable
     /// <summary>Outside a recording only one frame in so many is shown, which keeps the art in use and the run short.</summary>
     private const int Thinning = 90;
 
-    private readonly DesktopWindow window = Trial.OpenWindow();
+    private readonly DesktopWindow window = Trial.OpenGameWindow();
     private readonly AudioDevice? audio = AudioDevice.Open();
     private readonly GameView view;
     private Recording? recording;

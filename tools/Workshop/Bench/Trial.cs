@@ -13,7 +13,12 @@ internal static class Trial
 
     public static double MemoryNow => Environment.WorkingSet / Megabyte;
 
+    /// <summary>A bare window for the yardsticks, on OpenGL wherever it can be started.</summary>
     public static DesktopWindow OpenWindow() => new(new WindowOptions(Screen.Width, Screen.Height) { WaitsForRefresh = false });
+
+    /// <summary>A window that draws as the game's own does.</summary>
+    public static DesktopWindow OpenGameWindow() =>
+        new(new WindowOptions(Screen.Width, Screen.Height) { WaitsForRefresh = false, PrefersProcessor = true });
 
     /// <summary>Runs the named trial in a new process and gathers its figures.</summary>
     /// <exception cref="HeadlessFailure">The trial failed.</exception>
