@@ -49,6 +49,7 @@ public sealed partial class Painter
     {
         PixelScale = Screen.ScaleIn(width, height);
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
+        textsLeftInPass = int.MaxValue;
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
             PaintWhole(root, target, width, height);
@@ -57,6 +58,7 @@ public sealed partial class Painter
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)
     {
+        textsLeftInPass = TextsPaintedInPass;
         canvas = target;
         visibleArea = Screen.Rect;
         do
@@ -69,7 +71,7 @@ public sealed partial class Painter
             PaintNode(root, default, Matrix3x2.Identity, 1);
             canvas.RestoreToCount(saved);
         }
-        while (PrepareUnready());
+        while (PrepareUnready() | PrepareUnreadyTexts());
     }
 
     private void Place(in Matrix3x2 matrix)
