@@ -1,9 +1,11 @@
 using Rivuzav.Desktop;
 
+StartupProfile.Begin();
 TroubleReports.Start();
 try
 {
     Outside.Start(args);
+    Rivuzav.Core.Boot.Prepare();
     using var window = new DesktopWindow(WindowOptions.From(Outside.Settings));
     using var host = new DesktopHost(window);
     host.Run();

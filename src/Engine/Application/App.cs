@@ -117,14 +117,17 @@ public static class App
         }
     }
 
-    /// <summary>Collects garbage now, at a moment when a pause is not seen. A headless run has no frames to protect.</summary>
+    /// <summary>
+    /// Gives back what a finished stretch of play held, at a moment when little is seen. The garbage is collected and the
+    /// heap trimmed in the background, so that the frames go on meanwhile. A headless run has no frames to protect.
+    /// </summary>
     public static void ReleaseMemory()
     {
         if (!IsHeadless)
         {
             TextImages.Clear();
-            GC.Collect();
-            NativeHeap.Trim();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            Task.Run(NativeHeap.Trim);
         }
     }
 

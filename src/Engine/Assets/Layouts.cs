@@ -10,32 +10,45 @@ public static class Layouts
 
     private static readonly HashSet<Assembly> Scanned = [];
     private static readonly Dictionary<(string Bundle, string Name), Layout> Published = [];
+    private static readonly Dictionary<Assembly, Task<List<(LayoutAttribute Place, MethodInfo Method)>>> Ahead = [];
 
     /// <summary>Told of each layout's root before it comes to life, so that a tool can add components of its own.</summary>
     public static event Action<Node>? Built;
 
     public static IReadOnlyDictionary<(string Bundle, string Name), Layout> All => Published;
 
+    /// <summary>
+    /// Starts finding the layouts of an assembly on another thread, for <see cref="Publish"/> to take over: a host may call it,
+    /// from any thread, before it opens its window.
+    /// </summary>
+    public static void ScanAhead(Assembly assembly)
+    {
+        lock (Ahead)
+        {
+            if (!Scanned.Contains(assembly) && !Ahead.ContainsKey(assembly))
+            {
+                Ahead[assembly] = Task.Run(() => Scan(assembly));
+            }
+        }
+    }
+
     /// <summary>Publishes the methods of an assembly that carry a <see cref="LayoutAttribute"/>.</summary>
     public static void Publish(Assembly assembly)
     {
-        if (!Scanned.Add(assembly))
+        Task<List<(LayoutAttribute Place, MethodInfo Method)>>? scan;
+        lock (Ahead)
         {
-            return;
+            if (!Scanned.Add(assembly))
+            {
+                return;
+            }
+
+            Ahead.Remove(assembly, out scan);
         }
 
-        IEnumerable<Type> types = assembly.GetTypes().Where(type => !type.IsNested);
-        foreach (MethodInfo method in types.SelectMany(type => type.GetMethods(Static)))
+        foreach ((LayoutAttribute place, MethodInfo method) in scan?.GetAwaiter().GetResult() ?? Scan(assembly))
         {
-            if (!method.IsDefined(typeof(LayoutAttribute), inherit: false))
-            {
-                continue;
-            }
-
-            foreach (LayoutAttribute place in method.GetCustomAttributes<LayoutAttribute>())
-            {
-                Published.Add((place.Bundle, place.Name), new Layout(place.Name, () => RootOf(method)));
-            }
+            Published.Add((place.Bundle, place.Name), new Layout(place.Name, () => RootOf(method)));
         }
     }
 
@@ -46,6 +59,15 @@ public static class Layouts
     internal static void Reset() => Built = null;
 
     internal static bool HasBundle(string bundle) => Published.Keys.Any(key => key.Bundle == bundle);
+
+    private static List<(LayoutAttribute Place, MethodInfo Method)> Scan(Assembly assembly) =>
+    [
+        .. assembly.GetTypes()
+            .Where(type => !type.IsNested)
+            .SelectMany(type => type.GetMethods(Static))
+            .Where(method => method.IsDefined(typeof(LayoutAttribute), inherit: false))
+            .SelectMany(method => method.GetCustomAttributes<LayoutAttribute>().Select(place => (place, method))),
+    ];
 
     private static Node RootOf(MethodInfo method)
     {

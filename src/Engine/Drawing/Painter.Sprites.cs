@@ -60,8 +60,11 @@ public sealed partial class Painter
         canvasIsPlaced = false;
     }
 
-    /// <summary>Sizes go in steps, so that a growing picture does not ask for a new image in every frame.</summary>
-    private static float Stepped(float stretch) =>
+    /// <summary>
+    /// How finely a sprite stretched this much is rasterised, relative to its natural size. Sizes go in steps, so that a growing
+    /// picture does not ask for a new image in every frame.
+    /// </summary>
+    public static float Stepped(float stretch) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * SizeStepsPerDoubling - 0.05f) / SizeStepsPerDoubling);
 
     /// <summary>

@@ -52,6 +52,7 @@ public sealed partial class Painter
         PixelScale = Screen.ScaleIn(width, height);
         gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
+        textsLeftInPass = int.MaxValue;
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
             PaintWhole(root, target, width, height);
@@ -60,15 +61,20 @@ public sealed partial class Painter
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)
     {
+        textsLeftInPass = TextsPaintedInPass;
         canvas = target;
         visibleArea = Screen.Rect;
-        canvas.Clear(BarColor);
-        Backdrop.PaintBehind(canvas, width, height, PixelScale);
-        int saved = canvas.Save();
-        Place(Matrix3x2.Identity);
-        Canvas.ClipRect(Screen.Rect.ToCanvas());
-        PaintNode(root, default, Matrix3x2.Identity, 1);
-        canvas.RestoreToCount(saved);
+        do
+        {
+            canvas.Clear(BarColor);
+            Backdrop.PaintBehind(canvas, width, height, PixelScale);
+            int saved = canvas.Save();
+            Place(Matrix3x2.Identity);
+            Canvas.ClipRect(Screen.Rect.ToCanvas());
+            PaintNode(root, default, Matrix3x2.Identity, 1);
+            canvas.RestoreToCount(saved);
+        }
+        while (PrepareUnreadyTexts());
     }
 
     private void Place(in Matrix3x2 matrix)

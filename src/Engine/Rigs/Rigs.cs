@@ -24,6 +24,15 @@ public static class Rigs
         return rig;
     }
 
+    /// <summary>Reads rigs in the background, so that the frame that first shows one need not.</summary>
+    public static Task Preload(IEnumerable<string> names) => Task.Run(() =>
+    {
+        foreach (string name in names)
+        {
+            Find(name);
+        }
+    });
+
     /// <summary>The rig with whatever faults it has, or null if it has no file.</summary>
     public static RigData? Find(string name) =>
         Known.GetOrAdd(name, static key =>

@@ -17,7 +17,7 @@ public static class RasterCache
     private static int trimmed;
 
     /// <summary>The folder, which any number of processes may share. Null switches the cache off.</summary>
-    public static string? Folder { get; set; } = DefaultFolder();
+    public static string? Folder { get; set; } = MachineCache.Folder is { } machine ? Path.Combine(machine, "rasters") : null;
 
     internal static string KeyOf(string markup, SKRect box, SKSizeI size)
     {
@@ -88,16 +88,5 @@ public static class RasterCache
                 file.Delete();
             }
         }
-    }
-
-    private static string? DefaultFolder()
-    {
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        string caches =
-            OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
-            : OperatingSystem.IsMacOS() ? Path.Combine(home, "Library", "Caches")
-            : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } chosen ? chosen
-            : Path.Combine(home, ".cache");
-        return Path.IsPathRooted(caches) ? Path.Combine(caches, "Rivuzav", "rasters") : null;
     }
 }

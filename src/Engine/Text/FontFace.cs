@@ -10,13 +10,11 @@ internal sealed class FontFace
     /// <summary>The shaper's integer units in one em.</summary>
     public const int UnitsPerEm = 2048;
 
-    private readonly SKFont font;
-
     public FontFace(SKTypeface typeface, float blackStroke)
     {
         Family = typeface.FamilyName;
         BlackStroke = blackStroke;
-        font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        Typeface = typeface;
         using Blob blob = typeface.OpenStream(out int index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
         Shaper = new Font(face);
@@ -25,6 +23,8 @@ internal sealed class FontFace
 
     public string Family { get; }
 
+    public SKTypeface Typeface { get; }
+
     /// <summary>The stroke, in ems, that fattens this face into <see cref="FontWeight.Black"/>, which no face has.</summary>
     public float BlackStroke { get; }
 
@@ -32,10 +32,7 @@ internal sealed class FontFace
 
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 
-    /// <summary>The face's one drawing font, good until the next call.</summary>
-    public SKFont At(float size)
-    {
-        font.Size = size;
-        return font;
-    }
+    /// <summary>A drawing font of the caller's own, so that texts may be painted on several threads at once.</summary>
+    public SKFont NewFont(float size) =>
+        new(Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 }

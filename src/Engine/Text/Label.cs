@@ -94,7 +94,17 @@ public sealed class Label : Graphic
 
         float pixelScale = painter.PixelScale * (painter.NodeScale > SharpUpTo ? 2 : 1);
         var key = new TextImageKey(Source, Frame, new TextInk(Color.WithAlpha(1).ToSkia(), Outline, Shadow, Arc, pixelScale));
-        image = TextImages.Find(key, image) ?? TextImages.Add(key, Layout);
+        image = TextImages.Find(key, image);
+        if (image is null)
+        {
+            if (!painter.PaintsTextNow(key, Layout))
+            {
+                return;
+            }
+
+            image = TextImages.Add(key, Layout);
+        }
+
         if (image.Value.Image is { } pixels)
         {
             SKRect dest = image.Value.Bounds;

@@ -36,9 +36,13 @@ internal static class TextImages
         return entry;
     }
 
-    public static LinkedListNode<TextImage> Add(in TextImageKey key, TextLayout layout)
+    public static LinkedListNode<TextImage> Add(in TextImageKey key, TextLayout layout) =>
+        Add(key, TextRasterizer.Paint(layout, key.Ink));
+
+    /// <summary>Keeps an image that was painted elsewhere.</summary>
+    public static LinkedListNode<TextImage> Add(in TextImageKey key, (SKImage? Image, SKRect Bounds) painted)
     {
-        (SKImage? image, SKRect bounds) = TextRasterizer.Paint(layout, key.Ink);
+        (SKImage? image, SKRect bounds) = painted;
         LinkedListNode<TextImage> entry = ByKey[key] = NewestFirst.AddFirst(new TextImage(key, image, bounds));
         Bytes += entry.Value.Bytes;
         while (Bytes > Budget && NewestFirst.Last != entry)

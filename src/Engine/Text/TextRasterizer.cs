@@ -5,7 +5,7 @@ namespace Rivuzav.Engine;
 /// <summary>How a laid-out text is painted, at <paramref name="PixelScale"/> pixels to the layout unit.</summary>
 internal readonly record struct TextInk(SKColor Fill, TextOutline Outline, TextShadow Shadow, float Arc, float PixelScale);
 
-/// <summary>Paints a laid-out text into an image no larger than its ink.</summary>
+/// <summary>Paints a laid-out text into an image no larger than its ink. Any thread may paint.</summary>
 internal static class TextRasterizer
 {
     // The largest texture that every graphics card takes.
@@ -73,7 +73,7 @@ internal static class TextRasterizer
     private static SKTextBlob BuildRun(ReadOnlySpan<Glyph> glyphs, TextLayout layout, TextInk ink, ref SKRect bounds)
     {
         GlyphStyle style = glyphs[0].Style;
-        SKFont font = style.Face.At(style.Size);
+        using SKFont font = style.Face.NewFont(style.Size);
         var ids = new ushort[glyphs.Length];
         var places = new SKRotationScaleMatrix[glyphs.Length];
         var boxes = new SKRect[glyphs.Length];

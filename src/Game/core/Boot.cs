@@ -5,9 +5,21 @@ public static class Boot
 {
     private const string EntryScene = "Entry";
 
+    /// <summary>
+    /// Starts, on other threads, what <see cref="Start"/> will need and can have ahead: a host calls it before it opens its
+    /// window, so that it is done meanwhile.
+    /// </summary>
+    public static void Prepare() => Task.Run(() =>
+    {
+        Layouts.ScanAhead(typeof(Boot).Assembly);
+        Bundle.AddTableReaders(GameTables.Default);
+        _ = Bundle.ReadTablesAhead(GlobalValues.StartTables);
+    });
+
     /// <summary>Call after <see cref="Outside.Start"/>. The game comes up in the first frame.</summary>
     public static void Start(TimeProvider time, int seed, bool headless)
     {
+        Bundle.AddTableReaders(GameTables.Default);
         App.Start(Outside.DataPath, time, seed, headless);
         Layouts.Publish(typeof(Boot).Assembly);
         Scenes.Load(EntryScene);

@@ -9,6 +9,10 @@ public sealed class GamePanel : Component
 
     private static readonly float[] CounterPlaces = [-414, -102, 210, 522];
 
+    /// <summary>The customers' rigs, listed once, since looking through the folder takes a frame's share of time.</summary>
+    private static readonly Lazy<string[]> CustomerRigs =
+        new(() => [.. Rigs.Names.Where(name => name.StartsWith("customers/") && name != "customers/base")]);
+
     private Picture img_BG = null!;
     private TableMgr? table;
 
@@ -31,8 +35,7 @@ public sealed class GamePanel : Component
         var customers = panel.Node.Group("Customers").At(0, -41).Add<CustomerMgr>();
         customers.characterObj = Character.Template(customers.Node);
         customers.positions = [.. CounterPlaces.Select(x => new CustomerMgr.CharacterPos(x))];
-        customers.characterAnims =
-            [.. Rigs.Names.Where(name => name.StartsWith("customers/") && name != "customers/base").Select(Rigs.Get)];
+        customers.characterAnims = [.. CustomerRigs.Value.Select(Rigs.Get)];
 
         FingerTip.AddTo(scene, customers);
         GameUI.AddTo(scene, customers);

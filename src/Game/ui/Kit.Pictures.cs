@@ -70,9 +70,16 @@ public static partial class Kit
     public static Picture Capsule(this Node parent, string name, Sprite sprite, float width, float height)
     {
         Picture capsule = parent.Picture(name, sprite, width, height);
-        capsule.BorderScale = Math.Min(width, height) / sprite.Size.Y;
+        capsule.BorderScale = CapsuleBorders(sprite, width, height);
         return capsule;
     }
+
+    /// <summary>
+    /// Reads and rasterises in the background the pieces of a bar of that size, for a screen whose first frame shows one.
+    /// </summary>
+    public static Task PrepareBar(float width, float height, Accent accent = Accent.Yellow) => Task.Run(() => Task.WhenAll(
+        new[] { Art.Piece("bar-well"), Art.Piece("bar", accent) }.Select(piece =>
+            Sprites.Preload([piece], App.PixelScale * Painter.Stepped(CapsuleBorders(piece, width, height))))));
 
     /// <summary>A speech bubble whose tail points down, at an offset from its middle.</summary>
     public static Node Bubble(this Node parent, string name, float width, float height, float tailX = 0)
@@ -126,4 +133,6 @@ public static partial class Kit
 
     public static RewardTile RewardIcon(this Node parent, RewardType type, int amount, float size) =>
         parent.RewardIcon(type.ToString(), size).Show(type, amount);
+
+    private static float CapsuleBorders(Sprite sprite, float width, float height) => Math.Min(width, height) / sprite.Size.Y;
 }

@@ -9,6 +9,7 @@ public static class Outside
     private static DataFolder? folder;
     private static Worker? worker;
     private static LocalReports? reports;
+    private static Lazy<HttpClient> http = new(HttpCall.NewClient);
 
     public static Settings Settings { get; private set; } = new();
 
@@ -22,7 +23,12 @@ public static class Outside
 
     public static IDevice Device { get; set; } = null!;
 
-    public static HttpClient Http { get; set; } = null!;
+    /// <summary>The client for requests to anywhere but the team server in this process. Made when first asked for.</summary>
+    public static HttpClient Http
+    {
+        get => http.Value;
+        set => http = new Lazy<HttpClient>(value);
+    }
 
     public static TeamServerLink TeamServer { get; private set; } = null!;
 
@@ -65,7 +71,7 @@ public static class Outside
         string cloudFolder = Settings.GetText("cloudDir") is { Length: > 0 } named ? named : folder.Combine("Cloud");
         reports = new LocalReports(journal);
         Device = new LocalDevice(folder, Settings, journal, worker);
-        Http = HttpCall.NewClient();
+        http = new Lazy<HttpClient>(HttpCall.NewClient);
         TeamServer = new TeamServerLink(Settings.GetAddress("teamServer"), folder.Combine(TeamServerLink.DatabaseName));
         Ads = new LocalAds(Settings, journal);
         Store = new LocalStore(folder.Combine("vip-end"), journal, worker);
@@ -90,7 +96,11 @@ public static class Outside
 
         reports?.Dispose();
         worker?.Finish();
-        Http.Dispose();
+        if (http.IsValueCreated)
+        {
+            http.Value.Dispose();
+        }
+
         TeamServer.Dispose();
         folder.Dispose();
         folder = null;

@@ -52,10 +52,10 @@ public sealed class HttpCall : IDisposable
     /// <summary>Sends the request and waits, a frame at least, until it has ended.</summary>
     public IEnumerator Send()
     {
-        HttpClient client = Outside.TeamServer.ClientFor(request.RequestUri!) ?? Outside.Http;
+        TeamServerLink teamServer = Outside.TeamServer;
         abort.CancelAfter(Timeout);
         CancellationToken cancellation = abort.Token;
-        Task exchange = Task.Run(() => Exchange(client, cancellation));
+        Task exchange = Task.Run(() => Exchange(teamServer, cancellation));
         if (Outside.Lockstep)
         {
             exchange.Wait();
@@ -73,10 +73,12 @@ public sealed class HttpCall : IDisposable
 
     internal static HttpClient NewClient() => new() { MaxResponseContentBufferSize = MaxReplyBytes };
 
-    private async Task Exchange(HttpClient client, CancellationToken cancellation)
+    private async Task Exchange(TeamServerLink teamServer, CancellationToken cancellation)
     {
         try
         {
+            // Here on the worker, since the first request makes its client, which takes a while.
+            HttpClient client = teamServer.ClientFor(request.RequestUri!) ?? Outside.Http;
             using HttpResponseMessage reply = await client.SendAsync(request, cancellation);
             Status = (int)reply.StatusCode;
             foreach (var header in reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated))

@@ -38,7 +38,7 @@ public sealed class ChangesTests : TextStage
         }
     }
 
-    public static TheoryData<string> Changes => ["move", "recolour", "hide", "destroy", "raise", "retitle", "fade", "scroll", "resize"];
+    public static TheoryData<string> Changes => ["move", "recolour", "hide", "destroy", "raise", "retitle", "caption", "fade", "scroll", "resize"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -134,6 +134,15 @@ public sealed class ChangesTests : TextStage
                 break;
             case "retitle":
                 title.Text = "Served";
+                break;
+            case "caption":
+                for (int line = 0; line < 5; line++)
+                {
+                    Label caption = card.AddChild($"Caption{line}").Add(new Label { Text = $"Table {line + 1}", Size = 20 });
+                    caption.Node.Size = new Vector2(280, 30);
+                    caption.Node.Y = 80 - line * 36;
+                }
+
                 break;
             case "fade":
                 card.Alpha = 0.5f;

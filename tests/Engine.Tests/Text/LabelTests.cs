@@ -92,6 +92,24 @@ public sealed class LabelTests : TextStage
     }
 
     [Fact]
+    public void Paints_every_label_that_first_shows_in_a_frame_however_many_do()
+    {
+        // Boxes of different widths, so that no two labels share an image.
+        float[] places = [-250, -150, -50, 50, 150, 250];
+        foreach (float y in places)
+        {
+            Box(300 + y, 100, y).Add(new Label { Text = "I", Size = 80, Outline = new(Rgba.Hex(0x0000FF), 12) });
+        }
+
+        SKBitmap picture = Draw();
+        Assert.All(places, y =>
+        {
+            int row = 360 - (int)y;
+            Assert.Equal((SKColors.White, SKColors.Blue), (picture.GetPixel(640, row), picture.GetPixel(650, row)));
+        });
+    }
+
+    [Fact]
     public void Paints_each_change_and_allocates_nothing_in_between()
     {
         Label label = Box(300, 100).Add(new Label { Text = "I", Size = 80, Outline = new(Rgba.Hex(0x0000FF), 12) });

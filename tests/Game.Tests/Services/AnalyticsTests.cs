@@ -1,12 +1,49 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Rivuzav.Game.Tests;
 
 public class AnalyticsTests
 {
+    private static readonly JsonSerializerOptions ByReflection = new()
+    {
+        IncludeFields = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
+
     private static SDKApiToolClass Sdk => SDKApiToolClass.getInstance();
+
+    [Theory]
+    [InlineData(typeof(OrvaneUserData))]
+    [InlineData(typeof(OrvaneEventData))]
+    public void TheGeneratedWritersWriteTheRecordsAsReflectionDoes(Type type)
+    {
+        // Every field set, none set, and a nullable flag that is set to false, which is written too.
+        object full = Activator.CreateInstance(type)!;
+        object empty = Activator.CreateInstance(type)!;
+        object falseFlags = Activator.CreateInstance(type)!;
+        System.Reflection.FieldInfo[] fields = type.GetFields();
+        for (int i = 0; i < fields.Length; i++)
+        {
+            Type kind = fields[i].FieldType;
+            fields[i].SetValue(full, kind == typeof(string) ? $"text {i}" : kind == typeof(int) ? i + 1 : true);
+            if (kind == typeof(bool?))
+            {
+                fields[i].SetValue(falseFlags, false);
+            }
+        }
+
+        Assert.All([full, empty, falseFlags], record => Assert.Equal(
+            JsonSerializer.Serialize(record, type, ByReflection),
+            JsonSerializer.Serialize(record, type, OrvaneSdk.Format)));
+        Assert.Equal(fields.Length, JsonNode.Parse(JsonSerializer.Serialize(full, type, OrvaneSdk.Format))!.AsObject().Count);
+        Assert.Same(OrvaneRecords.Default, OrvaneSdk.Format.GetTypeInfo(type).OriginatingResolver);
+    }
 
     [Fact]
     public void LevelBoostAndFirstAdEventsCarryTheirCodes()

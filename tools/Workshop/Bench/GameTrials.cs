@@ -18,8 +18,11 @@ internal static class GameTrials
     /// <summary>A new player's launch, through the very host that the game's program runs.</summary>
     public static void Launch()
     {
+        // As the game's own program starts.
+        StartupProfile.Begin();
         string folder = Directory.CreateTempSubdirectory("rivuzav-").FullName;
         Outside.Start(["--dataDir", folder]);
+        Boot.Prepare();
         using DesktopWindow window = Trial.OpenGameWindow();
         using var host = new DesktopHost(window);
         host.FrameShown += () =>

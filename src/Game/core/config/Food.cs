@@ -9,7 +9,7 @@ public sealed class Food
 {
     public List<ExtendFood> extendFoods = [];
 
-    private sealed class AsIds : JsonConverter<Food>
+    internal sealed class AsIds : JsonConverter<Food>
     {
         public override Food Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {

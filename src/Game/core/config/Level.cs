@@ -9,7 +9,7 @@ public sealed class Level
 {
     public int levelIndex;
 
-    private sealed class AsNumber : JsonConverter<Level>
+    internal sealed class AsNumber : JsonConverter<Level>
     {
         public override Level Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             new() { levelIndex = reader.GetInt32() };

@@ -31,6 +31,7 @@ public sealed partial class LoadingPanel : Component
     private static IEnumerator Load(string target)
     {
         GlobalValues values = GameManager.Instance.GlobalValues;
+        Task reading = ReadAhead.For(target, values.SelectRestaurant);
         yield return CoroutineWaitObj.WaitForSeconds(LeadIn);
         string[] kitchen = [$"restaurants/res{values.SelectRestaurant}"];
         string[] home = ["prefabs/panels", $"prefabs/map/map{values.SelectMap}", "prefabs/levelpopupobjects"];
@@ -45,6 +46,12 @@ public sealed partial class LoadingPanel : Component
         request.MayActivate = false;
         yield return null;
         yield return CoroutineWaitObj.WaitForSeconds(LeadOut);
+        // Waiting costs a frame even for work that is done.
+        if (!reading.IsCompleted)
+        {
+            yield return reading;
+        }
+
         request.MayActivate = true;
         App.ReleaseMemory();
     }

@@ -12,7 +12,7 @@ public sealed partial class StartPanel
         panel.logoTrans = root.Picture("Logo", "ui/start/logo", 708, 330).At(0, 184).Node;
         panel.logoTrans.Sparkles(520, 150, 4);
 
-        ProgressBar progress = root.Bar("Progress", 560, 40).At(0, -262);
+        ProgressBar progress = root.Bar("Progress", ProgressWidth, ProgressHeight).At(0, -262);
         progress.Caption.Keyed("Loading...");
         panel.s_Progress = progress.Node;
         panel.fill = progress.Fill;

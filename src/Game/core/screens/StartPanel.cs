@@ -13,6 +13,9 @@ public sealed partial class StartPanel : Component
 
     private const string BackdropSprite = "ui/start/backdrop";
 
+    private const float ProgressWidth = 560;
+    private const float ProgressHeight = 40;
+
     /// <summary>The chef's rig, whose parts are the sheet of the same name.</summary>
     private const string ChefRig = "ui/chef";
 
@@ -36,6 +39,7 @@ public sealed partial class StartPanel : Component
         if (!App.IsHeadless)
         {
             _ = Sprites.Preload([BackdropSprite, ChefRig], App.PixelScale);
+            _ = Kit.PrepareBar(ProgressWidth, ProgressHeight);
         }
     }
 

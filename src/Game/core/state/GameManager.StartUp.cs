@@ -28,12 +28,14 @@ public sealed partial class GameManager
         App.TargetFrameRate = FrameRate;
         StartPanel.PrepareFirstPictures();
         GlobalValues = new GlobalValues();
+
+        // Ahead of the first save, so that reading the player's identity does not wait for that save to reach the disk.
+        TeamManager.Instance.ContinueNet();
         SaveManager = new SaveManager();
 
         // Its host saves on pause and quit, which must not wait until something else happens to need it.
         _ = MonoMgr.Instance;
         SDKApiToolClass.getInstance().initAdSDK();
-        TeamManager.Instance.ContinueNet();
         CheckCurrentMap();
         VersionSave();
         UpdateUnlimitBoost();

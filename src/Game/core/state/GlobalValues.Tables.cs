@@ -16,6 +16,13 @@ public sealed partial class GlobalValues
 
     public List<MapListConfig> MapLists { get; } = [];
 
+    /// <summary>The tables that each start reads before its first picture: the maps and the first restaurant's levels.</summary>
+    public static IEnumerable<(string Bundle, string Asset, Type Type)> StartTables =>
+    [
+        .. Enumerable.Range(0, MapCount).Select(map => (MapBundle, "MapItem" + map, typeof(MapListConfig))),
+        (MapBundle, "Map0", typeof(MapConfig)),
+    ];
+
     public KeyPackConfig KeyPackConfig => field ??= Table<KeyPackConfig>(RewardBundle, "KeyPackConfig");
 
     public TaskConfig TaskConfig => field ??= Table<TaskConfig>(RewardBundle, "TaskConfig");

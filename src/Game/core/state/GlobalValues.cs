@@ -3,13 +3,15 @@ namespace Rivuzav.Core;
 /// <summary>The state of a run that is not saved: the selection, the tables and what screens tell each other.</summary>
 public sealed partial class GlobalValues
 {
+    private const int MapCount = 6;
+
     public GlobalValues()
     {
         LoadMapLists();
     }
 
     /// <summary>The number of maps that the game is planned to have; <see cref="MapLists"/> holds those that exist.</summary>
-    public int maxMapCount => 6;
+    public int maxMapCount => MapCount;
 
     /// <summary>The total index of the last restaurant that the game is planned to have.</summary>
     public int maxRestaurantIndex => 24;

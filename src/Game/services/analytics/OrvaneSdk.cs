@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Rivuzav.Services;
 
@@ -17,10 +18,12 @@ public sealed partial class OrvaneSdk : BaseSingelton<OrvaneSdk>
     private static readonly string[] RewardedTiers = ["high", "middle", "low", ""];
     private static readonly string[] InterstitialTiers = ["high", "low", ""];
 
-    private static readonly JsonSerializerOptions Format = new()
+    /// <summary>How the records are written: by writers made at build time, so that the first waits for no reflection.</summary>
+    internal static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(OrvaneRecords.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     private bool isStarted;
