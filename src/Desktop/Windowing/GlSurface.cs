@@ -3,10 +3,8 @@ using System.Runtime.InteropServices;
 namespace Rivuzav.Desktop;
 
 /// <summary>
-/// Draws with OpenGL into the window's own frame buffer. Where GL is drawn by the processor and the display can copy part of
-/// the back buffer to the screen, the back buffer is never swapped: it keeps each frame for the next one to draw over, so
-/// that a frame costs what changed in it. A graphics card draws whole frames for less, and keeps its swaps in step with the
-/// display.
+/// Draws with OpenGL into the window's own frame buffer, whole frames swapped in step with the display. Where GL turns out to
+/// be drawn by the processor, the game's window draws by the processor itself instead (<see cref="CpuSurface"/>).
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
@@ -19,12 +17,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
-    private readonly SubBufferCopy? copy;
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKSizeI size;
-    private SKSizeI shownSize;
-    private bool swapped = true;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -34,7 +29,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         skia.SetResourceCacheLimit(TextureBudgetBytes);
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         Graphics = new GraphicsInfo(Marshal.PtrToStringUTF8(getString(RendererName)) ?? "", "OpenGL 3.3");
-        copy = IsSoftware ? SubBufferCopy.Find(window, FindFunction) : null;
     }
 
     public GraphicsInfo Graphics { get; }
@@ -42,8 +36,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Whether GL is drawn by the processor, as on a virtual screen.</summary>
     public bool IsSoftware => IsSoftwareRenderer(Graphics.DeviceName);
 
-    /// <summary>A swap leaves the back buffer as the driver likes, so the frame after one is drawn whole.</summary>
-    public FrameKeeping Keeping => copy is null ? FrameKeeping.None : swapped ? FrameKeeping.Lost : FrameKeeping.Kept;
+    /// <summary>A swap leaves the back buffer as the driver likes, so every frame is drawn whole.</summary>
+    public FrameKeeping Keeping => FrameKeeping.None;
 
     /// <summary>Says what kind of context is wanted. It must come before the window is made.</summary>
     public static void Prepare()
@@ -92,18 +86,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Present(IReadOnlyList<SKRectI>? changed)
     {
         skia.Flush();
-        // Only a swap lets the driver take in a new size, and copying outside its buffers would end the process.
-        swapped = copy is null || changed is null || size != shownSize;
-        if (swapped)
-        {
-            SDL_GL_SwapWindow(window);
-            shownSize = size;
-        }
-        else
-        {
-            copy!.Show(changed!, size);
-        }
-
+        SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
