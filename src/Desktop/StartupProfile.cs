@@ -10,8 +10,11 @@ namespace Rivuzav.Desktop;
 /// </summary>
 internal static class StartupProfile
 {
-    /// <summary>Call first thing in the process: what is compiled before it is neither noted nor compiled ahead.</summary>
-    public static void Begin()
+    /// <summary>
+    /// Call first thing in the process: what is compiled before it is neither noted nor compiled ahead. A program that runs the
+    /// game in several ways keeps a note for each <paramref name="way"/>.
+    /// </summary>
+    public static void Begin(string? way = null)
     {
         if (MachineCache.Folder is not { } folder)
         {
@@ -29,6 +32,7 @@ internal static class StartupProfile
 
         // Named after the program, so that the game and the tools that open its window keep notes of their own.
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile($"{Assembly.GetEntryAssembly()?.GetName().Name}.startup");
+        string program = Assembly.GetEntryAssembly()?.GetName().Name ?? "Rivuzav";
+        ProfileOptimization.StartProfile(way is null ? $"{program}.startup" : $"{program}.{way}.startup");
     }
 }

@@ -39,6 +39,8 @@ internal static class GameTrials
 
     public static void Frames()
     {
+        // As the game's own program starts: what a run compiles is compiled ahead on another core in the next.
+        StartupProfile.Begin(nameof(Frames));
         using var window = new TimedWindow();
         using HeadlessGame game = window.StartGame();
         window.TimeUntil(() => Stage.Find<StartPanel>() is { canClickStartButton: true });
@@ -54,6 +56,7 @@ internal static class GameTrials
     /// <summary>Plays level after level, with a visit to the home screen after each.</summary>
     public static void LongSession()
     {
+        StartupProfile.Begin(nameof(LongSession));
         using var window = new TimedWindow();
         using HeadlessGame game = window.StartGame();
         window.TimeUntil(() => Stage.Find<StartPanel>() is { canClickStartButton: true });
