@@ -4,6 +4,12 @@ StartupProfile.Begin();
 TroubleReports.Start();
 try
 {
+    if (!Directory.Exists(ContentFolder.Root))
+    {
+        Console.Error.WriteLine($"Rivuzav cannot find its art and tables: there is no folder {ContentFolder.Root}.");
+        return 1;
+    }
+
     Outside.Start(args);
     Rivuzav.Core.Boot.Prepare();
     using var window = new DesktopWindow(WindowOptions.From(Outside.Settings));
