@@ -27,6 +27,12 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual Area? Reach(in Area rect) => null;
 
+    /// <summary>
+    /// Where the next <see cref="Draw"/> hides whatever lies behind it, in the node's own space (y up), given the node's
+    /// rectangle; null where it hides nothing for certain.
+    /// </summary>
+    protected internal virtual Area? OpaqueArea(in Area rect) => null;
+
     /// <summary>Whether a point inside the node's rectangle counts as a hit.</summary>
     protected internal virtual bool IsSolidAt(Vector2 local) => true;
 }

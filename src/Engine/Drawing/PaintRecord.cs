@@ -12,4 +12,7 @@ internal struct PaintRecord
     public SKRectI Pixels;
     public long Frame;
     public bool IsDrawn;
+
+    /// <summary>Where the graphic came, back to front, among those that the frame looked at.</summary>
+    public int Order;
 }

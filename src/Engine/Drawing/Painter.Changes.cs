@@ -23,6 +23,8 @@ public sealed partial class Painter
     private List<Graphic> drawn = [];
     private List<Graphic> drawnBefore = [];
     private long frame;
+    private int surveyed;
+    private int changes;
     private SKRectI screenPixels;
     private SKRectI? drawing;
     private (nint Canvas, int Width, int Height, Sprite? Backdrop) target;
@@ -101,6 +103,9 @@ public sealed partial class Painter
     {
         frame++;
         changed.Clear();
+        surveyed = 0;
+        changes = 0;
+        ForgetCover();
         (float halfWidth, float halfHeight) = (Screen.Width / 2f * PixelScale, Screen.Height / 2f * PixelScale);
         screenPixels = SKRectI.Round(new SKRect(width / 2f - halfWidth, height / 2f - halfHeight, width / 2f + halfWidth, height / 2f + halfHeight));
         SurveyNode(root, default, Matrix3x2.Identity, 1, Screen.Rect, order: 0);
@@ -135,7 +140,7 @@ public sealed partial class Painter
         {
             if (components[index] is Graphic { IsActive: true, Color.A: > 0 } graphic)
             {
-                Survey(graphic, HashCode.Combine(order, index, matrix, rect, alpha, visible), matrix, rect, visible);
+                Survey(graphic, HashCode.Combine(order, index, matrix, rect, alpha, visible), matrix, rect, visible, alpha);
                 reached = Union(reached, graphic.Painted.Pixels);
             }
         }
@@ -160,8 +165,16 @@ public sealed partial class Painter
     /// <summary>Whether a node can be passed by while only some pixels are drawn, since nothing below it reaches them.</summary>
     private bool IsOutsideChange(Node node) => drawing is { } rect && !node.ReachedPixels.IntersectsWith(rect);
 
-    private void Survey(Graphic graphic, int place, in Matrix3x2 matrix, in Area rect, in Area visible)
+    private void Survey(Graphic graphic, int place, in Matrix3x2 matrix, in Area rect, in Area visible, float alpha)
     {
+        int order = surveyed++;
+        if (alpha >= 1 && HidesScreen(graphic, matrix, rect, visible))
+        {
+            // Nothing that has changed behind it can be seen.
+            Cover(order, changes);
+            changed.Clear();
+        }
+
         var look = new HashCode();
         look.Add(place);
         look.Add(graphic.Color);
@@ -178,8 +191,10 @@ public sealed partial class Painter
             Area reach = ReachOf(graphic, rect) is { } local ? local.Transformed(matrix).Intersected(visible) : visible;
             record.Pixels = PixelsOf(reach);
             Change(record.Pixels);
+            changes++;
         }
 
+        record.Order = order;
         record.Look = hash;
         record.WasKnown = known;
         record.Frame = frame;

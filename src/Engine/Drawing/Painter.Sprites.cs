@@ -34,6 +34,11 @@ public sealed partial class Painter
             fineness *= 2;
         }
 
+        if (OnlyPrepares(sprite, PixelScale * fineness))
+        {
+            return;
+        }
+
         DrawImage(ImageOf(sprite, PixelScale * fineness), dest, finish);
     }
 
@@ -41,6 +46,11 @@ public sealed partial class Painter
     public void DrawSliced(Sprite sprite, SliceInsets slice, SKRect dest, float borderScale, in Finish finish)
     {
         if (dest.Width <= 0 || dest.Height <= 0)
+        {
+            return;
+        }
+
+        if (OnlyPrepares(sprite, PixelScale * Stepped(borderScale)))
         {
             return;
         }

@@ -20,7 +20,7 @@ public sealed partial class Painter
     /// </summary>
     internal bool PaintsTextNow(in TextImageKey key, TextLayout layout)
     {
-        if (textsLeftInPass > 0)
+        if (textsLeftInPass > 0 && !preparing)
         {
             textsLeftInPass--;
             return true;

@@ -53,10 +53,13 @@ public sealed partial class Painter
         gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
+        ForgetCover();
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
             PaintWhole(root, target, width, height);
         }
+
+        PrepareHidden(root, width, height);
     }
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)
@@ -122,7 +125,7 @@ public sealed partial class Painter
     {
         foreach (Component component in node.ComponentList)
         {
-            if (component is Graphic { IsActive: true, Color.A: > 0 } graphic)
+            if (component is Graphic { IsActive: true, Color.A: > 0 } graphic && !IsLeftOut(graphic))
             {
                 drawingGraphic = graphic;
                 try

@@ -35,6 +35,12 @@ public class Picture : Graphic
     /// <summary>Lifts the colours towards white, from 0 to 1.</summary>
     public float Flash { get; set; }
 
+    /// <summary>
+    /// Whether the sprite has no pixel that lets anything show through. An opaque picture shown whole and unfaded hides what
+    /// lies behind it, which then need not be drawn.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Above 0, the pointer passes through pixels that are less opaque than this.</summary>
     public float AlphaThreshold { get; set; }
 
@@ -96,6 +102,9 @@ public class Picture : Graphic
         SKRect dest = Place(sprite, rect.ToCanvas());
         return new Area(new Vector2(dest.Left, -dest.Bottom), new Vector2(dest.Width, dest.Height));
     }
+
+    protected internal override Area? OpaqueArea(in Area rect) =>
+        IsOpaque && Color.A >= 1 && fill >= 1 ? Reach(rect) : null;
 
     protected internal override bool IsSolidAt(Vector2 local)
     {

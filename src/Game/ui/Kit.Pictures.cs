@@ -50,6 +50,7 @@ public static partial class Kit
     public static Picture Backdrop(this Node parent, string name, Sprite? sprite)
     {
         Picture picture = parent.Picture(name, sprite, Engine.Screen.Width, Engine.Screen.Height);
+        picture.IsOpaque = true;
         picture.Node.Add(new Engine.Backdrop { Sprite = sprite });
         return picture;
     }

@@ -105,6 +105,44 @@ public sealed class ChangesTests : TextStage
         Assert.InRange(Differences(), 0, RoundingSteps);
     }
 
+    [Fact]
+    public void Behind_an_opaque_cover_changes_are_not_drawn_but_their_images_are_made_before_it_goes()
+    {
+        Painter.DrawsStandIns = true;
+        SpriteImages.Release("ui/icons");
+        Node cover = Box(Screen.Width, Screen.Height);
+        cover.Add(new Picture { Sprite = Sprites.Get("maps/harbour/backdrop"), KeepsAspect = false, IsOpaque = true });
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        Settle();
+
+        // A badge that has no image at any size yet comes behind the cover.
+        card.X += 150;
+        Node badge = back.AddChild("Badge");
+        badge.Y = 150;
+        var coin = badge.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
+        coin.SetNativeSize();
+        Sprite sprite = coin.Sprite!;
+        var waited = Stopwatch.StartNew();
+        do
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The hidden badge's image was never made.");
+            Thread.Sleep(1);
+            Frame();
+            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+            Assert.Empty(App.ChangedPixels!);
+        }
+        while (!sprite.IsReadyAt(App.PixelScale));
+
+        // Showing what was behind is a frame drawn whole, and it needs nothing made in it.
+        cover.Destroy(0);
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        Assert.Equal(0, Settle());
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+    }
+
     protected override void Release()
     {
         keptCanvas.Dispose();
@@ -160,7 +198,7 @@ public sealed class ChangesTests : TextStage
         }
     }
 
-    /// <summary>Draws frames of changes until one has none, and returns how many had some.</summary>
+    /// <summary>Draws frames until one has no changes, and returns how many had some or were drawn whole.</summary>
     private int Settle()
     {
         var waited = Stopwatch.StartNew();
@@ -170,7 +208,7 @@ public sealed class ChangesTests : TextStage
             Thread.Sleep(1);
             Frame();
             App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-            if (App.ChangedPixels!.Count == 0)
+            if (App.ChangedPixels is { Count: 0 })
             {
                 return changing;
             }

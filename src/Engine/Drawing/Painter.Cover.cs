@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>
+/// Leaving out what cannot be seen. Behind an opaque picture that covers the whole screen, as a loading screen is, nothing is
+/// drawn. What changes there is still looked at, on a canvas that keeps nothing, so that its pictures are made on workers
+/// while hidden, and not in the frame that shows them.
+/// </summary>
+public sealed partial class Painter
+{
+    /// <summary>The order of the frontmost graphic that hides the whole screen, or 0 where none does.</summary>
+    private int hiddenBelow;
+
+    /// <summary>Whether anything hidden changed in this frame, and so may need pictures made.</summary>
+    private bool hiddenChanged;
+
+    private bool preparing;
+    private SKNoDrawCanvas? nowhere;
+
+    private void ForgetCover()
+    {
+        hiddenBelow = 0;
+        hiddenChanged = false;
+    }
+
+    private void Cover(int order, int changesBehind)
+    {
+        hiddenBelow = order;
+        hiddenChanged = changesBehind > 0;
+    }
+
+    /// <summary>Whether a graphic, as placed, hides the whole screen.</summary>
+    private static bool HidesScreen(Graphic graphic, in Matrix3x2 matrix, in Area rect, in Area visible)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0 || graphic.Color.A < 1 || graphic.OpaqueArea(rect) is not { } opaque)
+        {
+            return false;
+        }
+
+        Area covered = opaque.Transformed(matrix).Intersected(visible);
+        Area screen = Screen.Rect;
+        return covered.Min.X <= screen.Min.X && covered.Min.Y <= screen.Min.Y && covered.Max.X >= screen.Max.X && covered.Max.Y >= screen.Max.Y;
+    }
+
+    /// <summary>Whether a graphic that the frame looked at is hidden, and so is left out; or, in a pass that prepares, is not.</summary>
+    private bool IsLeftOut(Graphic graphic)
+    {
+        bool hidden = graphic.Painted.Order < hiddenBelow && graphic.Painted.Frame == frame;
+        return hidden != preparing;
+    }
+
+    /// <summary>
+    /// Goes over what is hidden and changed, drawing nowhere, so that the sprites and texts it needs are made before it shows:
+    /// sprites on workers, texts side by side.
+    /// </summary>
+    private void PrepareHidden(Node root, int width, int height)
+    {
+        if (!hiddenChanged)
+        {
+            return;
+        }
+
+        if (nowhere is null || nowhere.DeviceClipBounds.Width != width || nowhere.DeviceClipBounds.Height != height)
+        {
+            nowhere?.Dispose();
+            nowhere = new SKNoDrawCanvas(width, height);
+        }
+
+        canvas = nowhere;
+        visibleArea = Screen.Rect;
+        preparing = true;
+        try
+        {
+            Place(Matrix3x2.Identity);
+            PaintNode(root, default, Matrix3x2.Identity, 1);
+        }
+        finally
+        {
+            preparing = false;
+        }
+
+        PrepareUnreadyTexts();
+    }
+
+    /// <summary>In a pass that prepares, asks a worker for a sprite's image if it is not made yet, and tells that nothing is to be drawn.</summary>
+    private bool OnlyPrepares(Sprite sprite, float scale)
+    {
+        if (!preparing)
+        {
+            return false;
+        }
+
+        if (!sprite.IsReadyAt(scale))
+        {
+            SpriteImages.PrepareInBackground(sprite, sprite.PixelSize(scale));
+        }
+
+        return true;
+    }
+}
