@@ -44,6 +44,8 @@ public sealed partial class Painter
         target = default;
         drawn.Clear();
         drawnBefore.Clear();
+        DropKept();
+        lastVeil = default;
     }
 
     /// <summary>
@@ -64,6 +66,7 @@ public sealed partial class Painter
         bool sameTarget = now == target;
         target = now;
         FindChanges(root, width, height);
+        UpdateKept(root, width, height);
         bool isCalm = ChangedShare() <= MostChangedShare;
         if (keeping != FrameKeeping.Kept || !sameTarget || !isCalm)
         {
@@ -86,8 +89,7 @@ public sealed partial class Painter
             int saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rect);
-            canvas.Clear(BarColor);
-            Backdrop.PaintBehind(canvas, width, height, PixelScale);
+            PaintGround(rect, width, height);
             visibleArea = LayoutArea(rect, width, height).Intersected(Screen.Rect);
             Place(Matrix3x2.Identity);
             Canvas.ClipRect(Screen.Rect.ToCanvas());
@@ -106,6 +108,7 @@ public sealed partial class Painter
         surveyed = 0;
         changes = 0;
         ForgetCover();
+        ForgetVeil();
         (float halfWidth, float halfHeight) = (Screen.Width / 2f * PixelScale, Screen.Height / 2f * PixelScale);
         screenPixels = SKRectI.Round(new SKRect(width / 2f - halfWidth, height / 2f - halfHeight, width / 2f + halfWidth, height / 2f + halfHeight));
         SurveyNode(root, default, Matrix3x2.Identity, 1, Screen.Rect, order: 0);
@@ -114,13 +117,15 @@ public sealed partial class Painter
             if (graphic.Painted.IsDrawn && graphic.Painted.Frame != frame)
             {
                 Change(graphic.Painted.Pixels);
+                ChangeBehind(graphic.Painted.Pixels);
                 graphic.Painted.IsDrawn = false;
             }
         }
 
         (drawnBefore, drawn) = (drawn, drawnBefore);
         drawn.Clear();
-        MergeChanges();
+        MergeChanges(behindChanged);
+        MergeChanges(changed);
     }
 
     /// <summary>Looks at a subtree's graphics, and returns the pixels that all of them together can reach.</summary>
@@ -173,13 +178,21 @@ public sealed partial class Painter
             // Nothing that has changed behind it can be seen.
             Cover(order, changes);
             changed.Clear();
+            ForgetVeil();
         }
+
+        bool reachesScreen = Covers(rect.Transformed(matrix).Intersected(visible)) && ReachesScreen(graphic, matrix, rect, visible);
 
         var look = new HashCode();
         look.Add(place);
         look.Add(graphic.Color);
         bool known = TryAddLook(graphic, ref look);
         int hash = look.ToHashCode();
+        if (known && reachesScreen)
+        {
+            NoteVeil(graphic, order, OwnLook(graphic, matrix, rect, visible, alpha));
+        }
+
         ref PaintRecord record = ref graphic.Painted;
         if (!known || !record.WasKnown || !record.IsDrawn || record.Look != hash)
         {
@@ -265,12 +278,12 @@ public sealed partial class Painter
         changed.Add(pixels);
         if (changed.Count > MostRectsBeforeMerging)
         {
-            MergeChanges();
+            MergeChanges(changed);
         }
     }
 
     /// <summary>Joins rectangles that overlap, then the pairs that waste least, until few are left.</summary>
-    private void MergeChanges()
+    private static void MergeChanges(List<SKRectI> changed)
     {
         for (int first = 0; first < changed.Count; first++)
         {
