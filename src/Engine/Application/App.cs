@@ -107,9 +107,6 @@ public static class App
     /// </summary>
     public static IReadOnlyList<SKRectI>? ChangedPixels => Painter.ChangedPixels;
 
-    /// <summary>Whether the last <see cref="Draw"/> copied a kept picture of all that lies behind a veil over the screen.</summary>
-    internal static bool KeepsBehind => Painter.KeepsBehind;
-
     /// <summary>Tells the game that the window lost or got back the player's attention.</summary>
     public static void SetPaused(bool paused)
     {

@@ -44,8 +44,6 @@ public sealed partial class Painter
         target = default;
         drawn.Clear();
         drawnBefore.Clear();
-        DropKept();
-        lastVeil = default;
     }
 
     /// <summary>
@@ -66,7 +64,6 @@ public sealed partial class Painter
         bool sameTarget = now == target;
         target = now;
         FindChanges(root, width, height);
-        UpdateKept(root, width, height);
         bool isCalm = ChangedShare() <= MostChangedShare;
         if (keeping != FrameKeeping.Kept || !sameTarget || !isCalm)
         {
@@ -89,7 +86,8 @@ public sealed partial class Painter
             int saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rect);
-            PaintGround(rect, width, height);
+            canvas.Clear(BarColor);
+            Backdrop.PaintBehind(canvas, width, height, PixelScale);
             visibleArea = LayoutArea(rect, width, height).Intersected(Screen.Rect);
             Place(Matrix3x2.Identity);
             Canvas.ClipRect(Screen.Rect.ToCanvas());
@@ -108,7 +106,6 @@ public sealed partial class Painter
         surveyed = 0;
         changes = 0;
         ForgetCover();
-        ForgetVeil();
         (float halfWidth, float halfHeight) = (Screen.Width / 2f * PixelScale, Screen.Height / 2f * PixelScale);
         screenPixels = SKRectI.Round(new SKRect(width / 2f - halfWidth, height / 2f - halfHeight, width / 2f + halfWidth, height / 2f + halfHeight));
         SurveyNode(root, default, Matrix3x2.Identity, 1, Screen.Rect, order: 0);
@@ -117,15 +114,13 @@ public sealed partial class Painter
             if (graphic.Painted.IsDrawn && graphic.Painted.Frame != frame)
             {
                 Change(graphic.Painted.Pixels);
-                ChangeBehind(graphic.Painted.Pixels);
                 graphic.Painted.IsDrawn = false;
             }
         }
 
         (drawnBefore, drawn) = (drawn, drawnBefore);
         drawn.Clear();
-        MergeChanges(behindChanged);
-        MergeChanges(changed);
+        MergeChanges();
     }
 
     /// <summary>Looks at a subtree's graphics, and returns the pixels that all of them together can reach.</summary>
@@ -178,21 +173,13 @@ public sealed partial class Painter
             // Nothing that has changed behind it can be seen.
             Cover(order, changes);
             changed.Clear();
-            ForgetVeil();
         }
-
-        bool reachesScreen = Covers(rect.Transformed(matrix).Intersected(visible)) && ReachesScreen(graphic, matrix, rect, visible);
 
         var look = new HashCode();
         look.Add(place);
         look.Add(graphic.Color);
         bool known = TryAddLook(graphic, ref look);
         int hash = look.ToHashCode();
-        if (known && reachesScreen)
-        {
-            NoteVeil(graphic, order, OwnLook(graphic, matrix, rect, visible, alpha));
-        }
-
         ref PaintRecord record = ref graphic.Painted;
         if (!known || !record.WasKnown || !record.IsDrawn || record.Look != hash)
         {
@@ -278,12 +265,12 @@ public sealed partial class Painter
         changed.Add(pixels);
         if (changed.Count > MostRectsBeforeMerging)
         {
-            MergeChanges(changed);
+            MergeChanges();
         }
     }
 
     /// <summary>Joins rectangles that overlap, then the pairs that waste least, until few are left.</summary>
-    private static void MergeChanges(List<SKRectI> changed)
+    private void MergeChanges()
     {
         for (int first = 0; first < changed.Count; first++)
         {

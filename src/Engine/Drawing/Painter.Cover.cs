@@ -18,22 +18,16 @@ public sealed partial class Painter
     private bool preparing;
     private SKNoDrawCanvas? nowhere;
 
-    /// <summary>The orders of the graphics that a pass draws, from the first to before the last.</summary>
-    private int paintFrom;
-    private int paintTo = int.MaxValue;
-
     private void ForgetCover()
     {
         hiddenBelow = 0;
         hiddenChanged = false;
-        paintFrom = 0;
     }
 
     private void Cover(int order, int changesBehind)
     {
         hiddenBelow = order;
         hiddenChanged = changesBehind > 0;
-        paintFrom = order;
     }
 
     /// <summary>Whether a graphic, as placed, hides the whole screen.</summary>
@@ -44,12 +38,17 @@ public sealed partial class Painter
             return false;
         }
 
-        return Covers(opaque.Transformed(matrix).Intersected(visible));
+        Area covered = opaque.Transformed(matrix).Intersected(visible);
+        Area screen = Screen.Rect;
+        return covered.Min.X <= screen.Min.X && covered.Min.Y <= screen.Min.Y && covered.Max.X >= screen.Max.X && covered.Max.Y >= screen.Max.Y;
     }
 
-    /// <summary>Whether a graphic that the frame looked at lies outside the orders that this pass draws.</summary>
-    private bool IsLeftOut(Graphic graphic) =>
-        graphic.Painted.Frame == frame && (graphic.Painted.Order < paintFrom || graphic.Painted.Order >= paintTo);
+    /// <summary>Whether a graphic that the frame looked at is hidden, and so is left out; or, in a pass that prepares, is not.</summary>
+    private bool IsLeftOut(Graphic graphic)
+    {
+        bool hidden = graphic.Painted.Order < hiddenBelow && graphic.Painted.Frame == frame;
+        return hidden != preparing;
+    }
 
     /// <summary>
     /// Goes over what is hidden and changed, drawing nowhere, so that the sprites and texts it needs are made before it shows:
@@ -71,8 +70,6 @@ public sealed partial class Painter
         canvas = nowhere;
         visibleArea = Screen.Rect;
         preparing = true;
-        (int from, int to) = (paintFrom, paintTo);
-        (paintFrom, paintTo) = (0, hiddenBelow);
         try
         {
             Place(Matrix3x2.Identity);
@@ -81,7 +78,6 @@ public sealed partial class Painter
         finally
         {
             preparing = false;
-            (paintFrom, paintTo) = (from, to);
         }
 
         PrepareUnreadyTexts();

@@ -54,27 +54,12 @@ public sealed partial class Painter
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
         ForgetCover();
-        ForgetVeil();
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
             PaintWhole(root, target, width, height);
         }
 
         PrepareHidden(root, width, height);
-        StartKept(root, width, height);
-    }
-
-    /// <summary>What lies under every graphic: the bars' colour and backdrop, or the kept picture of all behind the veil.</summary>
-    private void PaintGround(SKRectI rect, int width, int height)
-    {
-        if (usesKept)
-        {
-            CopyKept(canvas, rect);
-            return;
-        }
-
-        canvas.Clear(BarColor);
-        Backdrop.PaintBehind(canvas, width, height, PixelScale);
     }
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)
@@ -84,7 +69,8 @@ public sealed partial class Painter
         visibleArea = Screen.Rect;
         do
         {
-            PaintGround(new SKRectI(0, 0, width, height), width, height);
+            canvas.Clear(BarColor);
+            Backdrop.PaintBehind(canvas, width, height, PixelScale);
             int saved = canvas.Save();
             Place(Matrix3x2.Identity);
             Canvas.ClipRect(Screen.Rect.ToCanvas());

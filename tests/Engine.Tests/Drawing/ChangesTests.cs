@@ -105,58 +105,6 @@ public sealed class ChangesTests : TextStage
         Assert.InRange(Differences(), 0, RoundingSteps);
     }
 
-    [Theory]
-    [MemberData(nameof(Changes))]
-    public void Behind_a_veil_changes_go_into_the_kept_picture_and_every_frame_matches_the_frame_drawn_whole(string change)
-    {
-        for (int coin = 0; coin < 12; coin++)
-        {
-            Node row = Box(40, 40, y: -320);
-            row.X = -560 + coin * 60;
-            row.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
-        }
-
-        Node veil = Box(Screen.Width, Screen.Height);
-        veil.Add(new Shade { Color = Rgba.Hex(0x2A1248, 0.8f) });
-        Node panel = veil.AddChild("Panel");
-        panel.Size = new Vector2(420, 260);
-        panel.Add(new Shade { Color = Rgba.Hex(0xF4E6C8), CornerRadius = 20 });
-        var waited = Stopwatch.StartNew();
-        do
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The picture behind the veil was never kept.");
-            Thread.Sleep(1);
-            Frame();
-            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-        }
-        while (!App.KeepsBehind);
-
-        // A change behind the veil, while what is in front of it grows.
-        Change(change);
-        for (int step = 0; step < 3; step++)
-        {
-            panel.Size += new Vector2(24, 16);
-            Frame();
-            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-            Assert.True(App.KeepsBehind);
-            App.Draw(wholeCanvas, Screen.Width, Screen.Height);
-            Assert.InRange(Differences(), 0, RoundingSteps);
-        }
-
-        // The veil fading, then going.
-        veil.Get<Shade>()!.Color = Rgba.Hex(0x2A1248, 0.5f);
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
-        Assert.InRange(Differences(), 0, RoundingSteps);
-        veil.Destroy(0);
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-        Assert.False(App.KeepsBehind);
-        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
-        Assert.InRange(Differences(), 0, RoundingSteps);
-    }
-
     [Fact]
     public void Behind_an_opaque_cover_changes_are_not_drawn_but_their_images_are_made_before_it_goes()
     {
