@@ -107,6 +107,12 @@ public static class App
     /// </summary>
     public static IReadOnlyList<SKRectI>? ChangedPixels => Painter.ChangedPixels;
 
+    /// <summary>
+    /// Asks, for a detached tree laid out on the whole screen, for every picture that showing it would need: sprites are made on
+    /// workers, and texts side by side now. It is then shown without making them in its first frame.
+    /// </summary>
+    public static void PreparePictures(Node detached) => Painter.PrepareAside(detached);
+
     /// <summary>Tells the game that the window lost or got back the player's attention.</summary>
     public static void SetPaused(bool paused)
     {

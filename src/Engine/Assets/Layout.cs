@@ -15,6 +15,12 @@ public sealed class Layout(string name, Func<Node> build)
     }
 
     /// <summary>
+    /// Builds a tree to be let go, unannounced and detached: what a first build reads, makes and compiles is then ready for
+    /// the real one.
+    /// </summary>
+    public Node BuildAside() => build();
+
+    /// <summary>
     /// Builds the tree in front of a parent's children. Under a shown parent the created hooks run in this call.
     /// </summary>
     public Node Spawn(Node parent)

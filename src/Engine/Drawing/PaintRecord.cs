@@ -15,4 +15,7 @@ internal struct PaintRecord
 
     /// <summary>Where the graphic came, back to front, among those that the frame looked at.</summary>
     public int Order;
+
+    /// <summary>The last frame in which the graphic came or changed.</summary>
+    public long ChangedIn;
 }

@@ -191,6 +191,7 @@ public sealed partial class Painter
             Area reach = ReachOf(graphic, rect) is { } local ? local.Transformed(matrix).Intersected(visible) : visible;
             record.Pixels = PixelsOf(reach);
             Change(record.Pixels);
+            record.ChangedIn = frame;
             changes++;
         }
 

@@ -16,6 +16,7 @@ public sealed partial class Painter
     private bool hiddenChanged;
 
     private bool preparing;
+    private bool preparingAside;
     private SKNoDrawCanvas? nowhere;
 
     private void ForgetCover()
@@ -43,11 +44,19 @@ public sealed partial class Painter
         return covered.Min.X <= screen.Min.X && covered.Min.Y <= screen.Min.Y && covered.Max.X >= screen.Max.X && covered.Max.Y >= screen.Max.Y;
     }
 
-    /// <summary>Whether a graphic that the frame looked at is hidden, and so is left out; or, in a pass that prepares, is not.</summary>
+    /// <summary>
+    /// Whether a graphic that the frame looked at is hidden, and so is left out; or, in a pass that prepares, whether it is not
+    /// both hidden and new or changed, which are the ones that may want pictures made.
+    /// </summary>
     private bool IsLeftOut(Graphic graphic)
     {
+        if (preparingAside)
+        {
+            return false;
+        }
+
         bool hidden = graphic.Painted.Order < hiddenBelow && graphic.Painted.Frame == frame;
-        return hidden != preparing;
+        return preparing ? !hidden || graphic.Painted.ChangedIn != frame : hidden;
     }
 
     /// <summary>
@@ -56,11 +65,39 @@ public sealed partial class Painter
     /// </summary>
     private void PrepareHidden(Node root, int width, int height)
     {
-        if (!hiddenChanged)
+        if (hiddenChanged)
         {
+            PrepareTree(root, default, width, height);
+        }
+    }
+
+    /// <summary>Whether a node shows, or, in a tree that is not on the stage, would show there.</summary>
+    private bool IsShown(Node node) => preparingAside ? node.Visible : node.IsShown;
+
+    private bool IsActive(Graphic graphic) => preparingAside ? graphic.Enabled : graphic.IsActive;
+
+    /// <summary>Goes over a tree that is not on the stage, as though it were laid out on the whole screen.</summary>
+    internal void PrepareAside(Node tree)
+    {
+        if (PixelScale <= 0)
+        {
+            // Nothing has been drawn yet, so there is no size to prepare for.
             return;
         }
 
+        preparingAside = true;
+        try
+        {
+            PrepareTree(tree, Screen.Rect, (int)MathF.Ceiling(Screen.Width * PixelScale), (int)MathF.Ceiling(Screen.Height * PixelScale));
+        }
+        finally
+        {
+            preparingAside = false;
+        }
+    }
+
+    private void PrepareTree(Node root, in Area parentRect, int width, int height)
+    {
         if (nowhere is null || nowhere.DeviceClipBounds.Width != width || nowhere.DeviceClipBounds.Height != height)
         {
             nowhere?.Dispose();
@@ -73,14 +110,14 @@ public sealed partial class Painter
         try
         {
             Place(Matrix3x2.Identity);
-            PaintNode(root, default, Matrix3x2.Identity, 1);
+            PaintNode(root, parentRect, Matrix3x2.Identity, 1);
         }
         finally
         {
             preparing = false;
         }
 
-        PrepareUnreadyTexts();
+        PrepareUnreadyTextsOnWorker();
     }
 
     /// <summary>In a pass that prepares, asks a worker for a sprite's image if it is not made yet, and tells that nothing is to be drawn.</summary>

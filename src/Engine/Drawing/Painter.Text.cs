@@ -12,6 +12,7 @@ public sealed partial class Painter
     private const int TextsPaintedInPass = 4;
 
     private readonly Dictionary<TextImageKey, TextLayout> unreadyTexts = [];
+    private readonly List<Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]>> textsOnWorkers = [];
     private int textsLeftInPass;
 
     /// <summary>
@@ -44,6 +45,52 @@ public sealed partial class Painter
         unreadyTexts.Clear();
         return true;
     }
+
+    /// <summary>Hands the texts that the last pass left out to a worker, which paints them one after another.</summary>
+    private void PrepareUnreadyTextsOnWorker()
+    {
+        textsLeftInPass = int.MaxValue;
+        if (unreadyTexts.Count > 0)
+        {
+            textsOnWorkers.Add(PaintOnWorker([.. unreadyTexts.Select(pair => (pair.Key, pair.Value))]));
+            unreadyTexts.Clear();
+        }
+    }
+
+    /// <summary>Keeps the texts that workers have painted since the last frame, unless a label has painted one meanwhile.</summary>
+    private void TakeTextsFromWorkers()
+    {
+        for (int index = textsOnWorkers.Count - 1; index >= 0; index--)
+        {
+            if (!textsOnWorkers[index].IsCompleted)
+            {
+                continue;
+            }
+
+            Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> done = textsOnWorkers[index];
+            textsOnWorkers.RemoveAt(index);
+            if (!done.IsCompletedSuccessfully)
+            {
+                Log.Exception(done.Exception!.InnerException!);
+                continue;
+            }
+
+            foreach ((TextImageKey key, (SKImage? image, SKRect bounds) painted) in done.Result)
+            {
+                if (TextImages.Find(key, null) is null)
+                {
+                    TextImages.Add(key, painted);
+                }
+                else
+                {
+                    painted.image?.Dispose();
+                }
+            }
+        }
+    }
+
+    private static Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> PaintOnWorker((TextImageKey Key, TextLayout Layout)[] wanted) =>
+        Task.Run(() => Array.ConvertAll(wanted, text => (text.Key, TextRasterizer.Paint(text.Layout, text.Key.Ink))));
 
     // Apart, since what its threads share would otherwise be made in every frame.
     private static void PaintSideBySide((TextImageKey Key, TextLayout Layout)[] wanted)

@@ -53,6 +53,7 @@ public sealed partial class Painter
         gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
+        TakeTextsFromWorkers();
         ForgetCover();
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
@@ -89,7 +90,7 @@ public sealed partial class Painter
     private void PaintNode(Node node, in Area parentRect, in Matrix3x2 parentMatrix, float parentAlpha)
     {
         float alpha = parentAlpha * node.Alpha;
-        if (!node.IsShown || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0 || IsOutsideChange(node))
+        if (!IsShown(node) || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0 || IsOutsideChange(node))
         {
             return;
         }
@@ -125,7 +126,7 @@ public sealed partial class Painter
     {
         foreach (Component component in node.ComponentList)
         {
-            if (component is Graphic { IsActive: true, Color.A: > 0 } graphic && !IsLeftOut(graphic))
+            if (component is Graphic { Color.A: > 0 } graphic && IsActive(graphic) && !IsLeftOut(graphic))
             {
                 drawingGraphic = graphic;
                 try

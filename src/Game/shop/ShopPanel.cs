@@ -28,9 +28,11 @@ public sealed partial class ShopPanel : Component
     private Shade mask = null!;
     private bool isBundleView = true;
 
+    internal static Layout Recipe() => AssetBundleMgr.Instance.Need(BundleName).Layout(nameof(ShopPanel));
+
     public static ShopPanel Open(Node parent, Action? onComplete = null)
     {
-        var shop = AssetBundleMgr.Instance.Need(BundleName).Layout(nameof(ShopPanel)).Spawn<ShopPanel>(parent);
+        var shop = Recipe().Spawn<ShopPanel>(parent);
         shop.onComplete = onComplete;
         return shop;
     }

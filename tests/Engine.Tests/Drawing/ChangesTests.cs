@@ -143,6 +143,32 @@ public sealed class ChangesTests : TextStage
         Assert.InRange(Differences(), 0, RoundingSteps);
     }
 
+    [Fact]
+    public void A_tree_off_the_stage_has_its_sprites_and_texts_made_on_workers_before_it_is_shown()
+    {
+        SpriteImages.Release("ui/icons");
+        var tree = new Node("Popup") { Size = new Vector2(400, 300) };
+        Node badge = tree.AddChild("Badge");
+        var coin = badge.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
+        coin.SetNativeSize();
+        Node caption = tree.AddChild("Caption");
+        caption.Size = new Vector2(300, 60);
+        caption.Add(new Label { Text = "Made ahead", Size = 36 });
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        long texts = TextImages.Bytes;
+
+        App.PreparePictures(tree);
+        var waited = Stopwatch.StartNew();
+        while (!coin.Sprite!.IsReadyAt(App.PixelScale) || TextImages.Bytes == texts)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The tree's pictures were never made.");
+            Thread.Sleep(1);
+            Frame();
+            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        }
+    }
+
     protected override void Release()
     {
         keptCanvas.Dispose();

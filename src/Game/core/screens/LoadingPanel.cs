@@ -45,7 +45,16 @@ public sealed partial class LoadingPanel : Component
         SceneLoad request = Scenes.LoadInBackground(target);
         request.MayActivate = false;
         yield return null;
-        yield return CoroutineWaitObj.WaitForSeconds(LeadOut);
+
+        // What the last scene painted goes, and what the next one will show first comes.
+        App.ReleaseMemory();
+        double waited = Clock.UnscaledElapsed;
+        if (target == "Main")
+        {
+            yield return WarmUp.Home();
+        }
+
+        yield return CoroutineWaitObj.WaitForSeconds(Math.Max(0, LeadOut - (float)(Clock.UnscaledElapsed - waited)));
         // Waiting costs a frame even for work that is done.
         if (!reading.IsCompleted)
         {
@@ -53,7 +62,6 @@ public sealed partial class LoadingPanel : Component
         }
 
         request.MayActivate = true;
-        App.ReleaseMemory();
     }
 
     private static IEnumerator Swap(string[] outgoing, string[] incoming)

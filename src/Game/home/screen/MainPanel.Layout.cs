@@ -70,6 +70,17 @@ public sealed partial class MainPanel
         return scene;
     }
 
+    /// <summary>The layouts of what the screen's own buttons open, for the loading screen to build ahead.</summary>
+    internal static IEnumerable<Func<Layout>> ButtonPopups =>
+    [
+        static () => Util.LoadPopup("LevelPopup"),
+        ShopPanel.Recipe,
+        static () => Util.LoadPopup("SettingPopup"),
+        static () => Util.LoadPopup("DailyPopup"),
+        static () => Util.LoadPopup("DailyTaskPopup"),
+        static () => Util.LoadPopup("TeamPopup"),
+    ];
+
     private Action Opens(string popup) => () => Popups.Open(popup, Parent);
 
     /// <summary>The scrolling column on the left.</summary>
