@@ -4,8 +4,9 @@ namespace Rivuzav.Engine;
 
 /// <summary>
 /// Leaving out what cannot be seen. Behind an opaque picture that covers the whole screen, as a loading screen is, nothing is
-/// drawn. What changes there is still looked at, on a canvas that keeps nothing, so that its pictures are made on workers
-/// while hidden, and not in the frame that shows them.
+/// drawn. What comes or changes there is still gone over, on a canvas that keeps nothing, so that its pictures are made on
+/// workers while it is hidden, and not in the frame that shows it. A tree that is not on the stage yet can be gone over so
+/// too.
 /// </summary>
 public sealed partial class Painter
 {
@@ -60,8 +61,8 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Goes over what is hidden and changed, drawing nowhere, so that the sprites and texts it needs are made before it shows:
-    /// sprites on workers, texts side by side.
+    /// Goes over what is hidden and new or changed, drawing nowhere, so that the sprites and texts it needs are made on workers
+    /// before it shows.
     /// </summary>
     private void PrepareHidden(Node root, int width, int height)
     {
