@@ -3,9 +3,9 @@ using System.Collections;
 namespace Rivuzav.Core;
 
 /// <summary>
-/// Builds, while the loading screen shows, the popups that the home screen's own buttons open, one a frame, and lets them
-/// go. Their first opening then neither reads nor compiles what it needs, nor makes its pictures, in the frame that shows it.
-/// A headless run has no frames to spare it.
+/// Builds, while the loading screen shows, the popups that the home screen's own buttons open, and lets them go: each is
+/// built in one frame and has its pictures asked for in the next. Their first opening then neither reads nor compiles what
+/// it needs, nor makes its pictures, in the frame that shows it. A headless run has no frames to spare it.
 /// </summary>
 internal static class WarmUp
 {
@@ -18,8 +18,14 @@ internal static class WarmUp
 
         foreach (Func<Layout> popup in MainPanel.ButtonPopups)
         {
-            Guard.Run(static layout => App.PreparePictures(layout().BuildAside()), popup);
+            Node? tree = null;
+            Guard.Run(layout => tree = layout().BuildAside(), popup);
             yield return null;
+            if (tree is not null)
+            {
+                Guard.Run(App.PreparePictures, tree);
+                yield return null;
+            }
         }
     }
 }
