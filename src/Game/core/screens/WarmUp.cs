@@ -9,6 +9,8 @@ namespace Rivuzav.Core;
 /// </summary>
 internal static class WarmUp
 {
+    private static bool hasWarmed;
+
     public static IEnumerator Home()
     {
         if (App.IsHeadless)
@@ -16,7 +18,10 @@ internal static class WarmUp
             yield break;
         }
 
-        foreach (Func<Layout> popup in MainPanel.ButtonPopups)
+        // The first visit makes ready what every popup reads and compiles; later ones only the popup that follows most levels.
+        IEnumerable<Func<Layout>> popups = hasWarmed ? [MainPanel.PlayPopup] : MainPanel.ButtonPopups;
+        hasWarmed = true;
+        foreach (Func<Layout> popup in popups)
         {
             Node? tree = null;
             Guard.Run(layout => tree = layout().BuildAside(), popup);

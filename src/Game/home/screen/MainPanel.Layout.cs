@@ -73,13 +73,16 @@ public sealed partial class MainPanel
     /// <summary>The layouts of what the screen's own buttons open, for the loading screen to build ahead.</summary>
     internal static IEnumerable<Func<Layout>> ButtonPopups =>
     [
-        static () => Util.LoadPopup("LevelPopup"),
+        PlayPopup,
         ShopPanel.Recipe,
         static () => Util.LoadPopup("SettingPopup"),
         static () => Util.LoadPopup("DailyPopup"),
         static () => Util.LoadPopup("DailyTaskPopup"),
         static () => Util.LoadPopup("TeamPopup"),
     ];
+
+    /// <summary>The layout of what the Play button opens, the popup that follows most levels.</summary>
+    internal static Layout PlayPopup() => Util.LoadPopup("LevelPopup");
 
     private Action Opens(string popup) => () => Popups.Open(popup, Parent);
 
