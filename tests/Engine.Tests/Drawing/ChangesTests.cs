@@ -44,15 +44,12 @@ public sealed class ChangesTests : TextStage
     [MemberData(nameof(Changes))]
     public void A_frame_of_changes_only_matches_the_frame_drawn_whole(string change)
     {
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
+        DrawKept();
         Assert.Empty(App.ChangedPixels!);
 
         Change(change);
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         IReadOnlyList<SKRectI> drawn = [.. App.ChangedPixels!];
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
 
@@ -64,8 +61,7 @@ public sealed class ChangesTests : TextStage
     [Fact]
     public void A_frame_after_one_drawn_elsewhere_is_drawn_whole_and_kept_while_little_changes()
     {
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         card.X += 200;
         Frame();
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
@@ -74,8 +70,7 @@ public sealed class ChangesTests : TextStage
         Assert.InRange(Differences(), 0, RoundingSteps);
 
         back.Position += new Vector2(300, 150);
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         Assert.Null(App.ChangedPixels);
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
         Assert.InRange(Differences(), 0, RoundingSteps);
@@ -89,14 +84,12 @@ public sealed class ChangesTests : TextStage
         Node badge = Box(64, 64, y: 250);
         badge.X = 450;
         badge.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         Settle();
 
         // Two size steps larger, where it has no image yet, it is drawn from another size until its own has come.
         badge.Size *= 1.41f;
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         Assert.Single(App.ChangedPixels!);
         Assert.NotEqual(Painter.BarColor, kept.GetPixel(Screen.Width / 2 + 450, Screen.Height / 2 - 250));
         Assert.True(Settle() > 0);
@@ -112,8 +105,7 @@ public sealed class ChangesTests : TextStage
         SpriteImages.Release("ui/icons");
         Node cover = Box(Screen.Width, Screen.Height);
         cover.Add(new Picture { Sprite = Sprites.Get("maps/harbour/backdrop"), KeepsAspect = false, IsOpaque = true });
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         Settle();
 
         // A badge that has no image at any size yet comes behind the cover.
@@ -123,21 +115,13 @@ public sealed class ChangesTests : TextStage
         var coin = badge.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
         coin.SetNativeSize();
         Sprite sprite = coin.Sprite!;
-        var waited = Stopwatch.StartNew();
-        do
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The hidden badge's image was never made.");
-            Thread.Sleep(1);
-            Frame();
-            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-            Assert.Empty(App.ChangedPixels!);
-        }
-        while (!sprite.IsReadyAt(App.PixelScale));
+        DrawKept();
+        Assert.Empty(App.ChangedPixels!);
+        DrawKeptUntil(() => sprite.IsReadyAt(App.PixelScale), "The hidden badge's image was never made.", () => Assert.Empty(App.ChangedPixels!));
 
         // Showing what was behind is a frame drawn whole, and it needs nothing made in it.
         cover.Destroy(0);
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         Assert.Equal(0, Settle());
         App.Draw(wholeCanvas, Screen.Width, Screen.Height);
         Assert.InRange(Differences(), 0, RoundingSteps);
@@ -154,19 +138,11 @@ public sealed class ChangesTests : TextStage
         Node caption = tree.AddChild("Caption");
         caption.Size = new Vector2(300, 60);
         caption.Add(new Label { Text = "Made ahead", Size = 36 });
-        Frame();
-        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+        DrawKept();
         long texts = TextImages.Bytes;
 
         App.PreparePictures(tree);
-        var waited = Stopwatch.StartNew();
-        while (!coin.Sprite!.IsReadyAt(App.PixelScale) || TextImages.Bytes == texts)
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The tree's pictures were never made.");
-            Thread.Sleep(1);
-            Frame();
-            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
-        }
+        DrawKeptUntil(() => coin.Sprite!.IsReadyAt(App.PixelScale) && TextImages.Bytes > texts, "The tree's pictures were never made.");
     }
 
     protected override void Release()
@@ -224,6 +200,25 @@ public sealed class ChangesTests : TextStage
         }
     }
 
+    private void DrawKept()
+    {
+        Frame();
+        App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+    }
+
+    /// <summary>Draws frames, as work on workers comes in, until a condition holds; each frame may be checked on the way.</summary>
+    private void DrawKeptUntil(Func<bool> done, string never, Action? eachFrame = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), never);
+            Thread.Sleep(1);
+            DrawKept();
+            eachFrame?.Invoke();
+        }
+    }
+
     /// <summary>Draws frames until one has no changes, and returns how many had some or were drawn whole.</summary>
     private int Settle()
     {
@@ -232,8 +227,7 @@ public sealed class ChangesTests : TextStage
         {
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The picture never settled.");
             Thread.Sleep(1);
-            Frame();
-            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+            DrawKept();
             if (App.ChangedPixels is { Count: 0 })
             {
                 return changing;
