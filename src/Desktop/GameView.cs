@@ -41,7 +41,7 @@ internal sealed class GameView : IDisposable
         SKCanvas canvas = window.BeginFrame(size);
         if (still == null)
         {
-            App.Draw(canvas, size.Width, size.Height, window.Keeping);
+            App.Draw(canvas, size.Width, size.Height, window.Keeping, window.PlaysLater);
             window.Present(spoiled && App.ChangedPixels is not null ? [SKRectI.Create(size)] : App.ChangedPixels);
             return;
         }

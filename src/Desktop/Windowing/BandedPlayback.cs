@@ -4,40 +4,23 @@ namespace Rivuzav.Desktop;
 
 /// <summary>
 /// Plays a recorded frame into pixels on several threads at once, each drawing its own bands of the rectangles to show, so
-/// that a frame drawn by the processor takes a share of the time that one thread would. The threads wait between frames.
+/// that a frame drawn by the processor takes a share of the time that one thread would.
 /// </summary>
-internal sealed partial class BandedPlayback : IDisposable
+internal sealed partial class BandedPlayback : ICrewWork
 {
     private const string Skia = "libSkiaSharp";
 
     /// <summary>Below this many pixels a band costs more to hand over than to draw.</summary>
     private const int SmallestBand = 24_000;
 
-    private const int MostThreads = 8;
-
-    private readonly Thread[] helpers;
-    private readonly SemaphoreSlim started = new(0);
-    private readonly CountdownEvent finished;
+    private readonly Crew crew = Crew.ForDrawing;
     private readonly List<SKRectI> bands = [];
     private SKCanvas[] canvases = [];
     private nint picture;
     private int taken;
-    private volatile bool stopping;
-
-    public BandedPlayback()
-    {
-        helpers = new Thread[Math.Clamp(Environment.ProcessorCount - 1, 0, MostThreads - 1)];
-        finished = new CountdownEvent(Math.Max(1, helpers.Length));
-        for (int index = 0; index < helpers.Length; index++)
-        {
-            int canvas = index + 1;
-            helpers[index] = new Thread(() => Help(canvas)) { IsBackground = true, Name = "Drawing" };
-            helpers[index].Start();
-        }
-    }
 
     /// <summary>How many canvases on the same pixels <see cref="Play"/> is to be given, one for each thread.</summary>
-    public int CanvasCount => helpers.Length + 1;
+    public int CanvasCount => crew.Size;
 
     /// <summary>
     /// Ends a recording and draws it into the given rectangles, through canvases that all draw on the same pixels, then drops
@@ -49,37 +32,17 @@ internal sealed partial class BandedPlayback : IDisposable
         canvases = onPixels;
         Split(rects);
         taken = -1;
-        if (helpers.Length > 0 && bands.Count > 1)
+        if (bands.Count > 1)
         {
-            finished.Reset(helpers.Length);
-            started.Release(helpers.Length);
-            Draw(0);
-            finished.Wait();
+            crew.Run(this);
         }
         else
         {
-            Draw(0);
+            Work(0);
         }
 
         PictureUnref(picture);
         picture = 0;
-    }
-
-    public void Dispose()
-    {
-        stopping = true;
-        if (helpers.Length > 0)
-        {
-            started.Release(helpers.Length);
-        }
-
-        foreach (Thread helper in helpers)
-        {
-            helper.Join();
-        }
-
-        started.Dispose();
-        finished.Dispose();
     }
 
     [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
@@ -115,25 +78,10 @@ internal sealed partial class BandedPlayback : IDisposable
         }
     }
 
-    private void Help(int canvas)
+    /// <summary>Takes band after band until none is left, drawing through the canvas of the thread that works.</summary>
+    public unsafe void Work(int worker)
     {
-        while (true)
-        {
-            started.Wait();
-            if (stopping)
-            {
-                return;
-            }
-
-            Draw(canvas);
-            finished.Signal();
-        }
-    }
-
-    /// <summary>Takes band after band until none is left.</summary>
-    private unsafe void Draw(int index)
-    {
-        SKCanvas canvas = canvases[index];
+        SKCanvas canvas = canvases[worker];
         for (int band = Interlocked.Increment(ref taken); band < bands.Count; band = Interlocked.Increment(ref taken))
         {
             int saved = canvas.Save();

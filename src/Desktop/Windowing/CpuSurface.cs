@@ -21,6 +21,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     /// <summary>The window's own pixels, drawn into directly, stay as they were until the next frame draws on them.</summary>
     public FrameKeeping Keeping => isNew ? FrameKeeping.Lost : FrameKeeping.Kept;
 
+    public bool PlaysLater => true;
+
     public SKCanvas BeginFrame(SKSizeI pixels)
     {
         SDL_Surface* shown = SDL_GetWindowSurface(window);
@@ -72,7 +74,6 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     public void Dispose()
     {
         DropSurfaces();
-        playback.Dispose();
         recorder.Dispose();
     }
 

@@ -91,6 +91,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Whether <see cref="BeginFrame"/> gives a canvas that still holds the frame shown last.</summary>
     public FrameKeeping Keeping => surface.Keeping;
 
+    /// <summary>Whether what is drawn on the frame's canvas becomes pixels only when it is presented.</summary>
+    public bool PlaysLater => surface.PlaysLater;
+
     /// <summary>
     /// Shows the frame: only the given pixels, keeping the frame for the next one where it can, or all of it when they are null.
     /// </summary>

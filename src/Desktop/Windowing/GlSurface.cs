@@ -39,6 +39,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>A swap leaves the back buffer as the driver likes, so every frame is drawn whole.</summary>
     public FrameKeeping Keeping => FrameKeeping.None;
 
+    public bool PlaysLater => false;
+
     /// <summary>Says what kind of context is wanted. It must come before the window is made.</summary>
     public static void Prepare()
     {

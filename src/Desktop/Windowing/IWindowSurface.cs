@@ -8,6 +8,12 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether the canvas can keep frames, and still holds the last one shown, so that a frame may draw only its changes.</summary>
     FrameKeeping Keeping { get; }
 
+    /// <summary>
+    /// Whether the canvas only records the frame, which becomes pixels at <see cref="Present"/>, so that an image drawn on it may
+    /// be finished until then.
+    /// </summary>
+    bool PlaysLater { get; }
+
     SKCanvas BeginFrame(SKSizeI pixels);
 
     /// <summary>

@@ -93,12 +93,13 @@ public static class App
 
     /// <summary>
     /// Draws the stage, fitted with bars into a canvas of the given pixels. In a canvas that still holds the last frame drawn in
-    /// it only what changed since is drawn; <see cref="ChangedPixels"/> tells where.
+    /// it only what changed since is drawn; <see cref="ChangedPixels"/> tells where. A canvas that <paramref name="playsLater"/>
+    /// only records, and must be played into pixels before the next frame is drawn.
     /// </summary>
-    public static void Draw(SKCanvas canvas, int width, int height, FrameKeeping keeping = FrameKeeping.None)
+    public static void Draw(SKCanvas canvas, int width, int height, FrameKeeping keeping = FrameKeeping.None, bool playsLater = false)
     {
         PixelScale = Screen.ScaleIn(width, height);
-        Painter.Paint(Stage.Root, canvas, width, height, keeping);
+        Painter.Paint(Stage.Root, canvas, width, height, keeping, playsLater);
     }
 
     /// <summary>
@@ -106,6 +107,9 @@ public static class App
     /// changed that the window may show the frame whole and forget it.
     /// </summary>
     public static IReadOnlyList<SKRectI>? ChangedPixels => Painter.ChangedPixels;
+
+    /// <summary>How many figures the painter has laid together on the processor.</summary>
+    internal static long FiguresLaid => Painter.FiguresLaid;
 
     /// <summary>
     /// Asks, for a detached tree laid out on the whole screen, for every picture that showing it would need: sprites are made on

@@ -28,18 +28,25 @@ public sealed partial class Painter
             return;
         }
 
-        float fineness = Stepped(Math.Max(dest.Width / sprite.Size.X, dest.Height / sprite.Size.Y));
-        if (NodeScale > FinerAbove && Math.Max(dest.Width, dest.Height) <= LargestFinerSide)
-        {
-            fineness *= 2;
-        }
-
+        float fineness = Fineness(sprite, dest);
         if (OnlyPrepares(sprite, PixelScale * fineness))
         {
             return;
         }
 
         DrawImage(ImageOf(sprite, PixelScale * fineness), dest, finish);
+    }
+
+    /// <summary>How finely, relative to its natural size, a sprite stretched over a rectangle is rasterised.</summary>
+    private float Fineness(Sprite sprite, SKRect dest)
+    {
+        float fineness = Stepped(Math.Max(dest.Width / sprite.Size.X, dest.Height / sprite.Size.Y));
+        if (NodeScale > FinerAbove && Math.Max(dest.Width, dest.Height) <= LargestFinerSide)
+        {
+            fineness *= 2;
+        }
+
+        return fineness;
     }
 
     /// <summary>Draws a sprite with its borders kept, at the given scale or as much smaller as they need to fit.</summary>

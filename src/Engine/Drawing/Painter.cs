@@ -47,12 +47,14 @@ public sealed partial class Painter
     /// <summary>Whether anything drawn inside a local area could be seen.</summary>
     public bool CanSee(in Area local) => local.Transformed(toScreen).Overlaps(visibleArea);
 
-    internal void Paint(Node root, SKCanvas target, int width, int height, FrameKeeping keeping)
+    internal void Paint(Node root, SKCanvas target, int width, int height, FrameKeeping keeping, bool playsLater = false)
     {
+        compositesLater = playsLater;
         PixelScale = Screen.ScaleIn(width, height);
         gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
+        buffers.GiveBackAll();
         TakeTextsFromWorkers();
         ForgetCover();
         if (!TryPaintChanges(root, target, width, height, keeping))
@@ -61,6 +63,7 @@ public sealed partial class Painter
         }
 
         PrepareHidden(root, width, height);
+        composite.Finish();
     }
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)

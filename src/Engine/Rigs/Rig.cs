@@ -170,24 +170,18 @@ public class Rig : Graphic
             return;
         }
 
-        SKCanvas canvas = painter.Canvas;
         ReadOnlySpan<RigPiece> pieces = Pieces();
+        painter.BeginPieces();
         for (int index = 0; index < pieces.Length; index++)
         {
             ref readonly RigPiece piece = ref pieces[index];
             if (dressed.GetValueOrDefault(index, piece.Sprite) is { } sprite && piece.Alpha > 0)
             {
-                canvas.Save();
-                if (piece.IsClipped)
-                {
-                    canvas.ClipRect(RigPiece.AboveOrigin);
-                }
-
-                canvas.Concat(piece.Matrix);
-                painter.DrawSprite(sprite, sprite.Box, new Finish(Color.WithAlpha(Color.A * piece.Alpha), Grey));
-                canvas.Restore();
+                painter.AddPiece(sprite, piece.Matrix, piece.Alpha, piece.IsClipped);
             }
         }
+
+        painter.EndPieces(new Finish(Color, Grey));
     }
 
     protected override void Update()

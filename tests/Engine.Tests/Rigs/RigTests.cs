@@ -11,6 +11,12 @@ public sealed class RigTests : TextStage
             "reach": { "duration": 0.2, "tracks": { "hand.x": [[0, 20]] } } } }
         """;
 
+    /// <summary>
+    /// The drawing library filters an image that is only moved or scaled with weights in sixteenths of a pixel, which can put
+    /// a pixel of fine detail up to half a sixteenth of its contrast, 8 steps, from the compositor's finer weights.
+    /// </summary>
+    private const int FilterSteps = 8;
+
     private readonly Rig rig;
 
     public RigTests() =>
@@ -80,6 +86,48 @@ public sealed class RigTests : TextStage
         Assert.Equal(bare, centre());
     }
 
+    [Fact]
+    public void A_figure_laid_together_matches_its_pieces_drawn_one_by_one()
+    {
+        ShowFigure();
+        long laid = App.FiguresLaid;
+        using SKBitmap together = Draw().Copy();
+        Assert.Equal(laid + 1, App.FiguresLaid);
+
+        Painter.CompositesFigures = false;
+        try
+        {
+            Assert.InRange(Differences(together, Draw()), 0, FilterSteps);
+        }
+
+        finally
+        {
+            Painter.CompositesFigures = true;
+        }
+
+        Assert.NotEqual(Painter.BarColor, together.GetPixel(Screen.Width / 2, (Screen.Height / 2) - 20));
+    }
+
+    [Fact]
+    public void A_frame_recorded_to_be_played_later_shows_its_figures_once_played()
+    {
+        ShowFigure();
+        Box(0, 0, y: 150).Add(new Rig { Data = rig.Data });
+        using SKBitmap drawn = Draw().Copy();
+
+        using var recorder = new SKPictureRecorder();
+        SKCanvas recording = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
+        App.Draw(recording, Screen.Width, Screen.Height, FrameKeeping.None, playsLater: true);
+        using SKPicture picture = recorder.EndRecording();
+        using var played = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(played))
+        {
+            canvas.DrawPicture(picture);
+        }
+
+        Assert.Equal(0, Differences(drawn, played));
+    }
+
     [Theory]
     [InlineData("""{ "extends": "trial" }""", "extends itself")]
     [InlineData("""{ "bones": [{ "name": "a", "parent": "a" }] }""", "ancestor")]
@@ -89,6 +137,33 @@ public sealed class RigTests : TextStage
     [InlineData(
         """{ "extends": "base", "animations": { "a": { "duration": 1, "tracks": { "arm.x": [[1, 0], [0, 0]] } } } }""", "order")]
     public void Faults_are_named(string json, string culprit) => Assert.Contains(culprit, Assert.Single(Read(json).Faults));
+
+    private static int Differences(SKBitmap a, SKBitmap b)
+    {
+        ReadOnlySpan<byte> first = a.GetPixelSpan();
+        ReadOnlySpan<byte> second = b.GetPixelSpan();
+        int largest = 0;
+        for (int index = 0; index < first.Length; index++)
+        {
+            largest = Math.Max(largest, Math.Abs(first[index] - second[index]));
+        }
+
+        return largest;
+    }
+
+    /// <summary>A figure mirrored, enlarged and faded, with a piece turned on a turned parent, a faded one and a clipped one.</summary>
+    private void ShowFigure()
+    {
+        rig.Data = Read("""
+            { "bones": [
+                { "name": "body", "sprite": "ui/icons/coin", "rotation": 17, "scaleX": 1.3 },
+                { "name": "cap", "parent": "body", "sprite": "ui/icons/coin", "x": 20, "y": 30, "rotation": -40, "alpha": 0.6 },
+                { "name": "shadow", "sprite": "ui/icons/coin", "y": 15, "clip": true } ] }
+            """);
+        rig.Node.Scale = new Vector2(-1.2f, 1.2f);
+        rig.Node.Alpha = 0.8f;
+        Frame();
+    }
 
     private static RigData Read(string json) => RigReader.Read("trial", name => name == "base" ? Skeleton : json);
 

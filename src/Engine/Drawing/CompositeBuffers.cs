@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>
+/// Buffers of pixels for figures put together before they are drawn, each with an image over its pixels. A frame takes
+/// what it needs, and gives them all back at the start of the next, when the canvas that was drawn on has been shown and no
+/// longer holds them. Sizes go in steps, so that a figure that moves a little takes the same buffer again.
+/// </summary>
+internal sealed unsafe class CompositeBuffers
+{
+    private const int SizeStep = 32;
+
+    /// <summary>Buffers unused for so many frames are freed.</summary>
+    private const int FramesKept = 120;
+
+    private readonly List<Buffer> free = [];
+    private readonly List<Buffer> taken = [];
+    private long frame;
+
+    /// <summary>A buffer that shows as its image, cleared, at least as large as asked.</summary>
+    public Buffer Take(int width, int height)
+    {
+        (int stepWidth, int stepHeight) = (Stepped(width), Stepped(height));
+        Buffer? buffer = null;
+        for (int index = 0; index < free.Count; index++)
+        {
+            if (free[index].Width == stepWidth && free[index].Height == stepHeight)
+            {
+                buffer = free[index];
+                free.RemoveAt(index);
+                break;
+            }
+        }
+
+        buffer ??= new Buffer(stepWidth, stepHeight);
+        NativeMemory.Clear(buffer.Pixels, (nuint)(4L * stepWidth * stepHeight));
+        buffer.LastUsed = frame;
+        taken.Add(buffer);
+        return buffer;
+    }
+
+    /// <summary>Takes back every buffer that the last frame took, and frees those long unused.</summary>
+    public void GiveBackAll()
+    {
+        frame++;
+        free.AddRange(taken);
+        taken.Clear();
+        for (int index = free.Count - 1; index >= 0; index--)
+        {
+            if (frame - free[index].LastUsed > FramesKept)
+            {
+                free[index].Free();
+                free.RemoveAt(index);
+            }
+        }
+    }
+
+    private static int Stepped(int size) => (size + SizeStep - 1) / SizeStep * SizeStep;
+
+    internal sealed class Buffer
+    {
+        public Buffer(int width, int height)
+        {
+            Width = width;
+            Height = height;
+            Pixels = (uint*)NativeMemory.AlignedAlloc((nuint)(4L * width * height), 32);
+            var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            Image = SKImage.FromPixels(info, (nint)Pixels, info.RowBytes)
+                ?? throw new InvalidOperationException($"The drawing library made no image of {width} by {height} pixels.");
+        }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        public uint* Pixels { get; }
+
+        /// <summary>The pixels as an image, without a copy: what is drawn from it is what the pixels hold when it is shown.</summary>
+        public SKImage Image { get; }
+
+        public long LastUsed { get; set; }
+
+        public void Free()
+        {
+            Image.Dispose();
+            NativeMemory.AlignedFree(Pixels);
+        }
+    }
+}

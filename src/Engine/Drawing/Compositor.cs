@@ -1,0 +1,185 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
+namespace Rivuzav.Engine;
+
+/// <summary>
+/// Lays images over a buffer of premultiplied 32-bit pixels, each under an affine map of its own, sampled bilinearly with
+/// its edges clamped, as the drawing library would draw them one by one, on the pixels that it would cover. Eight pixels are worked at once where the processor can gather them; the plain path gives exactly the same pixels.
+/// </summary>
+internal static unsafe class Compositor
+{
+    private const uint LowHalves = 0x00FF00FF;
+    private const uint Rounding = 0x00800080;
+
+    /// <summary>Lays a layer over rows <paramref name="fromRow"/> up to <paramref name="toRow"/> of a buffer.</summary>
+    public static void Blend(in CompositeLayer layer, uint* buffer, int stride, int fromRow, int toRow, bool widely = true)
+    {
+        int top = Math.Max(layer.Top, fromRow);
+        int bottom = Math.Min(layer.Bottom, toRow);
+        for (int y = top; y < bottom; y++)
+        {
+            (int from, int to) = layer.Span(y);
+            if (from >= to)
+            {
+                continue;
+            }
+
+            float centre = y + 0.5f;
+            float rowU = (layer.Uy * centre) + layer.U0;
+            float rowV = (layer.Vy * centre) + layer.V0;
+            uint* row = buffer + ((long)y * stride);
+            if (widely && Avx2.IsSupported)
+            {
+                BlendEights(layer, row, from, to, rowU, rowV);
+                continue;
+            }
+
+            for (int x = from; x < to; x++)
+            {
+                float across = x + 0.5f;
+                float u = (layer.Ux * across) + rowU;
+                float v = (layer.Vx * across) + rowV;
+                row[x] = Over(Scale(Sample(layer, u, v), layer.Alpha), row[x]);
+            }
+        }
+    }
+
+    /// <summary>Blends a row's pixels eight at a time, the last few under a mask that keeps the pixels past the span as they are.</summary>
+    private static void BlendEights(in CompositeLayer layer, uint* row, int from, int to, float rowU, float rowV)
+    {
+        Vector256<float> offsets = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
+        Vector256<int> lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        Vector256<float> ux = Vector256.Create(layer.Ux);
+        Vector256<float> vx = Vector256.Create(layer.Vx);
+        for (int x = from; x < to; x += 8)
+        {
+            Vector256<float> across = Vector256.Create((float)x) + offsets;
+            Vector256<float> u = (ux * across) + Vector256.Create(rowU);
+            Vector256<float> v = (vx * across) + Vector256.Create(rowV);
+            Vector256<uint> source = Scale(Sample(layer, u, v), layer.Alpha);
+            uint* target = row + x;
+            if (x + 8 <= to)
+            {
+                Vector256.Store(Over(source, Vector256.Load(target)), target);
+            }
+            else
+            {
+                Vector256<uint> kept = Vector256.LessThan(lanes, Vector256.Create(to - x)).AsUInt32();
+                Avx2.MaskStore(target, kept, Over(source, Avx2.MaskLoad(target, kept)));
+            }
+        }
+    }
+
+    private static uint Sample(in CompositeLayer layer, float u, float v)
+    {
+        float sx = u - 0.5f;
+        float sy = v - 0.5f;
+        float floorX = MathF.Floor(sx);
+        float floorY = MathF.Floor(sy);
+        uint wx = (uint)(int)(((sx - floorX) * 256) + 0.5f);
+        uint wy = (uint)(int)(((sy - floorY) * 256) + 0.5f);
+        int x0 = (int)floorX;
+        int y0 = (int)floorY;
+        int left = Math.Clamp(x0, 0, layer.Width - 1);
+        int right = Math.Clamp(x0 + 1, 0, layer.Width - 1);
+        uint* upper = layer.Pixels + ((long)Math.Clamp(y0, 0, layer.Height - 1) * layer.Stride);
+        uint* lower = layer.Pixels + ((long)Math.Clamp(y0 + 1, 0, layer.Height - 1) * layer.Stride);
+        return Lerp(Lerp(upper[left], upper[right], wx), Lerp(lower[left], lower[right], wx), wy);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Sample(in CompositeLayer layer, Vector256<float> u, Vector256<float> v)
+    {
+        Vector256<float> half = Vector256.Create(0.5f);
+        Vector256<float> sx = u - half;
+        Vector256<float> sy = v - half;
+        Vector256<float> floorX = Vector256.Floor(sx);
+        Vector256<float> floorY = Vector256.Floor(sy);
+        Vector256<float> steps = Vector256.Create(256f);
+        Vector256<uint> wx = Avx.ConvertToVector256Int32WithTruncation(((sx - floorX) * steps) + half).AsUInt32();
+        Vector256<uint> wy = Avx.ConvertToVector256Int32WithTruncation(((sy - floorY) * steps) + half).AsUInt32();
+        Vector256<int> x0 = Avx.ConvertToVector256Int32WithTruncation(floorX);
+        Vector256<int> y0 = Avx.ConvertToVector256Int32WithTruncation(floorY);
+        Vector256<int> one = Vector256.Create(1);
+        Vector256<int> lastX = Vector256.Create(layer.Width - 1);
+        Vector256<int> lastY = Vector256.Create(layer.Height - 1);
+        Vector256<int> left = Clamp(x0, lastX);
+        Vector256<int> right = Clamp(x0 + one, lastX);
+        Vector256<int> stride = Vector256.Create(layer.Stride);
+        Vector256<int> upper = Avx2.MultiplyLow(Clamp(y0, lastY), stride);
+        Vector256<int> lower = Avx2.MultiplyLow(Clamp(y0 + one, lastY), stride);
+        uint* pixels = layer.Pixels;
+        Vector256<uint> upperLeft = Avx2.GatherVector256(pixels, upper + left, 4);
+        Vector256<uint> upperRight = Avx2.GatherVector256(pixels, upper + right, 4);
+        Vector256<uint> lowerLeft = Avx2.GatherVector256(pixels, lower + left, 4);
+        Vector256<uint> lowerRight = Avx2.GatherVector256(pixels, lower + right, 4);
+        return Lerp(Lerp(upperLeft, upperRight, wx), Lerp(lowerLeft, lowerRight, wx), wy);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Clamp(Vector256<int> value, Vector256<int> last) =>
+        Vector256.Min(Vector256.Max(value, Vector256<int>.Zero), last);
+
+    /// <summary>Mixes two pixels, 0 giving the first and 256 the second, two channels at a time in halves of 16 bits.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Lerp(uint first, uint second, uint weight)
+    {
+        uint keep = 256 - weight;
+        uint redBlue = ((((first & LowHalves) * keep) + ((second & LowHalves) * weight) + Rounding) >> 8) & LowHalves;
+        uint alphaGreen = (((((first >> 8) & LowHalves) * keep) + (((second >> 8) & LowHalves) * weight) + Rounding) >> 8) & LowHalves;
+        return redBlue | (alphaGreen << 8);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Lerp(Vector256<uint> first, Vector256<uint> second, Vector256<uint> weight)
+    {
+        Vector256<uint> halves = Vector256.Create(LowHalves);
+        Vector256<uint> rounding = Vector256.Create(Rounding);
+        Vector256<uint> keep = Vector256.Create(256u) - weight;
+        Vector256<uint> redBlue = Vector256.ShiftRightLogical(
+            Avx2.MultiplyLow(first & halves, keep) + Avx2.MultiplyLow(second & halves, weight) + rounding, 8) & halves;
+        Vector256<uint> alphaGreen = Vector256.ShiftRightLogical(
+            Avx2.MultiplyLow(Vector256.ShiftRightLogical(first, 8) & halves, keep) +
+            Avx2.MultiplyLow(Vector256.ShiftRightLogical(second, 8) & halves, weight) + rounding, 8) & halves;
+        return redBlue | Vector256.ShiftLeft(alphaGreen, 8);
+    }
+
+    /// <summary>Fades a pixel by a weight out of 256.</summary>
+    private static uint Scale(uint pixel, uint weight) => weight >= 256 ? pixel : Lerp(0, pixel, weight);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Scale(Vector256<uint> pixels, uint weight) =>
+        weight >= 256 ? pixels : Lerp(Vector256<uint>.Zero, pixels, Vector256.Create(weight));
+
+    /// <summary>A premultiplied pixel over another, each channel of the one below kept by the share the one above lets through.</summary>
+    private static uint Over(uint above, uint below)
+    {
+        uint through = 255 - (above >> 24);
+        return above + (Through(below & LowHalves, through) | (Through((below >> 8) & LowHalves, through) << 8));
+    }
+
+    private static uint Through(uint halves, uint through)
+    {
+        uint product = (halves * through) + Rounding;
+        return ((product + ((product >> 8) & LowHalves)) >> 8) & LowHalves;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Over(Vector256<uint> above, Vector256<uint> below)
+    {
+        Vector256<uint> halves = Vector256.Create(LowHalves);
+        Vector256<uint> through = Vector256.Create(255u) - Vector256.ShiftRightLogical(above, 24);
+        Vector256<uint> redBlue = Through(below & halves, through, halves);
+        Vector256<uint> alphaGreen = Through(Vector256.ShiftRightLogical(below, 8) & halves, through, halves);
+        return above + (redBlue | Vector256.ShiftLeft(alphaGreen, 8));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Through(Vector256<uint> values, Vector256<uint> through, Vector256<uint> halves)
+    {
+        Vector256<uint> product = Avx2.MultiplyLow(values, through) + Vector256.Create(Rounding);
+        return Vector256.ShiftRightLogical(product + (Vector256.ShiftRightLogical(product, 8) & halves), 8) & halves;
+    }
+}

@@ -1,0 +1,174 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Rivuzav.Engine;
+
+/// <summary>
+/// Figures made of pieces, as rigs are. Drawn on the processor, a figure's pieces are laid together into one buffer by the
+/// <see cref="Compositor"/>, which turns and filters them several times faster than the drawing library does there, and the
+/// buffer is drawn as it stands. Elsewhere, or with a colour filter, each piece is drawn as a sprite of its own.
+/// </summary>
+public sealed partial class Painter
+{
+    private static readonly ConditionalWeakTable<SKImage, ImagePixels> PixelsOfImages = [];
+
+    private readonly List<Piece> pieces = [];
+    private readonly CompositeWork composite = new();
+
+    /// <summary>Whether the canvas only records, so that figures may be laid together once the frame is painted.</summary>
+    private bool compositesLater;
+    private readonly CompositeBuffers buffers = new();
+
+    /// <summary>Whether figures drawn on the processor are laid together by the compositor. Off, each piece is drawn alone.</summary>
+    internal static bool CompositesFigures { get; set; } = true;
+
+    /// <summary>How many figures the compositor has laid.</summary>
+    internal long FiguresLaid => composite.FiguresLaid;
+
+    /// <summary>Starts a figure. Its pieces come with <see cref="AddPiece"/>, back to front, and show at <see cref="EndPieces"/>.</summary>
+    public void BeginPieces() => pieces.Clear();
+
+    /// <summary>
+    /// A piece: a sprite's box under a matrix in the node's space, faded by <paramref name="alpha"/>, and if
+    /// <paramref name="clipped"/>, cut off below the node's origin.
+    /// </summary>
+    public void AddPiece(Sprite sprite, in SKMatrix matrix, float alpha, bool clipped) =>
+        pieces.Add(new Piece(sprite, matrix, alpha, clipped));
+
+    /// <summary>Draws the figure's pieces, with the same finish on each.</summary>
+    public void EndPieces(in Finish finish)
+    {
+        if (pieces.Count == 0)
+        {
+            return;
+        }
+
+        if (!TryComposite(finish))
+        {
+            DrawEachPiece(finish);
+        }
+
+        pieces.Clear();
+    }
+
+    private void DrawEachPiece(in Finish finish)
+    {
+        SKCanvas target = Canvas;
+        foreach (Piece piece in pieces)
+        {
+            target.Save();
+            if (piece.IsClipped)
+            {
+                target.ClipRect(RigPiece.AboveOrigin);
+            }
+
+            target.Concat(piece.Matrix);
+            DrawSprite(piece.Sprite, piece.Sprite.Box, finish with { Tint = finish.Tint.WithAlpha(finish.Tint.A * piece.Alpha) });
+            target.Restore();
+        }
+    }
+
+    private unsafe bool TryComposite(in Finish finish)
+    {
+        SKMatrix figure = Canvas.TotalMatrix;
+        if (!CompositesFigures || gpu is not null || preparing || finish.Filter() is not null || NodeScale < MipmapsBelow || !IsAffine(figure))
+        {
+            return false;
+        }
+
+        bool upright = figure.SkewX == 0 && figure.SkewY == 0;
+        SKRectI above = CompositeLayer.Rounded(figure.MapRect(RigPiece.AboveOrigin));
+        SKRectI reach = SKRectI.Empty;
+        List<CompositeLayer> layers = composite.Layers;
+        layers.Clear();
+        foreach (Piece piece in pieces)
+        {
+            if (piece.IsClipped && !upright)
+            {
+                return false;
+            }
+
+            SKRect box = piece.Sprite.Box;
+            if (piece.Sprite.IsEmpty || box.Width <= 0 || box.Height <= 0)
+            {
+                continue;
+            }
+
+            SKImage image = ImageOf(piece.Sprite, PixelScale * Fineness(piece.Sprite, piece.Sprite.Box));
+            if (PixelsOf(image) is not { } pixels)
+            {
+                return false;
+            }
+
+            SKMatrix toWindow = figure.PreConcat(piece.Matrix)
+                .PreConcat(SKMatrix.CreateTranslation(box.Left, box.Top))
+                .PreConcat(SKMatrix.CreateScale(box.Width / image.Width, box.Height / image.Height));
+            uint alpha = (uint)MathF.Round(Math.Clamp(finish.Tint.A * piece.Alpha * Alpha, 0, 1) * 256);
+            if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, alpha, piece.IsClipped ? above : null) is { } layer)
+            {
+                reach = layers.Count == 0 ? layer.Bounds : SKRectI.Union(reach, layer.Bounds);
+                layers.Add(layer);
+            }
+        }
+
+        reach.Intersect(canvas.DeviceClipBounds);
+        if (reach.Width > 0 && reach.Height > 0)
+        {
+            ShowComposite(reach);
+        }
+
+        return true;
+    }
+
+    /// <summary>Lays the gathered layers into a buffer over the given window pixels, and draws it there.</summary>
+    private unsafe void ShowComposite(SKRectI reach)
+    {
+        CompositeBuffers.Buffer buffer = buffers.Take(reach.Width, reach.Height);
+        List<CompositeLayer> layers = composite.Layers;
+        for (int index = 0; index < layers.Count; index++)
+        {
+            layers[index] = layers[index].Within(reach);
+        }
+
+        composite.Add(buffer.Pixels, buffer.Width, reach.Height);
+        if (!compositesLater)
+        {
+            composite.Finish();
+        }
+
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(buffer.Image, reach.Left, reach.Top, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
+    }
+
+    private static bool IsAffine(in SKMatrix matrix) => matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
+
+    /// <summary>Where an image's pixels are, if it holds them as premultiplied pixels in the window's order.</summary>
+    private static unsafe ImagePixels? PixelsOf(SKImage image)
+    {
+        if (!PixelsOfImages.TryGetValue(image, out ImagePixels? pixels))
+        {
+            using SKPixmap? pixmap = image.PeekPixels();
+            pixels = pixmap is { ColorType: var type, AlphaType: SKAlphaType.Premul } && type == SKImageInfo.PlatformColorType
+                ? new ImagePixels((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes / 4)
+                : new ImagePixels(null, 0, 0, 0);
+            PixelsOfImages.AddOrUpdate(image, pixels);
+        }
+
+        return pixels.Address is null || pixels.Width < 1 || pixels.Height < 1 ? null : pixels;
+    }
+
+    private readonly record struct Piece(Sprite Sprite, SKMatrix Matrix, float Alpha, bool IsClipped);
+
+    private sealed unsafe class ImagePixels(uint* address, int width, int height, int stride)
+    {
+        public uint* Address { get; } = address;
+
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+
+        public int Stride { get; } = stride;
+    }
+}
