@@ -86,8 +86,7 @@ public sealed partial class Painter
             int saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rect);
-            canvas.Clear(BarColor);
-            Backdrop.PaintBehind(canvas, width, height, PixelScale);
+            PaintBehindScreen(width, height);
             visibleArea = LayoutArea(rect, width, height).Intersected(Screen.Rect);
             Place(Matrix3x2.Identity);
             Canvas.ClipRect(Screen.Rect.ToCanvas());

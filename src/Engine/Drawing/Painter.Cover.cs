@@ -13,6 +13,9 @@ public sealed partial class Painter
     /// <summary>The order of the frontmost graphic that hides the whole screen, or 0 where none does.</summary>
     private int hiddenBelow;
 
+    /// <summary>Whether a graphic that the frame looked at hides the whole screen.</summary>
+    private bool screenCovered;
+
     /// <summary>Whether anything hidden changed in this frame, and so may need pictures made.</summary>
     private bool hiddenChanged;
 
@@ -23,13 +26,30 @@ public sealed partial class Painter
     private void ForgetCover()
     {
         hiddenBelow = 0;
+        screenCovered = false;
         hiddenChanged = false;
     }
 
     private void Cover(int order, int changesBehind)
     {
         hiddenBelow = order;
+        screenCovered = true;
         hiddenChanged = changesBehind > 0;
+    }
+
+    /// <summary>
+    /// Paints what shows where the screen leaves the window bare: the bars' colour, and a backdrop if there is one. Where an
+    /// opaque picture hides the whole screen and the screen fills the window, nothing of it would show.
+    /// </summary>
+    private void PaintBehindScreen(int width, int height)
+    {
+        if (screenCovered && !Backdrop.HasBars(width, height, PixelScale))
+        {
+            return;
+        }
+
+        canvas.Clear(BarColor);
+        Backdrop.PaintBehind(canvas, width, height, PixelScale);
     }
 
     /// <summary>Whether a graphic, as placed, hides the whole screen.</summary>

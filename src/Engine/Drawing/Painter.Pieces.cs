@@ -138,7 +138,7 @@ public sealed partial class Painter
 
         int saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(buffer.Image, reach.Left, reach.Top, SKSamplingOptions.Default);
+        canvas.DrawImage(buffer.Image, SKRect.Create(reach.Width, reach.Height), SKRect.Create(reach.Left, reach.Top, reach.Width, reach.Height), SKSamplingOptions.Default, null);
         canvas.RestoreToCount(saved);
     }
 

@@ -73,8 +73,7 @@ public sealed partial class Painter
         visibleArea = Screen.Rect;
         do
         {
-            canvas.Clear(BarColor);
-            Backdrop.PaintBehind(canvas, width, height, PixelScale);
+            PaintBehindScreen(width, height);
             int saved = canvas.Save();
             Place(Matrix3x2.Identity);
             Canvas.ClipRect(Screen.Rect.ToCanvas());
