@@ -9,6 +9,9 @@ namespace Rivuzav.Engine;
 /// </summary>
 internal readonly unsafe struct CompositeLayer
 {
+    /// <summary>An edge's x, in 1/65536 of a pixel, must fit in 32 bits.</summary>
+    private const float FarthestPixel = 16_000;
+
     /// <summary>The image's x at a buffer point is <c>Ux * x + Uy * y + U0</c>, and its y likewise.</summary>
     public required float Ux { get; init; }
 
@@ -114,6 +117,16 @@ internal readonly unsafe struct CompositeLayer
             IsUpright = upright,
             Edges = edges,
         };
+    }
+
+    /// <summary>
+    /// Whether an image under a matrix lies within the window pixels whose edges can be stepped in fixed point. The drawing
+    /// library draws one that reaches further.
+    /// </summary>
+    public static bool Fits(in SKMatrix toWindow, int width, int height)
+    {
+        SKRect outline = toWindow.MapRect(SKRect.Create(width, height));
+        return outline.Left > -FarthestPixel && outline.Top > -FarthestPixel && outline.Right < FarthestPixel && outline.Bottom < FarthestPixel;
     }
 
     /// <summary>A rectangle to whole pixels, as a fill or a clip without smoothed edges takes it.</summary>

@@ -103,6 +103,11 @@ public sealed partial class Painter
             SKMatrix toWindow = figure.PreConcat(piece.Matrix)
                 .PreConcat(SKMatrix.CreateTranslation(box.Left, box.Top))
                 .PreConcat(SKMatrix.CreateScale(box.Width / image.Width, box.Height / image.Height));
+            if (!CompositeLayer.Fits(toWindow, pixels.Width, pixels.Height))
+            {
+                return false;
+            }
+
             uint alpha = (uint)MathF.Round(Math.Clamp(finish.Tint.A * piece.Alpha * Alpha, 0, 1) * 256);
             if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, alpha, piece.IsClipped ? above : null) is { } layer)
             {

@@ -239,16 +239,5 @@ public sealed class ChangesTests : TextStage
     /// How far the two pictures differ at most in any channel. Filtering that starts at a clip's edge may round a step apart,
     /// which nobody sees; anything left behind or missing differs by far more.
     /// </summary>
-    private int Differences()
-    {
-        ReadOnlySpan<byte> a = kept.GetPixelSpan();
-        ReadOnlySpan<byte> b = whole.GetPixelSpan();
-        int largest = 0;
-        for (int index = 0; index < a.Length; index++)
-        {
-            largest = Math.Max(largest, Math.Abs(a[index] - b[index]));
-        }
-
-        return largest;
-    }
+    private int Differences() => PixelDifference.Largest(kept, whole);
 }

@@ -68,7 +68,7 @@ public sealed unsafe class CompositorTests : IDisposable
         using SKBitmap plain = Laid(toTarget, alpha, widely: false);
 
         Assert.True(wide.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), placing);
-        Assert.InRange(Differences(drawn, wide), 0, RoundingSteps);
+        Assert.InRange(PixelDifference.Largest(drawn, wide), 0, RoundingSteps);
         Assert.NotEqual(Ground, wide.GetPixel(80, 76));
     }
 
@@ -87,18 +87,5 @@ public sealed unsafe class CompositorTests : IDisposable
         SKBitmap target = Target();
         Compositor.Blend(layer, (uint*)target.GetPixels(), Side, 0, Side, widely);
         return target;
-    }
-
-    private static int Differences(SKBitmap a, SKBitmap b)
-    {
-        ReadOnlySpan<byte> first = a.GetPixelSpan();
-        ReadOnlySpan<byte> second = b.GetPixelSpan();
-        int largest = 0;
-        for (int index = 0; index < first.Length; index++)
-        {
-            largest = Math.Max(largest, Math.Abs(first[index] - second[index]));
-        }
-
-        return largest;
     }
 }

@@ -97,9 +97,8 @@ public sealed class RigTests : TextStage
         Painter.CompositesFigures = false;
         try
         {
-            Assert.InRange(Differences(together, Draw()), 0, FilterSteps);
+            Assert.InRange(PixelDifference.Largest(together, Draw()), 0, FilterSteps);
         }
-
         finally
         {
             Painter.CompositesFigures = true;
@@ -125,7 +124,7 @@ public sealed class RigTests : TextStage
             canvas.DrawPicture(picture);
         }
 
-        Assert.Equal(0, Differences(drawn, played));
+        Assert.Equal(0, PixelDifference.Largest(drawn, played));
     }
 
     [Theory]
@@ -137,19 +136,6 @@ public sealed class RigTests : TextStage
     [InlineData(
         """{ "extends": "base", "animations": { "a": { "duration": 1, "tracks": { "arm.x": [[1, 0], [0, 0]] } } } }""", "order")]
     public void Faults_are_named(string json, string culprit) => Assert.Contains(culprit, Assert.Single(Read(json).Faults));
-
-    private static int Differences(SKBitmap a, SKBitmap b)
-    {
-        ReadOnlySpan<byte> first = a.GetPixelSpan();
-        ReadOnlySpan<byte> second = b.GetPixelSpan();
-        int largest = 0;
-        for (int index = 0; index < first.Length; index++)
-        {
-            largest = Math.Max(largest, Math.Abs(first[index] - second[index]));
-        }
-
-        return largest;
-    }
 
     /// <summary>A figure mirrored, enlarged and faded, with a piece turned on a turned parent, a faded one and a clipped one.</summary>
     private void ShowFigure()
