@@ -136,6 +136,7 @@ public static class App
         if (!IsHeadless)
         {
             TextImages.Clear();
+            Painter.ReleaseBuffers();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             Task.Run(NativeHeap.Trim);
         }

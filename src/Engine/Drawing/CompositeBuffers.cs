@@ -6,36 +6,52 @@ namespace Rivuzav.Engine;
 /// <summary>
 /// Buffers of pixels for figures put together before they are drawn, each with an image over its pixels. A frame takes
 /// what it needs, and gives them all back at the start of the next, when the canvas that was drawn on has been shown and no
-/// longer holds them. Sizes go in steps, so that a figure that moves a little takes the same buffer again.
+/// longer holds them. Sizes go in steps, and a buffer serves any figure that fits it, so that a figure that moves a little
+/// takes the same buffer again.
 /// </summary>
 internal sealed unsafe class CompositeBuffers
 {
     private const int SizeStep = 32;
 
     /// <summary>Buffers unused for so many frames are freed.</summary>
-    private const int FramesKept = 120;
+    private const int FramesKept = 60;
 
     private readonly List<Buffer> free = [];
     private readonly List<Buffer> taken = [];
     private long frame;
 
-    /// <summary>A buffer that shows as its image, cleared, at least as large as asked.</summary>
+    /// <summary>
+    /// A buffer that shows as its image, cleared, at least as large as asked: the smallest free one that fits and is not
+    /// more than twice as large, or a new one.
+    /// </summary>
     public Buffer Take(int width, int height)
     {
         (int stepWidth, int stepHeight) = (Stepped(width), Stepped(height));
-        Buffer? buffer = null;
+        long largest = 2L * stepWidth * stepHeight;
+        int best = -1;
         for (int index = 0; index < free.Count; index++)
         {
-            if (free[index].Width == stepWidth && free[index].Height == stepHeight)
+            Buffer candidate = free[index];
+            long area = (long)candidate.Width * candidate.Height;
+            if (candidate.Width >= width && candidate.Height >= height && area <= largest &&
+                (best < 0 || area < (long)free[best].Width * free[best].Height))
             {
-                buffer = free[index];
-                free.RemoveAt(index);
-                break;
+                best = index;
             }
         }
 
-        buffer ??= new Buffer(stepWidth, stepHeight);
-        NativeMemory.Clear(buffer.Pixels, (nuint)(4L * stepWidth * stepHeight));
+        Buffer buffer;
+        if (best >= 0)
+        {
+            buffer = free[best];
+            free.RemoveAt(best);
+        }
+        else
+        {
+            buffer = new Buffer(stepWidth, stepHeight);
+        }
+
+        NativeMemory.Clear(buffer.Pixels, (nuint)(4L * buffer.Width * buffer.Height));
         buffer.LastUsed = frame;
         taken.Add(buffer);
         return buffer;
@@ -55,6 +71,18 @@ internal sealed unsafe class CompositeBuffers
                 free.RemoveAt(index);
             }
         }
+    }
+
+    /// <summary>Frees every buffer, as when a scene changes; none may be in a frame that is still to be shown.</summary>
+    public void FreeAll()
+    {
+        foreach (Buffer buffer in free.Concat(taken))
+        {
+            buffer.Free();
+        }
+
+        free.Clear();
+        taken.Clear();
     }
 
     private static int Stepped(int size) => (size + SizeStep - 1) / SizeStep * SizeStep;

@@ -19,6 +19,13 @@ public sealed partial class Painter
     private const int EdgePixels = 2;
 
     private readonly List<SKRectI> changed = [];
+
+    /// <summary>
+    /// Exactly the pixels that changed, as the rectangles of <see cref="changed"/> were before they were joined. The joined
+    /// ones share out the drawing and the showing; this keeps the drawing off the pixels that joining took in.
+    /// </summary>
+    private readonly SKRegion changedExactly = new();
+
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
     private List<Graphic> drawn = [];
     private List<Graphic> drawnBefore = [];
@@ -86,6 +93,7 @@ public sealed partial class Painter
             int saved = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rect);
+            canvas.ClipRegion(changedExactly);
             PaintBehindScreen(width, height);
             visibleArea = LayoutArea(rect, width, height).Intersected(Screen.Rect);
             Place(Matrix3x2.Identity);
@@ -101,7 +109,7 @@ public sealed partial class Painter
     private void FindChanges(Node root, int width, int height)
     {
         frame++;
-        changed.Clear();
+        ForgetChanges();
         surveyed = 0;
         changes = 0;
         ForgetCover();
@@ -171,7 +179,7 @@ public sealed partial class Painter
         {
             // Nothing that has changed behind it can be seen.
             Cover(order, changes);
-            changed.Clear();
+            ForgetChanges();
         }
 
         var look = new HashCode();
@@ -263,10 +271,17 @@ public sealed partial class Painter
         }
 
         changed.Add(pixels);
+        changedExactly.Op(pixels, SKRegionOperation.Union);
         if (changed.Count > MostRectsBeforeMerging)
         {
             MergeChanges();
         }
+    }
+
+    private void ForgetChanges()
+    {
+        changed.Clear();
+        changedExactly.SetEmpty();
     }
 
     /// <summary>Joins rectangles that overlap, then the pairs that waste least, until few are left.</summary>

@@ -25,6 +25,9 @@ public sealed partial class Painter
     /// <summary>How many figures the compositor has laid.</summary>
     internal long FiguresLaid => composite.FiguresLaid;
 
+    /// <summary>Lets go of the buffers that figures were laid in, between frames.</summary>
+    internal void ReleaseBuffers() => buffers.FreeAll();
+
     /// <summary>Starts a figure. Its pieces come with <see cref="AddPiece"/>, back to front, and show at <see cref="EndPieces"/>.</summary>
     public void BeginPieces() => pieces.Clear();
 
