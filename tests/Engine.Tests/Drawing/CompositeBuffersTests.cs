@@ -1,0 +1,40 @@
+namespace Rivuzav.Engine.Tests;
+
+/// <summary>A buffer that a frame has taken is never handed out again in that frame, since the frame may still draw from it.</summary>
+public sealed unsafe class CompositeBuffersTests : IDisposable
+{
+    private readonly CompositeBuffers buffers = new();
+
+    public void Dispose() => buffers.FreeAll();
+
+    [Fact]
+    public void A_frame_never_gets_a_buffer_twice_and_the_next_reuses_one_that_fits()
+    {
+        CompositeBuffers.Buffer first = buffers.Take(100, 90);
+        CompositeBuffers.Buffer second = buffers.Take(100, 90);
+        Assert.NotSame(first, second);
+        Assert.True(first.Width >= 100 && first.Height >= 90);
+
+        first.Pixels[0] = 0xFF00FF00;
+        second.Pixels[0] = 0xFF00FF00;
+        buffers.GiveBackAll();
+        CompositeBuffers.Buffer smaller = buffers.Take(80, 70);
+        Assert.True(smaller == first || smaller == second);
+        Assert.Equal(0u, smaller.Pixels[0]);
+    }
+
+    [Fact]
+    public void A_buffer_far_larger_than_asked_is_not_reused_and_one_long_unused_is_freed()
+    {
+        CompositeBuffers.Buffer large = buffers.Take(400, 400);
+        buffers.GiveBackAll();
+        Assert.NotSame(large, buffers.Take(40, 40));
+
+        for (int frame = 0; frame < 100; frame++)
+        {
+            buffers.GiveBackAll();
+        }
+
+        Assert.NotSame(large, buffers.Take(400, 400));
+    }
+}
