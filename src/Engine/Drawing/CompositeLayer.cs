@@ -74,7 +74,13 @@ internal readonly unsafe struct CompositeLayer
         QuadEdges edges = default;
         if (!upright)
         {
-            Span<SKPoint> corners = [toWindow.MapPoint(0, 0), toWindow.MapPoint(width, 0), toWindow.MapPoint(width, height), toWindow.MapPoint(0, height)];
+            Span<SKPoint> corners =
+            [
+                toWindow.MapPoint(0, 0),
+                toWindow.MapPoint(width, 0),
+                toWindow.MapPoint(width, height),
+                toWindow.MapPoint(0, height),
+            ];
             (int first, int last) = (int.MaxValue, int.MinValue);
             for (int index = 0; index < QuadEdges.Count; index++)
             {
@@ -126,7 +132,8 @@ internal readonly unsafe struct CompositeLayer
     public static bool Fits(in SKMatrix toWindow, int width, int height)
     {
         SKRect outline = toWindow.MapRect(SKRect.Create(width, height));
-        return outline.Left > -FarthestPixel && outline.Top > -FarthestPixel && outline.Right < FarthestPixel && outline.Bottom < FarthestPixel;
+        return outline.Left > -FarthestPixel && outline.Top > -FarthestPixel &&
+            outline.Right < FarthestPixel && outline.Bottom < FarthestPixel;
     }
 
     /// <summary>A rectangle to whole pixels, as a fill or a clip without smoothed edges takes it.</summary>

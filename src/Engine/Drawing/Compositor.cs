@@ -6,7 +6,8 @@ namespace Rivuzav.Engine;
 
 /// <summary>
 /// Lays images over a buffer of premultiplied 32-bit pixels, each under an affine map of its own, sampled bilinearly with
-/// its edges clamped, as the drawing library would draw them one by one, on the pixels that it would cover. Eight pixels are worked at once where the processor can gather them; the plain path gives exactly the same pixels.
+/// its edges clamped, as the drawing library would draw them one by one, on the pixels that it would cover. Eight pixels are
+/// worked at once where the processor can gather them; the plain path gives exactly the same pixels.
 /// </summary>
 internal static unsafe class Compositor
 {

@@ -14,10 +14,10 @@ public sealed partial class Painter
 
     private readonly List<Piece> pieces = [];
     private readonly CompositeWork composite = new();
+    private readonly CompositeBuffers buffers = new();
 
     /// <summary>Whether the canvas only records, so that figures may be laid together once the frame is painted.</summary>
     private bool compositesLater;
-    private readonly CompositeBuffers buffers = new();
 
     /// <summary>Whether figures drawn on the processor are laid together by the compositor. Off, each piece is drawn alone.</summary>
     internal static bool CompositesFigures { get; set; } = true;
@@ -74,7 +74,8 @@ public sealed partial class Painter
     private unsafe bool TryComposite(in Finish finish)
     {
         SKMatrix figure = Canvas.TotalMatrix;
-        if (!CompositesFigures || gpu is not null || preparing || finish.Filter() is not null || NodeScale < MipmapsBelow || !IsAffine(figure))
+        bool plain = finish.Filter() is null && NodeScale >= MipmapsBelow && IsAffine(figure);
+        if (!CompositesFigures || gpu is not null || preparing || !plain)
         {
             return false;
         }
@@ -112,7 +113,8 @@ public sealed partial class Painter
             }
 
             uint alpha = (uint)MathF.Round(Math.Clamp(finish.Tint.A * piece.Alpha * Alpha, 0, 1) * 256);
-            if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, alpha, piece.IsClipped ? above : null) is { } layer)
+            SKRectI? clip = piece.IsClipped ? above : null;
+            if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, alpha, clip) is { } layer)
             {
                 reach = layers.Count == 0 ? layer.Bounds : SKRectI.Union(reach, layer.Bounds);
                 layers.Add(layer);
@@ -146,7 +148,8 @@ public sealed partial class Painter
 
         int saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(buffer.Image, SKRect.Create(reach.Width, reach.Height), SKRect.Create(reach.Left, reach.Top, reach.Width, reach.Height), SKSamplingOptions.Default, null);
+        SKRect used = SKRect.Create(reach.Width, reach.Height);
+        canvas.DrawImage(buffer.Image, used, SKRect.Create(reach.Left, reach.Top, reach.Width, reach.Height), SKSamplingOptions.Default, null);
         canvas.RestoreToCount(saved);
     }
 
