@@ -52,7 +52,7 @@ public sealed class Crew : IDisposable
     /// <summary>How many threads work, the calling one counted.</summary>
     public int Size => helpers.Length + 1;
 
-    /// <summary>Does the work on every thread of the crew, and returns when all of them are done.</summary>
+    /// <summary>Does the work on every thread of the crew, and returns when all of them are done. One piece of work at a time.</summary>
     public void Run(ICrewWork shared)
     {
         if (helpers.Length == 0)
@@ -61,7 +61,11 @@ public sealed class Crew : IDisposable
             return;
         }
 
-        work = shared;
+        if (Interlocked.CompareExchange(ref work, shared, null) is not null)
+        {
+            throw new InvalidOperationException("The crew is given work while it is still at other work.");
+        }
+
         working = helpers.Length;
         finished.Reset();
         foreach (ManualResetEventSlim helper in go)
@@ -69,9 +73,16 @@ public sealed class Crew : IDisposable
             helper.Set();
         }
 
-        shared.Work(0);
-        finished.Wait();
-        work = null;
+        try
+        {
+            shared.Work(0);
+        }
+        finally
+        {
+            // The helpers may still be at the work, and must be done with it before it is given back.
+            finished.Wait();
+            work = null;
+        }
     }
 
     public void Dispose()

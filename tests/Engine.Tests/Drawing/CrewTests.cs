@@ -1,0 +1,51 @@
+namespace Rivuzav.Engine.Tests;
+
+/// <summary>A crew does every part of a piece of work once, however the parts fall to its threads, run after run.</summary>
+public sealed class CrewTests : IDisposable
+{
+    private readonly Crew crew = new(4, "Crew test");
+
+    public void Dispose() => crew.Dispose();
+
+    [Fact]
+    public void Every_part_is_done_once_in_each_of_many_runs_and_work_cannot_overlap()
+    {
+        var parts = new Parts(crew, 500);
+        for (int run = 0; run < 200; run++)
+        {
+            parts.Reset();
+            crew.Run(parts);
+            Assert.All(parts.Done, count => Assert.Equal(1, count));
+        }
+
+        Assert.True(parts.NestedRunRefused || crew.Size == 1);
+    }
+
+    private sealed class Parts(Crew crew, int count) : ICrewWork
+    {
+        private int taken;
+
+        public int[] Done { get; } = new int[count];
+
+        public bool NestedRunRefused { get; private set; }
+
+        public void Reset()
+        {
+            Array.Clear(Done);
+            taken = -1;
+        }
+
+        public void Work(int worker)
+        {
+            if (worker == 0 && !NestedRunRefused && crew.Size > 1)
+            {
+                NestedRunRefused = Assert.Throws<InvalidOperationException>(() => crew.Run(this)) is not null;
+            }
+
+            for (int part = Interlocked.Increment(ref taken); part < Done.Length; part = Interlocked.Increment(ref taken))
+            {
+                Interlocked.Increment(ref Done[part]);
+            }
+        }
+    }
+}
