@@ -161,7 +161,8 @@ public sealed partial class Painter
         if (!PixelsOfImages.TryGetValue(image, out ImagePixels? pixels))
         {
             using SKPixmap? pixmap = image.PeekPixels();
-            pixels = pixmap is { ColorType: var type, AlphaType: SKAlphaType.Premul } && type == SKImageInfo.PlatformColorType
+            pixels = pixmap is { ColorType: var type, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque } &&
+                type == SKImageInfo.PlatformColorType
                 ? new ImagePixels((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes / 4)
                 : new ImagePixels(null, 0, 0, 0);
             PixelsOfImages.AddOrUpdate(image, pixels);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Rivuzav.Engine;
@@ -164,6 +165,12 @@ internal static class SpriteImages
         else
         {
             bitmap.Erase(SKColors.Transparent);
+        }
+
+        if (Coverage.IsOpaque(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())))
+        {
+            // Said to be opaque, the image is drawn by copying its rows.
+            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes);
         }
 
         // An immutable bitmap hands its pixels to the image without a copy.

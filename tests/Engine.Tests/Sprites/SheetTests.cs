@@ -43,6 +43,19 @@ public sealed class SheetTests : IDisposable
         Assert.Empty(trouble);
     }
 
+    [Fact]
+    public void A_sprite_with_no_see_through_pixel_is_an_opaque_image_and_keeps_its_colours()
+    {
+        Sheet sheet = Load(Square + """<circle id="dot" data-box="-5 -5 10 10" r="4" fill="#00F"/>""");
+
+        SKImage square = sheet.Sprites[0].ImageAt(2);
+        Assert.Equal(SKAlphaType.Opaque, square.AlphaType);
+        using var pixels = SKBitmap.FromImage(square);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(0, 0));
+        Assert.Equal(SKColors.Red, pixels.GetPixel(19, 19));
+        Assert.Equal(SKAlphaType.Premul, sheet.Sprites[1].ImageAt(2).AlphaType);
+    }
+
     [Theory]
     [InlineData("""<g id="a"/>""", "trial/a")]
     [InlineData("""<g id="a" data-box="0 0 9 9" data-slice="5 5 5 5"/>""", "data-slice")]
