@@ -21,8 +21,8 @@ internal sealed unsafe class CompositeBuffers
     private long frame;
 
     /// <summary>
-    /// A buffer that shows as its image, cleared, at least as large as asked: the smallest free one that fits and is not
-    /// more than twice as large, or a new one.
+    /// A buffer that shows as its image, at least as large as asked: the smallest free one that fits and is not more than
+    /// twice as large, or a new one. It still holds what it was last used for; whoever lays a figure in it clears it first.
     /// </summary>
     public Buffer Take(int width, int height)
     {
@@ -51,7 +51,6 @@ internal sealed unsafe class CompositeBuffers
             buffer = new Buffer(stepWidth, stepHeight);
         }
 
-        NativeMemory.Clear(buffer.Pixels, (nuint)(4L * buffer.Width * buffer.Height));
         buffer.LastUsed = frame;
         taken.Add(buffer);
         return buffer;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rivuzav.Engine;
 
 /// <summary>
@@ -23,10 +25,13 @@ internal sealed unsafe class CompositeWork : ICrewWork
     /// <summary>The layers of the figure being gathered, in window pixels until <see cref="Add"/>.</summary>
     public List<CompositeLayer> Layers { get; } = [];
 
-    /// <summary>Takes the gathered layers as a figure to lay into the first <paramref name="height"/> rows of a buffer.</summary>
-    public void Add(uint* pixels, int pixelsPerRow, int height)
+    /// <summary>
+    /// Takes the gathered layers as a figure to lay into the first <paramref name="width"/> by <paramref name="height"/>
+    /// pixels of a buffer, which are cleared first, whatever they held.
+    /// </summary>
+    public void Add(uint* pixels, int pixelsPerRow, int width, int height)
     {
-        figures.Add(new Figure(pixels, pixelsPerRow, layers.Count, Layers.Count));
+        figures.Add(new Figure(pixels, pixelsPerRow, width, layers.Count, Layers.Count));
         foreach (CompositeLayer layer in Layers)
         {
             area += (long)(layer.Right - layer.Left) * (layer.Bottom - layer.Top);
@@ -72,6 +77,11 @@ internal sealed unsafe class CompositeWork : ICrewWork
         {
             Strip strip = strips[index];
             Figure figure = figures[strip.Figure];
+            for (int row = strip.From; row < strip.To; row++)
+            {
+                NativeMemory.Clear(figure.Pixels + ((long)row * figure.Stride), (nuint)(4L * figure.Width));
+            }
+
             for (int layer = figure.FirstLayer; layer < figure.FirstLayer + figure.LayerCount; layer++)
             {
                 Compositor.Blend(layers[layer], figure.Pixels, figure.Stride, strip.From, strip.To);
@@ -79,11 +89,13 @@ internal sealed unsafe class CompositeWork : ICrewWork
         }
     }
 
-    private readonly struct Figure(uint* pixels, int stride, int firstLayer, int layerCount)
+    private readonly struct Figure(uint* pixels, int stride, int width, int firstLayer, int layerCount)
     {
         public uint* Pixels { get; } = pixels;
 
         public int Stride { get; } = stride;
+
+        public int Width { get; } = width;
 
         public int FirstLayer { get; } = firstLayer;
 

@@ -140,7 +140,7 @@ public sealed partial class Painter
             layers[index] = layers[index].Within(reach);
         }
 
-        composite.Add(buffer.Pixels, buffer.Width, reach.Height);
+        composite.Add(buffer.Pixels, buffer.Width, reach.Width, reach.Height);
         if (!compositesLater)
         {
             composite.Finish();

@@ -1,6 +1,9 @@
 namespace Rivuzav.Engine.Tests;
 
-/// <summary>A buffer that a frame has taken is never handed out again in that frame, since the frame may still draw from it.</summary>
+/// <summary>
+/// A buffer that a frame has taken is never handed out again in that frame, since the frame may still draw from it; one that is
+/// handed out again is cleared by the figure laid in it, as far as the figure reaches.
+/// </summary>
 public sealed unsafe class CompositeBuffersTests : IDisposable
 {
     private readonly CompositeBuffers buffers = new();
@@ -15,12 +18,24 @@ public sealed unsafe class CompositeBuffersTests : IDisposable
         Assert.NotSame(first, second);
         Assert.True(first.Width >= 100 && first.Height >= 90);
 
-        first.Pixels[0] = 0xFF00FF00;
-        second.Pixels[0] = 0xFF00FF00;
         buffers.GiveBackAll();
         CompositeBuffers.Buffer smaller = buffers.Take(80, 70);
         Assert.True(smaller == first || smaller == second);
-        Assert.Equal(0u, smaller.Pixels[0]);
+    }
+
+    [Fact]
+    public void A_figure_laid_in_a_used_buffer_finds_its_pixels_cleared_and_the_rest_untouched()
+    {
+        CompositeBuffers.Buffer buffer = buffers.Take(64, 64);
+        new Span<uint>(buffer.Pixels, buffer.Width * buffer.Height).Fill(0xFF00FF00);
+        var work = new CompositeWork();
+
+        work.Add(buffer.Pixels, buffer.Width, 50, 40);
+        work.Finish();
+
+        Assert.Equal(0u, buffer.Pixels[(39 * buffer.Width) + 49]);
+        Assert.Equal(0xFF00FF00, buffer.Pixels[(39 * buffer.Width) + 50]);
+        Assert.Equal(0xFF00FF00, buffer.Pixels[40 * buffer.Width]);
     }
 
     [Fact]
