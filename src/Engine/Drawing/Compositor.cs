@@ -54,6 +54,7 @@ internal static unsafe class Compositor
         Vector256<int> lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         Vector256<float> ux = Vector256.Create(layer.Ux);
         Vector256<float> vx = Vector256.Create(layer.Vx);
+        Vector256<uint> opaque = Vector256.Create(0xFF000000u);
         for (int x = from; x < to; x += 8)
         {
             Vector256<float> across = Vector256.Create((float)x) + offsets;
@@ -61,14 +62,25 @@ internal static unsafe class Compositor
             Vector256<float> v = (vx * across) + Vector256.Create(rowV);
             Vector256<uint> source = Scale(Sample(layer, u, v), layer.Alpha);
             uint* target = row + x;
-            if (x + 8 <= to)
+            if (source == Vector256<uint>.Zero)
             {
-                Vector256.Store(Over(source, Vector256.Load(target)), target);
+                // Clear pixels leave the buffer as it is.
+                continue;
             }
-            else
+
+            if (x + 8 > to)
             {
                 Vector256<uint> kept = Vector256.LessThan(lanes, Vector256.Create(to - x)).AsUInt32();
                 Avx2.MaskStore(target, kept, Over(source, Avx2.MaskLoad(target, kept)));
+            }
+            else if (Vector256.GreaterThanOrEqualAll(source, opaque))
+            {
+                // Opaque pixels hide the buffer.
+                Vector256.Store(source, target);
+            }
+            else
+            {
+                Vector256.Store(Over(source, Vector256.Load(target)), target);
             }
         }
     }
