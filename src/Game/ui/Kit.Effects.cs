@@ -5,10 +5,12 @@ public static partial class Kit
     /// <summary>Slowly turning rays of light, for rewards only.</summary>
     public static Node Rays(this Node parent, float size, string name = "Rays")
     {
-        // Soft light needs no fine image, so the picture is magnified instead of being made large.
+        // Soft light needs no fine image, so a larger picture is magnified instead of being made large. A smaller one is made
+        // at its size: shrinking a large image as it turns would filter it through smaller copies in every frame.
         Node light = parent.Group(name);
-        Picture rays = light.Picture("Beams", Art.Piece("rays"));
-        rays.Scaled(size / rays.Node.Size.X).Node.Add(new Clip(node => node.RotateTo(-360, 45).Eased(Ease.Linear).Loop()));
+        Sprite art = Art.Piece("rays");
+        Picture rays = size < art.Size.X ? light.Picture("Beams", art, size, size) : light.Picture("Beams", art).Scaled(size / art.Size.X);
+        rays.Node.Add(new Clip(node => node.RotateTo(-360, 45).Eased(Ease.Linear).Loop()));
         return light;
     }
 
