@@ -33,6 +33,15 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual Area? OpaqueArea(in Area rect) => null;
 
+    /// <summary>
+    /// Before a frame in which the graphic came or changed is painted, asks the painter for what its drawing will need made,
+    /// so that the painter can have it made together with what others need. <paramref name="nodeScale"/> is how much the node
+    /// and its ancestors magnify.
+    /// </summary>
+    internal virtual void Anticipate(Painter painter, float nodeScale)
+    {
+    }
+
     /// <summary>Whether a point inside the node's rectangle counts as a hit.</summary>
     protected internal virtual bool IsSolidAt(Vector2 local) => true;
 }

@@ -27,6 +27,9 @@ public sealed partial class Painter
     private readonly SKRegion changedExactly = new();
 
     private readonly SKRectI[] wholeWindow = new SKRectI[1];
+
+    /// <summary>The graphics that came or changed in the frame being compared, with how much their nodes magnify.</summary>
+    private readonly List<(Graphic Graphic, float Scale)> changedGraphics = [];
     private List<Graphic> drawn = [];
     private List<Graphic> drawnBefore = [];
     private long frame;
@@ -128,6 +131,22 @@ public sealed partial class Painter
         (drawnBefore, drawn) = (drawn, drawnBefore);
         drawn.Clear();
         MergeChanges();
+        AnticipateChanged();
+    }
+
+    /// <summary>Has what the graphics that came or changed will need made together, leaving out those that are hidden.</summary>
+    private void AnticipateChanged()
+    {
+        foreach ((Graphic graphic, float scale) in changedGraphics)
+        {
+            if (graphic.Painted.Order >= hiddenBelow)
+            {
+                graphic.Anticipate(this, scale);
+            }
+        }
+
+        changedGraphics.Clear();
+        PrepareUnreadyTexts();
     }
 
     /// <summary>Looks at a subtree's graphics, and returns the pixels that all of them together can reach.</summary>
@@ -200,6 +219,10 @@ public sealed partial class Painter
             Change(record.Pixels);
             record.ChangedIn = frame;
             changes++;
+            if (!record.Pixels.IsEmpty)
+            {
+                changedGraphics.Add((graphic, MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()))));
+            }
         }
 
         record.Order = order;

@@ -7,7 +7,9 @@ public sealed partial class Painter
     /// <summary>
     /// So many new texts a frame drawn whole paints as it meets them. Where more appear at once, as when a popup or a scene is
     /// first shown, the rest are left out of the first pass and painted side by side, and the frame is drawn again. A frame
-    /// of changes paints each text as it meets it, since drawing its changes again would cost more than it saves.
+    /// of changes paints each text as it meets it, since drawing its changes again would cost more than it saves. Where the
+    /// frame was compared with the last one, the texts that came or changed were found then, and are painted side by side
+    /// before any pass.
     /// </summary>
     private const int TextsPaintedInPass = 4;
 
@@ -30,6 +32,9 @@ public sealed partial class Painter
         unreadyTexts.TryAdd(key, layout);
         return false;
     }
+
+    /// <summary>Takes a text that a graphic will draw in this frame, to paint it beside the others before the frame is painted.</summary>
+    internal void WantText(in TextImageKey key, TextLayout layout) => unreadyTexts.TryAdd(key, layout);
 
     /// <summary>Paints side by side the texts that the last pass left out, and tells whether there were any.</summary>
     private bool PrepareUnreadyTexts()

@@ -92,8 +92,7 @@ public sealed class Label : Graphic
             return;
         }
 
-        float pixelScale = painter.PixelScale * (painter.NodeScale > SharpUpTo ? 2 : 1);
-        var key = new TextImageKey(Source, Frame, new TextInk(Color.WithAlpha(1).ToSkia(), Outline, Shadow, Arc, pixelScale));
+        TextImageKey key = KeyAt(painter.PixelScale, painter.NodeScale);
         image = TextImages.Find(key, image);
         if (image is null)
         {
@@ -112,6 +111,27 @@ public sealed class Label : Graphic
             painter.DrawImage(pixels, OnWholePixels(dest, painter), Rgba.White.WithAlpha(Color.A));
         }
     }
+
+    /// <summary>Has the painter paint the text together with the others that the frame wants, if it is not painted yet.</summary>
+    internal override void Anticipate(Painter painter, float nodeScale)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        TextImageKey key = KeyAt(painter.PixelScale, nodeScale);
+        image = TextImages.Find(key, image);
+        if (image is null)
+        {
+            painter.WantText(key, Layout);
+        }
+    }
+
+    private TextImageKey KeyAt(float pixelScale, float nodeScale) => new(
+        Source,
+        Frame,
+        new TextInk(Color.WithAlpha(1).ToSkia(), Outline, Shadow, Arc, pixelScale * (nodeScale > SharpUpTo ? 2 : 1)));
 
     protected internal override bool AddLook(ref HashCode look)
     {
