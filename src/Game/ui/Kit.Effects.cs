@@ -9,7 +9,9 @@ public static partial class Kit
         // at its size: shrinking a large image as it turns would filter it through smaller copies in every frame.
         Node light = parent.Group(name);
         Sprite art = Art.Piece("rays");
-        Picture rays = size < art.Size.X ? light.Picture("Beams", art, size, size) : light.Picture("Beams", art).Scaled(size / art.Size.X);
+        Picture rays = size < art.Size.X
+            ? light.Picture("Beams", art, size, size)
+            : light.Picture("Beams", art).Scaled(size / art.Size.X);
         rays.Node.Add(new Clip(node => node.RotateTo(-360, 45).Eased(Ease.Linear).Loop()));
         return light;
     }
