@@ -18,4 +18,10 @@ internal struct PaintRecord
 
     /// <summary>The last frame in which the graphic came or changed.</summary>
     public long ChangedIn;
+
+    /// <summary>How much the node and its ancestors magnified when it was last looked at.</summary>
+    public float Scale;
+
+    /// <summary>Whether that magnification was new in the frame, as while the graphic grows or shrinks.</summary>
+    public bool IsZooming;
 }

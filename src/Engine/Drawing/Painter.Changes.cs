@@ -207,7 +207,14 @@ public sealed partial class Painter
         bool known = TryAddLook(graphic, ref look);
         int hash = look.ToHashCode();
         ref PaintRecord record = ref graphic.Painted;
-        if (!known || !record.WasKnown || !record.IsDrawn || record.Look != hash)
+        float scale = MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
+        bool wasZooming = record.IsZooming;
+        record.IsZooming = scale != record.Scale || !record.IsDrawn;
+        record.Scale = scale;
+
+        // A shrunk graphic that has come to rest is drawn again with the filtering that suits a still picture.
+        bool cameToRest = wasZooming && !record.IsZooming && scale < MipmapsBelow;
+        if (!known || !record.WasKnown || !record.IsDrawn || record.Look != hash || cameToRest)
         {
             if (record.IsDrawn)
             {
@@ -221,7 +228,7 @@ public sealed partial class Painter
             changes++;
             if (!record.Pixels.IsEmpty)
             {
-                changedGraphics.Add((graphic, MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()))));
+                changedGraphics.Add((graphic, scale));
             }
         }
 

@@ -4,7 +4,11 @@ namespace Rivuzav.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>Below this magnification plain filtering shimmers.</summary>
+    /// <summary>
+    /// Below this magnification plain filtering shimmers, and a still picture is filtered through smaller copies of its image.
+    /// One that grows or shrinks is filtered plainly: the copies would cost more than the picture in the frame that first needs
+    /// them, and nothing shimmers while it zooms.
+    /// </summary>
     private const float MipmapsBelow = 0.55f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -26,7 +30,13 @@ public sealed partial class Painter
     public void DrawImage(SKImage image, SKRect dest, Rgba tint) => DrawImage(image, dest, new Finish(tint));
 
     public void DrawImage(SKImage image, SKRect dest, in Finish finish) =>
-        Canvas.DrawImage(image, dest, NodeScale < MipmapsBelow ? Shrunk : Smooth, PaintFor(finish));
+        Canvas.DrawImage(image, dest, NodeScale < MipmapsBelow && !IsZooming ? Shrunk : Smooth, PaintFor(finish));
+
+    /// <summary>
+    /// Whether the graphic being drawn grew or shrank when the frames were last compared, if it was there; any picture of that
+    /// frame filters it as the window does.
+    /// </summary>
+    private bool IsZooming => drawingGraphic is { Painted: { IsZooming: true } record } && record.Frame == frame;
 
     private SKPaint PaintFor(in Finish finish)
     {

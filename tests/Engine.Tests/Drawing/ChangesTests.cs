@@ -99,6 +99,23 @@ public sealed class ChangesTests : TextStage
     }
 
     [Fact]
+    public void A_shrunk_picture_that_zooms_is_filtered_plainly_and_drawn_again_as_a_still_once_at_rest()
+    {
+        DrawKept();
+        back.Scale = new Vector2(0.4f);
+        DrawKept();
+        using SKBitmap zooming = kept.Copy();
+
+        DrawKept();
+        Assert.NotEmpty(App.ChangedPixels!);
+        Assert.True(PixelDifference.Largest(zooming, kept) > RoundingSteps, "The picture at rest was filtered as a zooming one.");
+        DrawKept();
+        Assert.Empty(App.ChangedPixels!);
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+    }
+
+    [Fact]
     public void Behind_an_opaque_cover_changes_are_not_drawn_but_their_images_are_made_before_it_goes()
     {
         Painter.DrawsStandIns = true;
