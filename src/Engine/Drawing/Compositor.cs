@@ -7,7 +7,8 @@ namespace Rivuzav.Engine;
 /// <summary>
 /// Lays images over a buffer of premultiplied 32-bit pixels, each under an affine map of its own, sampled bilinearly with
 /// its edges clamped, as the drawing library would draw them one by one, on the pixels that it would cover. Eight pixels are
-/// worked at once where the processor can gather them; the plain path gives exactly the same pixels.
+/// worked at once where the processor can gather them, and eight whose filter would read only clear pixels are passed over;
+/// the plain path gives exactly the same pixels.
 /// </summary>
 internal static unsafe class Compositor
 {
@@ -31,7 +32,7 @@ internal static unsafe class Compositor
             float rowU = (layer.Uy * centre) + layer.U0;
             float rowV = (layer.Vy * centre) + layer.V0;
             uint* row = buffer + ((long)y * stride);
-            if (widely && Avx2.IsSupported)
+            if (widely && Avx2.IsSupported && layer.Width > 1 && layer.Height > 1)
             {
                 BlendEights(layer, row, from, to, rowU, rowV);
                 continue;
@@ -55,8 +56,21 @@ internal static unsafe class Compositor
         Vector256<float> ux = Vector256.Create(layer.Ux);
         Vector256<float> vx = Vector256.Create(layer.Vx);
         Vector256<uint> opaque = Vector256.Create(0xFF000000u);
+        Occupancy? occupancy = layer.Occupancy;
+        int* sums = occupancy is null ? null : occupancy.Sums;
+        int columns = occupancy?.Columns ?? 0;
+        Vector128<float> slopes = Vector128.Create(layer.Ux, layer.Vx, layer.Ux, layer.Vx);
+        Vector128<float> starts = Vector128.Create(rowU, rowV, rowU + (7 * layer.Ux), rowV + (7 * layer.Vx));
+        float lastX = layer.Width - 1;
+        float lastY = layer.Height - 1;
+        Vector128<float> last = Vector128.Create(lastX, lastY, lastX, lastY);
         for (int x = from; x < to; x += 8)
         {
+            if (sums is not null && ReadsClearOnly(sums, columns, (slopes * Vector128.Create(x + 0.5f)) + starts, last))
+            {
+                continue;
+            }
+
             Vector256<float> across = Vector256.Create((float)x) + offsets;
             Vector256<float> u = (ux * across) + Vector256.Create(rowU);
             Vector256<float> v = (vx * across) + Vector256.Create(rowV);
@@ -85,6 +99,22 @@ internal static unsafe class Compositor
         }
     }
 
+    /// <summary>
+    /// Whether eight pixels are filtered from clear pixels only, which leave the buffer as it is. <paramref name="ends"/> is
+    /// where the first and the last pixel's centres fall in the image. It asks the blocks around every pixel that their
+    /// filter reads, and a pixel more on each side, so that rounding cannot leave out one that is read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool ReadsClearOnly(int* sums, int columns, Vector128<float> ends, Vector128<float> last)
+    {
+        Vector128<float> swapped = Avx.Permute(ends, 0b01_00_11_10);
+        Vector128<float> bounds = Sse.Shuffle(Sse.Min(ends, swapped), Sse.Max(ends, swapped), 0b01_00_01_00);
+        bounds = Sse41.Floor(bounds + Vector128.Create(-1.5f, -1.5f, 1.5f, 1.5f));
+        bounds = Sse.Min(Sse.Max(bounds, Vector128<float>.Zero), last);
+        Vector128<int> blocks = Sse2.ShiftRightArithmetic(Sse2.ConvertToVector128Int32WithTruncation(bounds), Occupancy.BlockShift);
+        return !Occupancy.AnyIn(sums, columns, blocks.GetElement(0), blocks.GetElement(1), blocks.GetElement(2), blocks.GetElement(3));
+    }
+
     private static uint Sample(in CompositeLayer layer, float u, float v)
     {
         float sx = u - 0.5f;
@@ -102,6 +132,11 @@ internal static unsafe class Compositor
         return Lerp(Lerp(upper[left], upper[right], wx), Lerp(lower[left], lower[right], wx), wy);
     }
 
+    /// <summary>
+    /// Samples eight pixels. Each reads its two neighbours in a row as one pair, from the pair that starts within the image;
+    /// where the clamped neighbours would be the same pixel, the pair's weight is pushed wholly onto that pixel instead, which
+    /// gives the same result.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> Sample(in CompositeLayer layer, Vector256<float> u, Vector256<float> v)
     {
@@ -111,24 +146,42 @@ internal static unsafe class Compositor
         Vector256<float> floorX = Vector256.Floor(sx);
         Vector256<float> floorY = Vector256.Floor(sy);
         Vector256<float> steps = Vector256.Create(256f);
-        Vector256<uint> wx = Avx.ConvertToVector256Int32WithTruncation(((sx - floorX) * steps) + half).AsUInt32();
-        Vector256<uint> wy = Avx.ConvertToVector256Int32WithTruncation(((sy - floorY) * steps) + half).AsUInt32();
+        Vector256<int> wx = Avx.ConvertToVector256Int32WithTruncation(((sx - floorX) * steps) + half);
+        Vector256<int> wy = Avx.ConvertToVector256Int32WithTruncation(((sy - floorY) * steps) + half);
         Vector256<int> x0 = Avx.ConvertToVector256Int32WithTruncation(floorX);
         Vector256<int> y0 = Avx.ConvertToVector256Int32WithTruncation(floorY);
-        Vector256<int> one = Vector256.Create(1);
-        Vector256<int> lastX = Vector256.Create(layer.Width - 1);
-        Vector256<int> lastY = Vector256.Create(layer.Height - 1);
-        Vector256<int> left = Clamp(x0, lastX);
-        Vector256<int> right = Clamp(x0 + one, lastX);
-        Vector256<int> stride = Vector256.Create(layer.Stride);
-        Vector256<int> upper = Avx2.MultiplyLow(Clamp(y0, lastY), stride);
-        Vector256<int> lower = Avx2.MultiplyLow(Clamp(y0 + one, lastY), stride);
-        uint* pixels = layer.Pixels;
-        Vector256<uint> upperLeft = Avx2.GatherVector256(pixels, upper + left, 4);
-        Vector256<uint> upperRight = Avx2.GatherVector256(pixels, upper + right, 4);
-        Vector256<uint> lowerLeft = Avx2.GatherVector256(pixels, lower + left, 4);
-        Vector256<uint> lowerRight = Avx2.GatherVector256(pixels, lower + right, 4);
-        return Lerp(Lerp(upperLeft, upperRight, wx), Lerp(lowerLeft, lowerRight, wx), wy);
+        Vector256<int> lastPairX = Vector256.Create(layer.Width - 2);
+        Vector256<int> lastPairY = Vector256.Create(layer.Height - 2);
+        wx = EdgeWeight(x0, wx, lastPairX);
+        wy = EdgeWeight(y0, wy, lastPairY);
+        Vector256<int> first = Avx2.MultiplyLow(Clamp(y0, lastPairY), Vector256.Create(layer.Stride)) + Clamp(x0, lastPairX);
+
+        // Gathered pairs come back as [left, right] of four pixels; taking them in the order 0 1 4 5 and 2 3 6 7 lets one
+        // shuffle part them into the lefts and the rights of all eight, in order.
+        Vector256<int> order = Avx2.Permute4x64(first.AsInt64(), 0b11_01_10_00).AsInt32();
+        long* upper = (long*)layer.Pixels;
+        long* lower = (long*)(layer.Pixels + layer.Stride);
+        (Vector256<uint> upperLeft, Vector256<uint> upperRight) = Pairs(upper, order);
+        (Vector256<uint> lowerLeft, Vector256<uint> lowerRight) = Pairs(lower, order);
+        Vector256<uint> across = wx.AsUInt32();
+        return Lerp(Lerp(upperLeft, upperRight, across), Lerp(lowerLeft, lowerRight, across), wy.AsUInt32());
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<uint> Left, Vector256<uint> Right) Pairs(long* row, Vector256<int> order)
+    {
+        Vector256<float> some = Avx2.GatherVector256(row, order.GetLower(), 4).AsSingle();
+        Vector256<float> others = Avx2.GatherVector256(row, order.GetUpper(), 4).AsSingle();
+        return (Avx.Shuffle(some, others, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(some, others, 0b11_01_11_01).AsUInt32());
+    }
+
+    /// <summary>The weight of a pair's second pixel: none before the image's first pixel, all past its last pair.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> EdgeWeight(Vector256<int> start, Vector256<int> weight, Vector256<int> lastPair)
+    {
+        Vector256<int> before = Vector256.LessThan(start, Vector256<int>.Zero);
+        Vector256<int> past = Vector256.GreaterThan(start, lastPair);
+        return Vector256.ConditionalSelect(past, Vector256.Create(256), Vector256.AndNot(weight, before));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
