@@ -35,9 +35,6 @@ internal readonly unsafe struct CompositeLayer
     /// <summary>Pixels from one row of the image to the next.</summary>
     public required int Stride { get; init; }
 
-    /// <summary>Which blocks of the image hold pixels that are not clear, if that is known.</summary>
-    public Occupancy? Occupancy { get; init; }
-
     /// <summary>How strongly it shows, out of 256.</summary>
     public required uint Alpha { get; init; }
 
@@ -64,8 +61,7 @@ internal readonly unsafe struct CompositeLayer
     /// An image under a matrix to window pixels, cut by a clip if there is one; none where it would cover nothing. An image
     /// that stays upright covers the pixels whose centres fall in it; a turned one, those that filling its outline would.
     /// </summary>
-    public static CompositeLayer? Of(
-        in SKMatrix toWindow, uint* pixels, int width, int height, int stride, uint alpha, SKRectI? clip, Occupancy? occupancy = null)
+    public static CompositeLayer? Of(in SKMatrix toWindow, uint* pixels, int width, int height, int stride, uint alpha, SKRectI? clip)
     {
         if (alpha == 0 || !toWindow.TryInvert(out SKMatrix fromWindow))
         {
@@ -119,7 +115,6 @@ internal readonly unsafe struct CompositeLayer
             Width = width,
             Height = height,
             Stride = stride,
-            Occupancy = occupancy,
             Alpha = alpha,
             Left = covered.Left,
             Top = covered.Top,

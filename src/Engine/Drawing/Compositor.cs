@@ -7,8 +7,7 @@ namespace Rivuzav.Engine;
 /// <summary>
 /// Lays images over a buffer of premultiplied 32-bit pixels, each under an affine map of its own, sampled bilinearly with
 /// its edges clamped, as the drawing library would draw them one by one, on the pixels that it would cover. Eight pixels are
-/// worked at once where the processor can gather them, and eight whose filter would read only clear pixels are passed over;
-/// the plain path gives exactly the same pixels.
+/// worked at once where the processor can gather them; the plain path gives exactly the same pixels.
 /// </summary>
 internal static unsafe class Compositor
 {
@@ -56,21 +55,8 @@ internal static unsafe class Compositor
         Vector256<float> ux = Vector256.Create(layer.Ux);
         Vector256<float> vx = Vector256.Create(layer.Vx);
         Vector256<uint> opaque = Vector256.Create(0xFF000000u);
-        Occupancy? occupancy = layer.Occupancy;
-        int* sums = occupancy is null ? null : occupancy.Sums;
-        int columns = occupancy?.Columns ?? 0;
-        Vector128<float> slopes = Vector128.Create(layer.Ux, layer.Vx, layer.Ux, layer.Vx);
-        Vector128<float> starts = Vector128.Create(rowU, rowV, rowU + (7 * layer.Ux), rowV + (7 * layer.Vx));
-        float lastX = layer.Width - 1;
-        float lastY = layer.Height - 1;
-        Vector128<float> last = Vector128.Create(lastX, lastY, lastX, lastY);
         for (int x = from; x < to; x += 8)
         {
-            if (sums is not null && ReadsClearOnly(sums, columns, (slopes * Vector128.Create(x + 0.5f)) + starts, last))
-            {
-                continue;
-            }
-
             Vector256<float> across = Vector256.Create((float)x) + offsets;
             Vector256<float> u = (ux * across) + Vector256.Create(rowU);
             Vector256<float> v = (vx * across) + Vector256.Create(rowV);
@@ -97,22 +83,6 @@ internal static unsafe class Compositor
                 Vector256.Store(Over(source, Vector256.Load(target)), target);
             }
         }
-    }
-
-    /// <summary>
-    /// Whether eight pixels are filtered from clear pixels only, which leave the buffer as it is. <paramref name="ends"/> is
-    /// where the first and the last pixel's centres fall in the image. It asks the blocks around every pixel that their
-    /// filter reads, and a pixel more on each side, so that rounding cannot leave out one that is read.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool ReadsClearOnly(int* sums, int columns, Vector128<float> ends, Vector128<float> last)
-    {
-        Vector128<float> swapped = Avx.Permute(ends, 0b01_00_11_10);
-        Vector128<float> bounds = Sse.Shuffle(Sse.Min(ends, swapped), Sse.Max(ends, swapped), 0b01_00_01_00);
-        bounds = Sse41.Floor(bounds + Vector128.Create(-1.5f, -1.5f, 1.5f, 1.5f));
-        bounds = Sse.Min(Sse.Max(bounds, Vector128<float>.Zero), last);
-        Vector128<int> blocks = Sse2.ShiftRightArithmetic(Sse2.ConvertToVector128Int32WithTruncation(bounds), Occupancy.BlockShift);
-        return !Occupancy.AnyIn(sums, columns, blocks.GetElement(0), blocks.GetElement(1), blocks.GetElement(2), blocks.GetElement(3));
     }
 
     private static uint Sample(in CompositeLayer layer, float u, float v)

@@ -114,8 +114,7 @@ public sealed partial class Painter
 
             uint alpha = (uint)MathF.Round(Math.Clamp(finish.Tint.A * piece.Alpha * Alpha, 0, 1) * 256);
             SKRectI? clip = piece.IsClipped ? above : null;
-            if (CompositeLayer.Of(
-                toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, alpha, clip, pixels.Occupancy) is { } layer)
+            if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, alpha, clip) is { } layer)
             {
                 reach = layers.Count == 0 ? layer.Bounds : SKRectI.Union(reach, layer.Bounds);
                 layers.Add(layer);
@@ -164,8 +163,8 @@ public sealed partial class Painter
             using SKPixmap? pixmap = image.PeekPixels();
             pixels = pixmap is { ColorType: var type, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque } &&
                 type == SKImageInfo.PlatformColorType
-                ? ImagePixels.Of((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes / 4)
-                : new ImagePixels(null, 0, 0, 0, null);
+                ? new ImagePixels((uint*)pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes / 4)
+                : new ImagePixels(null, 0, 0, 0);
             PixelsOfImages.AddOrUpdate(image, pixels);
         }
 
@@ -174,11 +173,8 @@ public sealed partial class Painter
 
     private readonly record struct Piece(Sprite Sprite, SKMatrix Matrix, float Alpha, bool IsClipped);
 
-    private sealed unsafe class ImagePixels(uint* address, int width, int height, int stride, Occupancy? occupancy)
+    private sealed unsafe class ImagePixels(uint* address, int width, int height, int stride)
     {
-        public static ImagePixels Of(uint* address, int width, int height, int stride) =>
-            new(address, width, height, stride, Occupancy.Of(address, width, height, stride));
-
         public uint* Address { get; } = address;
 
         public int Width { get; } = width;
@@ -186,7 +182,5 @@ public sealed partial class Painter
         public int Height { get; } = height;
 
         public int Stride { get; } = stride;
-
-        public Occupancy? Occupancy { get; } = occupancy;
     }
 }

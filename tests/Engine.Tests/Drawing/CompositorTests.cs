@@ -19,11 +19,15 @@ public sealed unsafe class CompositorTests : IDisposable
         using (var paint = new SKPaint { IsAntialias = true, Color = SKColors.Brown })
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawOval(30, 35, 20, 26, paint);
+            canvas.DrawOval(30, 35, 28, 33, paint);
             paint.Color = new SKColor(30, 200, 90, 160);
             canvas.DrawRect(4, 6, 30, 40, paint);
             paint.Color = SKColors.Navy;
             canvas.DrawRect(0, 62, 60, 8, paint);
+
+            // Edge pixels unlike their neighbours show how the filter clamps at the image's edges.
+            using var edge = new SKPaint { Color = SKColors.Gold, StrokeWidth = 1, IsStroke = true };
+            canvas.DrawRect(0.5f, 0.5f, 59, 69, edge);
         }
 
         piece.SetImmutable();
@@ -72,21 +76,6 @@ public sealed unsafe class CompositorTests : IDisposable
         Assert.NotEqual(Ground, wide.GetPixel(80, 76));
     }
 
-    [Fact]
-    public void Occupancy_tells_the_blocks_that_hold_a_pixel()
-    {
-        using var lone = new SKBitmap(new SKImageInfo(13, 10, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        lone.Erase(SKColors.Transparent);
-        lone.SetPixel(9, 5, new SKColor(0, 0, 0, 1));
-        var occupancy = Occupancy.Of((uint*)lone.GetPixels(), lone.Width, lone.Height, lone.RowBytes / 4);
-
-        Assert.True(Occupancy.AnyIn(occupancy.Sums, occupancy.Columns, 2, 1, 2, 1));
-        Assert.True(Occupancy.AnyIn(occupancy.Sums, occupancy.Columns, 0, 0, 3, 2));
-        Assert.False(Occupancy.AnyIn(occupancy.Sums, occupancy.Columns, 0, 0, 1, 2));
-        Assert.False(Occupancy.AnyIn(occupancy.Sums, occupancy.Columns, 3, 0, 3, 2));
-        Assert.False(Occupancy.AnyIn(occupancy.Sums, occupancy.Columns, 0, 2, 3, 2));
-    }
-
     private static SKBitmap Target()
     {
         var target = new SKBitmap(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -96,11 +85,8 @@ public sealed unsafe class CompositorTests : IDisposable
 
     private SKBitmap Laid(SKMatrix toTarget, float alpha, bool widely)
     {
-        uint* pixels = (uint*)piece.GetPixels();
-        int stride = piece.RowBytes / 4;
-        Occupancy? occupancy = widely ? Occupancy.Of(pixels, piece.Width, piece.Height, stride) : null;
         CompositeLayer layer = Assert.NotNull(CompositeLayer.Of(
-            toTarget, pixels, piece.Width, piece.Height, stride, (uint)MathF.Round(alpha * 256), null, occupancy))
+            toTarget, (uint*)piece.GetPixels(), piece.Width, piece.Height, piece.RowBytes / 4, (uint)MathF.Round(alpha * 256), null))
             .Within(SKRectI.Create(Side, Side));
         SKBitmap target = Target();
         Compositor.Blend(layer, (uint*)target.GetPixels(), Side, 0, Side, widely);
