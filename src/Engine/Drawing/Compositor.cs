@@ -47,41 +47,63 @@ internal static unsafe class Compositor
         }
     }
 
-    /// <summary>Blends a row's pixels eight at a time, the last few under a mask that keeps the pixels past the span as they are.</summary>
+    /// <summary>
+    /// Blends a row's pixels eight at a time, the last few under a mask that keeps the pixels past the span as they are. Two
+    /// eights are sampled before either is laid, which keeps the processor busier than one at a time.
+    /// </summary>
     private static void BlendEights(in CompositeLayer layer, uint* row, int from, int to, float rowU, float rowV)
     {
         Vector256<float> offsets = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
-        Vector256<int> lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        Vector256<float> eight = Vector256.Create(8f);
         Vector256<float> ux = Vector256.Create(layer.Ux);
         Vector256<float> vx = Vector256.Create(layer.Vx);
-        Vector256<uint> opaque = Vector256.Create(0xFF000000u);
-        for (int x = from; x < to; x += 8)
+        Vector256<float> u0 = Vector256.Create(rowU);
+        Vector256<float> v0 = Vector256.Create(rowV);
+        int x = from;
+        for (; x + 16 <= to; x += 16)
         {
             Vector256<float> across = Vector256.Create((float)x) + offsets;
-            Vector256<float> u = (ux * across) + Vector256.Create(rowU);
-            Vector256<float> v = (vx * across) + Vector256.Create(rowV);
-            Vector256<uint> source = Scale(Sample(layer, u, v), layer.Alpha);
-            uint* target = row + x;
-            if (source == Vector256<uint>.Zero)
-            {
-                // Clear pixels leave the buffer as it is.
-                continue;
-            }
+            Vector256<uint> first = Scale(Sample(layer, (ux * across) + u0, (vx * across) + v0), layer.Alpha);
+            across += eight;
+            Vector256<uint> second = Scale(Sample(layer, (ux * across) + u0, (vx * across) + v0), layer.Alpha);
+            Lay(first, row + x);
+            Lay(second, row + x + 8);
+        }
 
-            if (x + 8 > to)
+        for (; x < to; x += 8)
+        {
+            Vector256<float> across = Vector256.Create((float)x) + offsets;
+            Vector256<uint> source = Scale(Sample(layer, (ux * across) + u0, (vx * across) + v0), layer.Alpha);
+            if (x + 8 <= to)
             {
-                Vector256<uint> kept = Vector256.LessThan(lanes, Vector256.Create(to - x)).AsUInt32();
-                Avx2.MaskStore(target, kept, Over(source, Avx2.MaskLoad(target, kept)));
+                Lay(source, row + x);
             }
-            else if (Vector256.GreaterThanOrEqualAll(source, opaque))
+            else if (source != Vector256<uint>.Zero)
             {
-                // Opaque pixels hide the buffer.
-                Vector256.Store(source, target);
+                Vector256<uint> kept = Vector256.LessThan(Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(to - x)).AsUInt32();
+                Avx2.MaskStore(row + x, kept, Over(source, Avx2.MaskLoad(row + x, kept)));
             }
-            else
-            {
-                Vector256.Store(Over(source, Vector256.Load(target)), target);
-            }
+        }
+    }
+
+    /// <summary>Lays eight pixels over the buffer's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Lay(Vector256<uint> source, uint* target)
+    {
+        if (source == Vector256<uint>.Zero)
+        {
+            // Clear pixels leave the buffer as it is.
+            return;
+        }
+
+        if (Vector256.GreaterThanOrEqualAll(source, Vector256.Create(0xFF000000u)))
+        {
+            // Opaque pixels hide the buffer.
+            Vector256.Store(source, target);
+        }
+        else
+        {
+            Vector256.Store(Over(source, Vector256.Load(target)), target);
         }
     }
 
