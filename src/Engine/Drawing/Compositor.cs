@@ -155,8 +155,8 @@ internal static unsafe class Compositor
         long* lower = (long*)(layer.Pixels + layer.Stride);
         (Vector256<uint> upperLeft, Vector256<uint> upperRight) = Pairs(upper, order);
         (Vector256<uint> lowerLeft, Vector256<uint> lowerRight) = Pairs(lower, order);
-        Vector256<uint> across = wx.AsUInt32();
-        return Lerp(Lerp(upperLeft, upperRight, across), Lerp(lowerLeft, lowerRight, across), wy.AsUInt32());
+        Vector256<ushort> across = InBothHalves(wx);
+        return Lerp(Lerp(upperLeft, upperRight, across), Lerp(lowerLeft, lowerRight, across), InBothHalves(wy));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -190,26 +190,48 @@ internal static unsafe class Compositor
         return redBlue | (alphaGreen << 8);
     }
 
+    /// <summary>
+    /// Mixes eight pairs of pixels, a channel to each 16-bit lane, by weights given in both halves of each pixel's lanes. The
+    /// first's share is folded into a shift: the difference's product wraps in its lane, but the sum always fits there, so it
+    /// comes out as the scalar mix does.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Lerp(Vector256<uint> first, Vector256<uint> second, Vector256<uint> weight)
+    private static Vector256<uint> Lerp(Vector256<uint> first, Vector256<uint> second, Vector256<ushort> weight)
     {
-        Vector256<uint> halves = Vector256.Create(LowHalves);
-        Vector256<uint> rounding = Vector256.Create(Rounding);
-        Vector256<uint> keep = Vector256.Create(256u) - weight;
-        Vector256<uint> redBlue = Vector256.ShiftRightLogical(
-            Avx2.MultiplyLow(first & halves, keep) + Avx2.MultiplyLow(second & halves, weight) + rounding, 8) & halves;
-        Vector256<uint> alphaGreen = Vector256.ShiftRightLogical(
-            Avx2.MultiplyLow(Vector256.ShiftRightLogical(first, 8) & halves, keep) +
-            Avx2.MultiplyLow(Vector256.ShiftRightLogical(second, 8) & halves, weight) + rounding, 8) & halves;
-        return redBlue | Vector256.ShiftLeft(alphaGreen, 8);
+        Vector256<ushort> low = Vector256.Create((ushort)0x00FF);
+        Vector256<ushort> high = Vector256.Create((ushort)0xFF00);
+        Vector256<ushort> rounding = Vector256.Create((ushort)0x0080);
+        Vector256<ushort> a = first.AsUInt16();
+        Vector256<ushort> b = second.AsUInt16();
+        Vector256<ushort> redBlue = Vector256.ShiftRightLogical(
+            Vector256.ShiftLeft(a, 8) + Avx2.MultiplyLow((b & low) - (a & low), weight) + rounding, 8);
+        Vector256<ushort> difference = Vector256.ShiftRightLogical(b, 8) - Vector256.ShiftRightLogical(a, 8);
+        Vector256<ushort> alphaGreen = ((a & high) + Avx2.MultiplyLow(difference, weight) + rounding) & high;
+        return (redBlue | alphaGreen).AsUInt32();
     }
+
+    /// <summary>Weights of up to 256 for eight pixels, in both 16-bit halves of each.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> InBothHalves(Vector256<int> weights) => (weights | Vector256.ShiftLeft(weights, 16)).AsUInt16();
 
     /// <summary>Fades a pixel by a weight out of 256.</summary>
     private static uint Scale(uint pixel, uint weight) => weight >= 256 ? pixel : Lerp(0, pixel, weight);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Scale(Vector256<uint> pixels, uint weight) =>
-        weight >= 256 ? pixels : Lerp(Vector256<uint>.Zero, pixels, Vector256.Create(weight));
+    private static Vector256<uint> Scale(Vector256<uint> pixels, uint weight)
+    {
+        if (weight >= 256)
+        {
+            return pixels;
+        }
+
+        Vector256<ushort> by = Vector256.Create((ushort)weight);
+        Vector256<ushort> rounding = Vector256.Create((ushort)0x0080);
+        Vector256<ushort> channels = pixels.AsUInt16();
+        Vector256<ushort> redBlue = Avx2.MultiplyLow(channels & Vector256.Create((ushort)0x00FF), by) + rounding;
+        Vector256<ushort> alphaGreen = Avx2.MultiplyLow(Vector256.ShiftRightLogical(channels, 8), by) + rounding;
+        return (Vector256.ShiftRightLogical(redBlue, 8) | (alphaGreen & Vector256.Create((ushort)0xFF00))).AsUInt32();
+    }
 
     /// <summary>A premultiplied pixel over another, each channel of the one below kept by the share the one above lets through.</summary>
     private static uint Over(uint above, uint below)
@@ -224,20 +246,26 @@ internal static unsafe class Compositor
         return ((product + ((product >> 8) & LowHalves)) >> 8) & LowHalves;
     }
 
+    /// <summary>Eight pixels over eight, a channel to each 16-bit lane, each with the share of its own pixel's alpha.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> Over(Vector256<uint> above, Vector256<uint> below)
     {
-        Vector256<uint> halves = Vector256.Create(LowHalves);
-        Vector256<uint> through = Vector256.Create(255u) - Vector256.ShiftRightLogical(above, 24);
-        Vector256<uint> redBlue = Through(below & halves, through, halves);
-        Vector256<uint> alphaGreen = Through(Vector256.ShiftRightLogical(below, 8) & halves, through, halves);
-        return above + (redBlue | Vector256.ShiftLeft(alphaGreen, 8));
+        // Each pixel's alpha, in both of its lanes.
+        Vector256<byte> alphas = Vector256.Create(
+            (byte)3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80,
+            3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80);
+        Vector256<ushort> through = Vector256.Create((ushort)255) - Avx2.Shuffle(above.AsByte(), alphas).AsUInt16();
+        Vector256<ushort> channels = below.AsUInt16();
+        Vector256<ushort> redBlue = Through(channels & Vector256.Create((ushort)0x00FF), through);
+        Vector256<ushort> alphaGreen = Through(Vector256.ShiftRightLogical(channels, 8), through);
+        return above + (Vector256.ShiftRightLogical(redBlue, 8) | (alphaGreen & Vector256.Create((ushort)0xFF00))).AsUInt32();
     }
 
+    /// <summary>Channels times a share out of 255, rounded: the result is each lane's upper byte.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Through(Vector256<uint> values, Vector256<uint> through, Vector256<uint> halves)
+    private static Vector256<ushort> Through(Vector256<ushort> channels, Vector256<ushort> through)
     {
-        Vector256<uint> product = Avx2.MultiplyLow(values, through) + Vector256.Create(Rounding);
-        return Vector256.ShiftRightLogical(product + (Vector256.ShiftRightLogical(product, 8) & halves), 8) & halves;
+        Vector256<ushort> product = Avx2.MultiplyLow(channels, through) + Vector256.Create((ushort)0x0080);
+        return product + Vector256.ShiftRightLogical(product, 8);
     }
 }
