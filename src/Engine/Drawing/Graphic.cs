@@ -34,6 +34,14 @@ public abstract class Graphic : Component
     protected internal virtual Area? OpaqueArea(in Area rect) => null;
 
     /// <summary>
+    /// In a frame that is compared with the last, before its look is told, lets a graphic choose what it will show, given how
+    /// many window pixels a unit of its node's space spans. Whatever draws it in the same frame draws what it chose.
+    /// </summary>
+    internal virtual void Settle(float pixelsPerUnit)
+    {
+    }
+
+    /// <summary>
     /// Before a frame in which the graphic came or changed is painted, asks the painter for what its drawing will need made,
     /// so that the painter can have it made together with what others need. <paramref name="nodeScale"/> is how much the node
     /// and its ancestors magnify.

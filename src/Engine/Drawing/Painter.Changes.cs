@@ -201,13 +201,14 @@ public sealed partial class Painter
             ForgetChanges();
         }
 
+        float scale = MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
+        graphic.Settle(scale * PixelScale);
         var look = new HashCode();
         look.Add(place);
         look.Add(graphic.Color);
         bool known = TryAddLook(graphic, ref look);
         int hash = look.ToHashCode();
         ref PaintRecord record = ref graphic.Painted;
-        float scale = MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
         bool wasZooming = record.IsZooming;
         record.IsZooming = scale != record.Scale || !record.IsDrawn;
         record.Scale = scale;

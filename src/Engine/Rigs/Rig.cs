@@ -5,6 +5,13 @@ namespace Rivuzav.Engine;
 /// <summary>Shows a <see cref="RigData"/> with its origin at the node's pivot, and plays its animations while shown.</summary>
 public class Rig : Graphic
 {
+    /// <summary>
+    /// In frames that are compared, a figure keeps the pose it last showed while every piece stands within so many window
+    /// pixels of where the present pose puts it: a figure that breathes or sways slowly is drawn again a few times a second,
+    /// not in every frame, and is never more than this far off.
+    /// </summary>
+    private const float HeldPixels = 0.25f;
+
     private RigData? data;
     private RigAnimation? animation;
     private Action? completed;
@@ -13,6 +20,11 @@ public class Rig : Graphic
     private float blendLeft;
     private Dictionary<int, Sprite?> dressed = [];
     private int dressings;
+
+    /// <summary>The pose that compared frames show, how many times it has been taken, and the frame it was last chosen in.</summary>
+    private RigPiece[] shown = [];
+    private int shownPoses;
+    private long settledIn = -1;
 
     public Rig()
     {
@@ -28,6 +40,7 @@ public class Rig : Graphic
             if (value != data)
             {
                 data = value;
+                shown = [];
                 dressed = [];
                 ResetPose();
             }
@@ -125,22 +138,38 @@ public class Rig : Graphic
         return Pieces()[bone].Transform.Translation * new Vector2(1, -1);
     }
 
+    internal override void Settle(float pixelsPerUnit)
+    {
+        if (data == null)
+        {
+            return;
+        }
+
+        settledIn = Clock.Frame;
+        ReadOnlySpan<RigPiece> now = Pieces();
+        if (!StandsNear(now, HeldPixels / Math.Max(pixelsPerUnit, float.Epsilon)))
+        {
+            if (shown.Length != now.Length)
+            {
+                shown = new RigPiece[now.Length];
+            }
+
+            now.CopyTo(shown);
+            shownPoses++;
+        }
+    }
+
     protected internal override bool AddLook(ref HashCode look)
     {
         look.Add(data);
-        look.Add(animation);
-        look.Add(Time);
-        look.Add(outgoing);
-        look.Add(outgoingTime);
-        look.Add(blendLeft);
-        look.Add(BlendSeconds);
+        look.Add(shownPoses);
         look.Add(Grey);
         look.Add(dressed);
         look.Add(dressings);
         return true;
     }
 
-    /// <summary>The boxes of the pieces in the present pose, which is much less than the figure's reach over all its motions.</summary>
+    /// <summary>The boxes of the pieces in the pose shown, which is much less than the figure's reach over all its motions.</summary>
     protected internal override Area? Reach(in Area rect)
     {
         if (data == null)
@@ -149,7 +178,7 @@ public class Rig : Graphic
         }
 
         SKRect bounds = SKRect.Empty;
-        ReadOnlySpan<RigPiece> pieces = Pieces();
+        ReadOnlySpan<RigPiece> pieces = Posed();
         for (int index = 0; index < pieces.Length; index++)
         {
             ref readonly RigPiece piece = ref pieces[index];
@@ -170,7 +199,7 @@ public class Rig : Graphic
             return;
         }
 
-        ReadOnlySpan<RigPiece> pieces = Pieces();
+        ReadOnlySpan<RigPiece> pieces = Posed();
         painter.BeginPieces();
         for (int index = 0; index < pieces.Length; index++)
         {
@@ -200,6 +229,30 @@ public class Rig : Graphic
             Time = Loops && animation.Duration > 0 ? Time % animation.Duration : animation.Duration;
             completed?.Invoke();
         }
+    }
+
+    /// <summary>The pose chosen in this frame's comparison, or in a frame that was not compared, the present one.</summary>
+    private ReadOnlySpan<RigPiece> Posed() => settledIn == Clock.Frame ? shown : Pieces();
+
+    /// <summary>Whether every piece of the present pose stands within a distance of where the pose shown puts it.</summary>
+    private bool StandsNear(ReadOnlySpan<RigPiece> now, float distance)
+    {
+        if (now.Length != shown.Length)
+        {
+            return false;
+        }
+
+        for (int index = 0; index < now.Length; index++)
+        {
+            ref readonly RigPiece piece = ref now[index];
+            SKRect box = dressed.GetValueOrDefault(index, piece.Sprite)?.Box ?? SKRect.Empty;
+            if (!piece.StandsNear(shown[index], box, distance))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private ReadOnlySpan<RigPiece> Pieces()

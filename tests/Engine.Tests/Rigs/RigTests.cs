@@ -127,6 +127,35 @@ public sealed class RigTests : TextStage
         Assert.Equal(0, PixelDifference.Largest(drawn, played));
     }
 
+    [Fact]
+    public void A_kept_window_shows_a_slow_figure_again_only_once_a_piece_has_moved_a_quarter_pixel()
+    {
+        rig.Data = Read("""
+            { "bones": [{ "name": "body", "sprite": "ui/icons/coin" }],
+              "animations": { "drift": { "duration": 10, "tracks": { "body.x": [[0, 0], [10, 10, "linear"]] } } } }
+            """);
+        rig.Play("drift");
+        using var kept = new SKBitmap(Screen.Width, Screen.Height);
+        using var keptCanvas = new SKCanvas(kept);
+        int shown = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            // A fiftieth of a pixel a frame.
+            Frame();
+            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+            shown += App.ChangedPixels is [] ? 0 : 1;
+        }
+
+        // The first frame, and then each thirteenth, when the coin has moved 0.26 pixels since it was last shown.
+        Assert.Equal(3, shown);
+
+        // Drawn elsewhere in the same frame, it stands where the kept window shows it; in a frame that was not compared, where
+        // it stands now, five fiftieths further.
+        Assert.Equal(0, PixelDifference.Largest(kept, Draw()));
+        Frame();
+        Assert.NotEqual(0, PixelDifference.Largest(kept, Draw()));
+    }
+
     [Theory]
     [InlineData("""{ "extends": "trial" }""", "extends itself")]
     [InlineData("""{ "bones": [{ "name": "a", "parent": "a" }] }""", "ancestor")]
