@@ -16,7 +16,7 @@ internal sealed partial class BandedPlayback : ICrewWork
     private readonly Crew crew = Crew.ForDrawing;
     private readonly List<SKRectI> bands = [];
     private SKCanvas[] canvases = [];
-    private nint picture;
+    private nint frame;
     private int taken;
 
     /// <summary>How many canvases on the same pixels <see cref="Play"/> is to be given, one for each thread.</summary>
@@ -28,7 +28,7 @@ internal sealed partial class BandedPlayback : ICrewWork
     /// </summary>
     public void Play(SKPictureRecorder recorder, IReadOnlyList<SKRectI> rects, SKCanvas[] onPixels)
     {
-        picture = EndRecording(recorder.Handle);
+        frame = EndRecording(recorder.Handle);
         canvases = onPixels;
         Split(rects);
         taken = -1;
@@ -41,18 +41,19 @@ internal sealed partial class BandedPlayback : ICrewWork
             Work(0);
         }
 
-        PictureUnref(picture);
-        picture = 0;
+        DrawableUnref(frame);
+        frame = 0;
     }
 
-    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
+    /// <summary>Ends a recording as a drawable, which calls what was drawn as drawables each time it is played.</summary>
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording_as_drawable")]
     private static partial nint EndRecording(nint recorder);
 
-    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
-    private static unsafe partial void DrawPicture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_drawable")]
+    private static unsafe partial void DrawDrawable(nint canvas, nint drawable, SKMatrix* matrix);
 
-    [LibraryImport(Skia, EntryPoint = "sk_picture_unref")]
-    private static partial void PictureUnref(nint picture);
+    [LibraryImport(Skia, EntryPoint = "sk_drawable_unref")]
+    private static partial void DrawableUnref(nint drawable);
 
     /// <summary>Cuts the rectangles into strips of about equal size, a few for each thread.</summary>
     private void Split(IReadOnlyList<SKRectI> rects)
@@ -86,7 +87,7 @@ internal sealed partial class BandedPlayback : ICrewWork
         {
             int saved = canvas.Save();
             canvas.ClipRect(bands[band]);
-            DrawPicture(canvas.Handle, picture, null, 0);
+            DrawDrawable(canvas.Handle, frame, null);
             canvas.RestoreToCount(saved);
         }
     }

@@ -94,7 +94,8 @@ public static class App
     /// <summary>
     /// Draws the stage, fitted with bars into a canvas of the given pixels. In a canvas that still holds the last frame drawn in
     /// it only what changed since is drawn; <see cref="ChangedPixels"/> tells where. A canvas that <paramref name="playsLater"/>
-    /// only records, and must be played into pixels before the next frame is drawn.
+    /// only records, and must be played into pixels before the next frame is drawn: its figures are laid as it plays, band by
+    /// band if it is ended as a drawable, or all at once if it is made a picture.
     /// </summary>
     public static void Draw(SKCanvas canvas, int width, int height, FrameKeeping keeping = FrameKeeping.None, bool playsLater = false)
     {
@@ -108,7 +109,7 @@ public static class App
     /// </summary>
     public static IReadOnlyList<SKRectI>? ChangedPixels => Painter.ChangedPixels;
 
-    /// <summary>How many figures the painter has laid together on the processor.</summary>
+    /// <summary>How many figures the painter has had laid together on the processor.</summary>
     internal static long FiguresLaid => Painter.FiguresLaid;
 
     /// <summary>

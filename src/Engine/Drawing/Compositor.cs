@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
@@ -14,14 +15,16 @@ internal static unsafe class Compositor
     private const uint LowHalves = 0x00FF00FF;
     private const uint Rounding = 0x00800080;
 
-    /// <summary>Lays a layer over rows <paramref name="fromRow"/> up to <paramref name="toRow"/> of a buffer.</summary>
-    public static void Blend(in CompositeLayer layer, uint* buffer, int stride, int fromRow, int toRow, bool widely = true)
+    /// <summary>Lays a layer over a part of a buffer, in the buffer's pixels.</summary>
+    public static void Blend(in CompositeLayer layer, uint* buffer, int stride, SKRectI part, bool widely = true)
     {
-        int top = Math.Max(layer.Top, fromRow);
-        int bottom = Math.Min(layer.Bottom, toRow);
+        int top = Math.Max(layer.Top, part.Top);
+        int bottom = Math.Min(layer.Bottom, part.Bottom);
         for (int y = top; y < bottom; y++)
         {
             (int from, int to) = layer.Span(y);
+            from = Math.Max(from, part.Left);
+            to = Math.Min(to, part.Right);
             if (from >= to)
             {
                 continue;

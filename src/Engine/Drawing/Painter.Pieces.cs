@@ -15,6 +15,7 @@ public sealed partial class Painter
     private readonly List<Piece> pieces = [];
     private readonly CompositeWork composite = new();
     private readonly CompositeBuffers buffers = new();
+    private FigureLaying? laying;
 
     /// <summary>Whether the canvas only records, so that figures may be laid together once the frame is painted.</summary>
     private bool compositesLater;
@@ -27,6 +28,20 @@ public sealed partial class Painter
 
     /// <summary>Lets go of the buffers that figures were laid in, between frames.</summary>
     internal void ReleaseBuffers() => buffers.FreeAll();
+
+    /// <summary>
+    /// Starts a frame's figures: the last frame's buffers come back, as it has been shown. A frame played later has its
+    /// figures laid as it is played.
+    /// </summary>
+    private void BeginFigures(SKCanvas target)
+    {
+        buffers.GiveBackAll();
+        composite.Forget();
+        if (compositesLater)
+        {
+            target.DrawDrawable(laying ??= new FigureLaying(composite), 0, 0);
+        }
+    }
 
     /// <summary>Starts a figure. Its pieces come with <see cref="AddPiece"/>, back to front, and show at <see cref="EndPieces"/>.</summary>
     public void BeginPieces() => pieces.Clear();
@@ -140,7 +155,7 @@ public sealed partial class Painter
             layers[index] = layers[index].Within(reach);
         }
 
-        composite.Add(buffer.Pixels, buffer.Width, reach.Width, reach.Height);
+        composite.Add(buffer.Pixels, buffer.Width, reach);
         if (!compositesLater)
         {
             composite.Finish();

@@ -54,7 +54,7 @@ public sealed partial class Painter
         gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
-        buffers.GiveBackAll();
+        BeginFigures(target);
         TakeTextsFromWorkers();
         ForgetCover();
         if (!TryPaintChanges(root, target, width, height, keeping))
@@ -63,7 +63,6 @@ public sealed partial class Painter
         }
 
         PrepareHidden(root, width, height);
-        composite.Finish();
     }
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)

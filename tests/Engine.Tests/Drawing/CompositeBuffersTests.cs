@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Rivuzav.Engine.Tests;
 
 /// <summary>
@@ -29,13 +31,21 @@ public sealed unsafe class CompositeBuffersTests : IDisposable
         CompositeBuffers.Buffer buffer = buffers.Take(64, 64);
         new Span<uint>(buffer.Pixels, buffer.Width * buffer.Height).Fill(0xFF00FF00);
         var work = new CompositeWork();
+        uint At(int x, int y) => buffer.Pixels[(y * buffer.Width) + x];
 
-        work.Add(buffer.Pixels, buffer.Width, 50, 40);
+        // Played later, a figure is laid only where the playing draws.
+        work.Add(buffer.Pixels, buffer.Width, SKRectI.Create(300, 200, 50, 40));
+        work.LayWithin(new SKRectI(310, 100, 1000, 230));
+        Assert.Equal(0u, At(10, 0));
+        Assert.Equal(0u, At(49, 29));
+        Assert.Equal(0xFF00FF00, At(9, 0));
+        Assert.Equal(0xFF00FF00, At(10, 30));
+
         work.Finish();
-
-        Assert.Equal(0u, buffer.Pixels[(39 * buffer.Width) + 49]);
-        Assert.Equal(0xFF00FF00, buffer.Pixels[(39 * buffer.Width) + 50]);
-        Assert.Equal(0xFF00FF00, buffer.Pixels[40 * buffer.Width]);
+        Assert.Equal(0u, At(0, 39));
+        Assert.Equal(0u, At(49, 39));
+        Assert.Equal(0xFF00FF00, At(50, 39));
+        Assert.Equal(0xFF00FF00, At(0, 40));
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public sealed unsafe class CompositorTests : IDisposable
             toTarget, (uint*)piece.GetPixels(), piece.Width, piece.Height, piece.RowBytes / 4, (uint)MathF.Round(alpha * 256), null))
             .Within(SKRectI.Create(Side, Side));
         SKBitmap target = Target();
-        Compositor.Blend(layer, (uint*)target.GetPixels(), Side, 0, Side, widely);
+        Compositor.Blend(layer, (uint*)target.GetPixels(), Side, SKRectI.Create(Side, Side), widely);
         return target;
     }
 }
