@@ -15,7 +15,11 @@ internal static unsafe class Compositor
     private const uint LowHalves = 0x00FF00FF;
     private const uint Rounding = 0x00800080;
 
-    /// <summary>Lays a layer over a part of a buffer, in the buffer's pixels.</summary>
+    /// <summary>
+    /// Lays a layer over a part of a buffer, in the buffer's pixels. It is compiled at its best from its first call, as code
+    /// built ahead cannot use the processor's wider instructions and the first, quick compilation runs many times slower.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Blend(in CompositeLayer layer, uint* buffer, int stride, SKRectI part, bool widely = true)
     {
         int top = Math.Max(layer.Top, part.Top);
@@ -54,6 +58,7 @@ internal static unsafe class Compositor
     /// Blends a row's pixels eight at a time, the last few under a mask that keeps the pixels past the span as they are. Two
     /// eights are sampled before either is laid, which keeps the processor busier than one at a time.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BlendEights(in CompositeLayer layer, uint* row, int from, int to, float rowU, float rowV)
     {
         Vector256<float> offsets = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
