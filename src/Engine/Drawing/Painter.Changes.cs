@@ -52,8 +52,18 @@ public sealed partial class Painter
     internal void Reset()
     {
         target = default;
+        ForgetDrawn();
         drawn.Clear();
         drawnBefore.Clear();
+    }
+
+    /// <summary>Forgets where the graphics of the last frame were drawn, as pixels of a window that is no longer drawn on.</summary>
+    private void ForgetDrawn()
+    {
+        foreach (Graphic graphic in drawnBefore)
+        {
+            graphic.Painted.IsDrawn = false;
+        }
     }
 
     /// <summary>
@@ -73,6 +83,12 @@ public sealed partial class Painter
         var now = (window.Handle, width, height, Backdrop.Behind(width, height, PixelScale));
         bool sameTarget = now == target;
         target = now;
+        if (!sameTarget)
+        {
+            // What was drawn before is in the pixels of another window, or of another size.
+            ForgetDrawn();
+        }
+
         FindChanges(root, width, height);
         bool isCalm = ChangedShare() <= MostChangedShare;
         if (keeping != FrameKeeping.Kept || !sameTarget || !isCalm)
