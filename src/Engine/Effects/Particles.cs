@@ -68,9 +68,8 @@ public class Particles : Graphic
             return;
         }
 
-        double interval = Loops ? Life / Count : 0;
-        int newest = Loops ? (int)(Age / interval) : Count - 1;
-        for (int number = Math.Max(0, newest - Count + 1); number <= newest; number++)
+        (int first, int newest, double interval) = Alive();
+        for (int number = first; number <= newest; number++)
         {
             float age = (float)(Age - number * interval);
             if (age < Life)
@@ -83,10 +82,7 @@ public class Particles : Graphic
     /// <summary>A spray that has run its course draws nothing, and stays so.</summary>
     protected internal override bool AddLook(ref HashCode look) => IsSpent;
 
-    /// <summary>
-    /// Each particle is born inside the rectangle, moved by where it was born, and goes no further than its speed, its fall and
-    /// its size take it.
-    /// </summary>
+    /// <summary>The boxes of the particles alive now, each as wide as its sprite can reach turned any way.</summary>
     protected internal override Area? Reach(in Area rect)
     {
         if (IsSpent)
@@ -94,37 +90,60 @@ public class Particles : Graphic
             return default(Area);
         }
 
-        float travel = Math.Max(Math.Abs(Speed.Min), Math.Abs(Speed.Max)) * Life;
-        float fall = Math.Abs(Gravity) * Life * Life / 2;
-        float largest = Math.Max(Math.Abs(Size.Min), Math.Abs(Size.Max)) * Math.Max(1, EndSize);
-        float half = Sprite!.Size.Length() * largest / 2;
-        Area births = BirthPlaces();
-        return new Area(rect.Min + births.Min, rect.Size + births.Size).Grown(travel + fall + half);
-    }
+        SKRect canvasRect = rect.ToCanvas();
+        float radius = Sprite!.Size.Length() / 2;
+        SKRect bounds = SKRect.Empty;
+        (int first, int newest, double interval) = Alive();
+        for (int number = first; number <= newest; number++)
+        {
+            float age = (float)(Age - number * interval);
+            if (age < Life)
+            {
+                (Vector2 centre, float size) = Pose(number, age, canvasRect);
+                float reach = radius * Math.Abs(size);
+                var box = new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach);
+                bounds = bounds.IsEmpty ? box : SKRect.Union(bounds, box);
+            }
+        }
 
-    /// <summary>The box around every place that <see cref="BirthPlace"/> gives.</summary>
-    private protected virtual Area BirthPlaces() => default;
+        return new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Width, bounds.Height));
+    }
 
     /// <summary>Where the node stood when a particle was born, in its present space.</summary>
     private protected virtual Vector2 BirthPlace(int number) => Vector2.Zero;
 
+    /// <summary>The numbers of the particles that may be alive, and the seconds between two births of a looping spray.</summary>
+    private (int First, int Newest, double Interval) Alive()
+    {
+        double interval = Loops ? Life / Count : 0;
+        int newest = Loops ? (int)(Age / interval) : Count - 1;
+        return (Math.Max(0, newest - Count + 1), newest, interval);
+    }
+
+    /// <summary>Where a particle's centre is at an age, in the node's canvas (y down), and how large its sprite is by then.</summary>
+    private (Vector2 Centre, float Size) Pose(int number, float age, SKRect rect)
+    {
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction, number, 0)));
+        Vector2 place = BirthPlace(number) + new Vector2(cos, sin) * Pick(Speed, number, 1) * age;
+        float x = place.X + Pick((rect.Left, rect.Right), number, 2);
+        float y = Pick((rect.Top, rect.Bottom), number, 3) - place.Y + Gravity * age * age / 2;
+        return (new Vector2(x, y), Pick(Size, number, 6) * float.Lerp(1, EndSize, age / Life));
+    }
+
     private void DrawOne(Painter painter, Sprite sprite, int number, float age)
     {
         float share = age / Life;
-        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction, number, 0)));
-        Vector2 place = BirthPlace(number) + new Vector2(cos, sin) * Pick(Speed, number, 1) * age;
-        float x = place.X + Pick((painter.Rect.Left, painter.Rect.Right), number, 2);
-        float y = Pick((painter.Rect.Top, painter.Rect.Bottom), number, 3) - place.Y + Gravity * age * age / 2;
+        (Vector2 centre, float size) = Pose(number, age, painter.Rect);
         float angle = Spin == default ? 0 : Pick((0, 360), number, 4) + Pick(Spin, number, 5) * age;
         float largest = Size.Max * Math.Max(1, EndSize);
-        float scale = Pick(Size, number, 6) * float.Lerp(1, EndSize, share) / largest;
+        float scale = size / largest;
         float alpha = Math.Min(1, Math.Min(share / FadeInShare, (1 - share) / FadeOutShare)) * Color.A;
         Rgba tint = Tints.Length > 0 ? Tints[number % Tints.Length] : Color;
 
         Vector2 half = sprite.Size * largest / 2;
         SKCanvas canvas = painter.Canvas;
         canvas.Save();
-        canvas.Concat(SKMatrix.CreateScaleTranslation(scale, scale, x, y).PreConcat(SKMatrix.CreateRotationDegrees(angle)));
+        canvas.Concat(SKMatrix.CreateScaleTranslation(scale, scale, centre.X, centre.Y).PreConcat(SKMatrix.CreateRotationDegrees(angle)));
         painter.DrawSprite(sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), tint.WithAlpha(alpha));
         canvas.Restore();
     }

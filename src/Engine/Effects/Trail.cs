@@ -31,23 +31,4 @@ public sealed class Trail : Particles
     }
 
     private protected override Vector2 BirthPlace(int number) => Node.ToLocal(births[number % births.Length]);
-
-    private protected override Area BirthPlaces()
-    {
-        if (births.Length == 0)
-        {
-            return default;
-        }
-
-        Vector2 min = new(float.MaxValue);
-        Vector2 max = new(float.MinValue);
-        foreach (Vector2 birth in births)
-        {
-            Vector2 local = Node.ToLocal(birth);
-            min = Vector2.Min(min, local);
-            max = Vector2.Max(max, local);
-        }
-
-        return new Area(min, max - min);
-    }
 }

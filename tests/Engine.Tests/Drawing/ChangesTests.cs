@@ -59,6 +59,55 @@ public sealed class ChangesTests : TextStage
     }
 
     [Fact]
+    public void After_the_window_changes_size_what_changes_is_drawn_within_the_new_one()
+    {
+        DrawKept();
+        DrawKept();
+        using var small = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+        using var smallCanvas = new SKCanvas(small);
+        Frame();
+        App.Draw(smallCanvas, small.Width, small.Height, FrameKeeping.Kept);
+
+        // The card stood still while the window shrank, so that it was last placed in the larger window's pixels.
+        card.X += 10;
+        Frame();
+        App.Draw(smallCanvas, small.Width, small.Height, FrameKeeping.Kept);
+        Assert.NotEmpty(App.ChangedPixels!);
+        Assert.All(App.ChangedPixels!, rect => Assert.True(SKRectI.Create(small.Width, small.Height).Contains(rect), $"{rect}"));
+    }
+
+    [Fact]
+    public void A_spray_is_drawn_again_only_around_its_particles_and_ends_up_as_if_drawn_whole()
+    {
+        // Beside the card, over the backdrop alone.
+        Node spray = Box(40, 40, y: 150);
+        spray.X = -330;
+        spray.Add(new Particles
+        {
+            Sprite = Sprites.Get("ui/icons/coin"),
+            Count = 8,
+            Speed = (60, 120),
+            Gravity = 200,
+            Spin = (-90, 90),
+            EndSize = 0.3f,
+        });
+        DrawKept();
+        DrawKept();
+
+        // Early on the particles are near where they were born, far inside where they can go in their life.
+        Assert.InRange(App.ChangedPixels!.Sum(rect => (long)rect.Width * rect.Height), 1, 250 * 250);
+        for (int frame = 0; frame < 45; frame++)
+        {
+            DrawKept();
+            if (frame % 4 == 3)
+            {
+                App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+                Assert.InRange(Differences(), 0, RoundingSteps);
+            }
+        }
+    }
+
+    [Fact]
     public void A_frame_after_one_drawn_elsewhere_is_drawn_whole_and_kept_while_little_changes()
     {
         DrawKept();
