@@ -40,11 +40,16 @@ tail -n 1 "$results/Kills.log"
 run Desktop.Tests Desktop
 
 status=0
+broken=""
 for mark in "$results"/*.failed; do
   [ -e "$mark" ] || continue
   cat "${mark%.failed}.log"
+  broken+=" $(basename "${mark%.failed}")"
   status=1
 done
+
+# A run that stopped before its end counts no failure of its own, so it is named here.
+[ -z "$broken" ] || echo "These runs failed or stopped early:$broken"
 
 total() { cat "$results"/*.trx | grep -oP "<Counters [^>]*?\b$1=\"\K\d+" | awk '{ sum += $1 } END { print sum + 0 }'; }
 echo "$(total passed) passed, $(total failed) failed"
