@@ -331,22 +331,13 @@ public sealed partial class Painter
         changedExactly.SetEmpty();
     }
 
-    /// <summary>Joins rectangles that overlap, then the pairs that waste least, until few are left.</summary>
+    /// <summary>
+    /// Joins rectangles that overlap, then the pairs that waste least, until few are left. No two that are left overlap, as
+    /// each is drawn by a thread of its own and the same pixels must not be drawn by two at once.
+    /// </summary>
     private void MergeChanges()
     {
-        for (int first = 0; first < changed.Count; first++)
-        {
-            for (int second = first + 1; second < changed.Count; second++)
-            {
-                if (changed[first].IntersectsWith(changed[second]))
-                {
-                    changed[first] = SKRectI.Union(changed[first], changed[second]);
-                    changed.RemoveAt(second);
-                    second = first;
-                }
-            }
-        }
-
+        JoinOverlapping();
         while (changed.Count > MostChangedRects)
         {
             (int a, int b, long waste) = (0, 1, long.MaxValue);
@@ -364,6 +355,25 @@ public sealed partial class Painter
 
             changed[a] = SKRectI.Union(changed[a], changed[b]);
             changed.RemoveAt(b);
+
+            // The pair joined may now reach over another.
+            JoinOverlapping();
+        }
+    }
+
+    private void JoinOverlapping()
+    {
+        for (int first = 0; first < changed.Count; first++)
+        {
+            for (int second = first + 1; second < changed.Count; second++)
+            {
+                if (changed[first].IntersectsWith(changed[second]))
+                {
+                    changed[first] = SKRectI.Union(changed[first], changed[second]);
+                    changed.RemoveAt(second);
+                    second = first;
+                }
+            }
         }
     }
 

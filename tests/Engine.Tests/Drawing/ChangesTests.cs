@@ -59,6 +59,43 @@ public sealed class ChangesTests : TextStage
     }
 
     [Fact]
+    public void The_rectangles_drawn_again_never_overlap_even_when_joining_two_reaches_over_a_third()
+    {
+        // In window pixels: two squares side by side, a bar between them that reaches lower, and four far away. The two
+        // squares waste least when joined, and together they cover part of the bar.
+        (int X, int Y, int Width, int Height)[] boxes =
+        [
+            (100, 100, 40, 40), (180, 100, 40, 40), (150, 120, 20, 40),
+            (1180, 40, 40, 40), (1180, 640, 40, 40), (60, 640, 40, 40), (700, 600, 40, 40),
+        ];
+        var shades = new List<Shade>();
+        foreach ((int x, int y, int width, int height) in boxes)
+        {
+            Node node = Stage.Root.Attach(new Node("Spot") { Size = new Vector2(width, height) });
+            node.Position = new Vector2(x + (width / 2f) - (Screen.Width / 2f), (Screen.Height / 2f) - y - (height / 2f));
+            shades.Add(node.Add(new Shade { Color = Rgba.Hex(0x336699) }));
+        }
+
+        DrawKept();
+        DrawKept();
+        shades.ForEach(shade => shade.Color = Rgba.Hex(0x993366));
+        DrawKept();
+
+        IReadOnlyList<SKRectI> drawn = App.ChangedPixels!;
+        Assert.InRange(drawn.Count, 2, 6);
+        for (int first = 0; first < drawn.Count; first++)
+        {
+            for (int second = first + 1; second < drawn.Count; second++)
+            {
+                Assert.False(drawn[first].IntersectsWith(drawn[second]), $"{drawn[first]} and {drawn[second]}");
+            }
+        }
+
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+    }
+
+    [Fact]
     public void After_the_window_changes_size_what_changes_is_drawn_within_the_new_one()
     {
         DrawKept();
