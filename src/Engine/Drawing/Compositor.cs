@@ -8,7 +8,7 @@ namespace Rivuzav.Engine;
 /// <summary>
 /// Lays images over a buffer of premultiplied 32-bit pixels, each under an affine map of its own, sampled bilinearly with
 /// its edges clamped, as the drawing library would draw them one by one, on the pixels that it would cover. Eight pixels are
-/// worked at once where the processor can gather them; the plain path gives exactly the same pixels.
+/// worked at once where the processor has the wide instructions for it; the plain path gives exactly the same pixels.
 /// </summary>
 internal static unsafe class Compositor
 {
@@ -154,17 +154,60 @@ internal static unsafe class Compositor
         Vector256<int> lastPairY = Vector256.Create(layer.Height - 2);
         wx = EdgeWeight(x0, wx, lastPairX);
         wy = EdgeWeight(y0, wy, lastPairY);
-        Vector256<int> first = Avx2.MultiplyLow(Clamp(y0, lastPairY), Vector256.Create(layer.Stride)) + Clamp(x0, lastPairX);
+        Vector256<int> column = Clamp(x0, lastPairX);
+        Vector256<int> row = Clamp(y0, lastPairY);
+        Vector256<uint> upperLeft;
+        Vector256<uint> upperRight;
+        Vector256<uint> lowerLeft;
+        Vector256<uint> lowerRight;
 
-        // Gathered pairs come back as [left, right] of four pixels; taking them in the order 0 1 4 5 and 2 3 6 7 lets one
-        // shuffle part them into the lefts and the rights of all eight, in order.
-        Vector256<int> order = Avx2.Permute4x64(first.AsInt64(), 0b11_01_10_00).AsInt32();
-        long* upper = (long*)layer.Pixels;
-        long* lower = (long*)(layer.Pixels + layer.Stride);
-        (Vector256<uint> upperLeft, Vector256<uint> upperRight) = Pairs(upper, order);
-        (Vector256<uint> lowerLeft, Vector256<uint> lowerRight) = Pairs(lower, order);
+        // The centres step along a straight line, so the first and the last bound the others' rows and columns. Where the
+        // pairs start within eight columns and two rows, as they mostly do in a figure's pieces, they are picked out of nine
+        // pixels of each row read, which costs a fraction of gathering them one by one.
+        int leftmost = Math.Min(column.ToScalar(), column.GetElement(7));
+        int top = Math.Min(row.ToScalar(), row.GetElement(7));
+        int rows = Math.Abs(row.GetElement(7) - row.ToScalar());
+        if (rows <= 1 && Math.Abs(column.GetElement(7) - column.ToScalar()) < 8 && leftmost + 9 <= layer.Width)
+        {
+            uint* upper = layer.Pixels + ((long)top * layer.Stride) + leftmost;
+            Vector256<int> left = column - Vector256.Create(leftmost);
+            (upperLeft, upperRight) = Picked(upper, left);
+            (lowerLeft, lowerRight) = Picked(upper + layer.Stride, left);
+            if (rows == 1)
+            {
+                (Vector256<uint> lowestLeft, Vector256<uint> lowestRight) = Picked(upper + (2L * layer.Stride), left);
+                Vector256<uint> lower = Vector256.Equals(row, Vector256.Create(top + 1)).AsUInt32();
+                upperLeft = Vector256.ConditionalSelect(lower, lowerLeft, upperLeft);
+                upperRight = Vector256.ConditionalSelect(lower, lowerRight, upperRight);
+                lowerLeft = Vector256.ConditionalSelect(lower, lowestLeft, lowerLeft);
+                lowerRight = Vector256.ConditionalSelect(lower, lowestRight, lowerRight);
+            }
+        }
+        else
+        {
+            // Gathered pairs come back as [left, right] of four pixels; taking them in the order 0 1 4 5 and 2 3 6 7 lets
+            // one shuffle part them into the lefts and the rights of all eight, in order.
+            Vector256<int> first = Avx2.MultiplyLow(row, Vector256.Create(layer.Stride)) + column;
+            Vector256<int> order = Avx2.Permute4x64(first.AsInt64(), 0b11_01_10_00).AsInt32();
+            (upperLeft, upperRight) = Pairs((long*)layer.Pixels, order);
+            (lowerLeft, lowerRight) = Pairs((long*)(layer.Pixels + layer.Stride), order);
+        }
+
         Vector256<ushort> across = InBothHalves(wx);
         return Lerp(Lerp(upperLeft, upperRight, across), Lerp(lowerLeft, lowerRight, across), InBothHalves(wy));
+    }
+
+    /// <summary>Eight pairs of pixels whose lefts lie among a row's first eight, picked out of its first nine.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<uint> Left, Vector256<uint> Right) Picked(uint* row, Vector256<int> left)
+    {
+        Vector256<uint> eight = Vector256.Load(row);
+        Vector256<int> right = left + Vector256.Create(1);
+        Vector256<uint> withinEight = Avx2.PermuteVar8x32(eight, (right & Vector256.Create(7)).AsUInt32());
+        Vector256<uint> ninth = Vector256.Equals(right, Vector256.Create(8)).AsUInt32();
+        return (
+            Avx2.PermuteVar8x32(eight, left.AsUInt32()),
+            Vector256.ConditionalSelect(ninth, Vector256.Create(row[8]), withinEight));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
