@@ -193,6 +193,12 @@ internal static unsafe class Compositor
             (lowerLeft, lowerRight) = Pairs((long*)(layer.Pixels + layer.Stride), order);
         }
 
+        if (((upperLeft | upperRight) | (lowerLeft | lowerRight)) == Vector256<uint>.Zero)
+        {
+            // Clear pixels mix to clear, as a good share of a piece's box is.
+            return Vector256<uint>.Zero;
+        }
+
         Vector256<ushort> across = InBothHalves(wx);
         return Lerp(Lerp(upperLeft, upperRight, across), Lerp(lowerLeft, lowerRight, across), InBothHalves(wy));
     }
