@@ -164,13 +164,15 @@ internal static unsafe class Compositor
         // The centres step along a straight line, so the first and the last bound the others' rows and columns. Where the
         // pairs start within eight columns and two rows, as they mostly do in a figure's pieces, they are picked out of nine
         // pixels of each row read, which costs a fraction of gathering them one by one.
-        int leftmost = Math.Min(column.ToScalar(), column.GetElement(7));
         int top = Math.Min(row.ToScalar(), row.GetElement(7));
         int rows = Math.Abs(row.GetElement(7) - row.ToScalar());
-        if (rows <= 1 && Math.Abs(column.GetElement(7) - column.ToScalar()) < 8 && leftmost + 9 <= layer.Width)
+        if (rows <= 1 && Math.Abs(column.GetElement(7) - column.ToScalar()) < 8 && layer.Width >= 9)
         {
-            uint* upper = layer.Pixels + ((long)top * layer.Stride) + leftmost;
-            Vector256<int> left = column - Vector256.Create(leftmost);
+            // The nine pixels start at the leftmost pair, or as near it as the row's end lets them; pairs start at most two
+            // pixels from the end, so all of them still fall within the first eight.
+            int start = Math.Min(Math.Min(column.ToScalar(), column.GetElement(7)), layer.Width - 9);
+            uint* upper = layer.Pixels + ((long)top * layer.Stride) + start;
+            Vector256<int> left = column - Vector256.Create(start);
             (upperLeft, upperRight) = Picked(upper, left);
             (lowerLeft, lowerRight) = Picked(upper + layer.Stride, left);
             if (rows == 1)
