@@ -163,7 +163,8 @@ internal static unsafe class Compositor
 
         // The centres step along a straight line, so the first and the last bound the others' rows and columns. Where the
         // pairs start within eight columns and two rows, as they mostly do in a figure's pieces, they are picked out of nine
-        // pixels of each row read, which costs a fraction of gathering them one by one.
+        // pixels of each row read, which costs a fraction of gathering them one by one. It stays inline here: a helper that
+        // hands back all four sets of pairs ran a fifth slower.
         int top = Math.Min(row.ToScalar(), row.GetElement(7));
         int rows = Math.Abs(row.GetElement(7) - row.ToScalar());
         if (rows <= 1 && Math.Abs(column.GetElement(7) - column.ToScalar()) < 8 && layer.Width >= 9)
