@@ -98,15 +98,24 @@ internal static class SpriteImages
             return;
         }
 
-        var idle = Entries.ToArray()
-            .Where(pair => !pair.Value.IsHeld && pair.Value.LastUsed < idleSince)
-            .OrderBy(pair => pair.Value.LastUsed);
-        foreach (var (key, entry) in idle)
+        // Gathered and sorted by hand: the library's queries over the dictionary's pairs, which hold a size, would be
+        // compiled in the frame that first sweeps, as a scene's images come in.
+        List<Entry> idle = [];
+        foreach (var (_, entry) in Entries)
         {
-            if (total > budgetBytes && Entries.TryRemove(key, out _))
+            if (!entry.IsHeld && entry.LastUsed < idleSince)
+            {
+                idle.Add(entry);
+            }
+        }
+
+        idle.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (Entry entry in idle)
+        {
+            if (total > budgetBytes && Entries.TryRemove(entry.Key, out _))
             {
                 entry.Dispose();
-                total -= BytesOf(key.Size);
+                total -= BytesOf(entry.Key.Size);
             }
         }
 
@@ -209,6 +218,9 @@ internal static class SpriteImages
         private int claimed;
         private Lazy<SKImage> raster = new(() => Rasterise(sprite, size));
         private SKImage? texture;
+
+        /// <summary>What it is found by among the images.</summary>
+        public (Sprite Sprite, SKSizeI Size) Key { get; } = (sprite, size);
 
         /// <summary>The pixels in memory, made on the first request.</summary>
         public Lazy<SKImage> Image => raster;

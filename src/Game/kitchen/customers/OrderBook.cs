@@ -155,7 +155,15 @@ public sealed class OrderBook
     private void ResetFood()
     {
         foods.Clear();
-        foods.AddRange(part.dishes.SelectMany(line => Enumerable.Repeat(line.foodIndex, line.count)));
+
+        // In loops: the library's queries over numbers would be compiled in the frame that first deals the orders.
+        foreach (DishInfo line in part.dishes)
+        {
+            for (int copy = 0; copy < line.count; copy++)
+            {
+                foods.Add(line.foodIndex);
+            }
+        }
     }
 
     private List<int> Draw(int count)
