@@ -171,6 +171,11 @@ public sealed partial class Painter
         float alpha = parentAlpha * node.Alpha;
         if (!node.IsShown || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
         {
+            if (node.IsShown && node.Alpha <= 0 && parentAlpha > 0 && node.Scale.X != 0 && node.Scale.Y != 0)
+            {
+                NoteFadedOut(node, parentRect, parentMatrix);
+            }
+
             return SKRectI.Empty;
         }
 

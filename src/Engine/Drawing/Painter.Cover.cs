@@ -119,13 +119,7 @@ public sealed partial class Painter
 
     private void PrepareTree(Node root, in Area parentRect, int width, int height)
     {
-        if (nowhere is null || nowhere.DeviceClipBounds.Width != width || nowhere.DeviceClipBounds.Height != height)
-        {
-            nowhere?.Dispose();
-            nowhere = new SKNoDrawCanvas(width, height);
-        }
-
-        canvas = nowhere;
+        canvas = Nowhere(width, height);
         visibleArea = Screen.Rect;
         preparing = true;
         try
@@ -139,6 +133,18 @@ public sealed partial class Painter
         }
 
         PrepareUnreadyTextsOnWorker();
+    }
+
+    /// <summary>A canvas of the window's size that draws nothing, for the passes that only prepare.</summary>
+    private SKNoDrawCanvas Nowhere(int width, int height)
+    {
+        if (nowhere is null || nowhere.DeviceClipBounds.Width != width || nowhere.DeviceClipBounds.Height != height)
+        {
+            nowhere?.Dispose();
+            nowhere = new SKNoDrawCanvas(width, height);
+        }
+
+        return nowhere;
     }
 
     /// <summary>In a pass that prepares, asks a worker for a sprite's image if it is not made yet, and tells that nothing is to be drawn.</summary>

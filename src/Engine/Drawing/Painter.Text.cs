@@ -14,7 +14,10 @@ public sealed partial class Painter
     private const int TextsPaintedInPass = 4;
 
     private readonly Dictionary<TextImageKey, TextLayout> unreadyTexts = [];
-    private readonly List<Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]>> textsOnWorkers = [];
+    private readonly List<(Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> Task, TextImageKey[] Keys)> textsOnWorkers = [];
+
+    /// <summary>The texts that workers are painting, which the game's frames leave out until they come.</summary>
+    private readonly HashSet<TextImageKey> textsOnTheWay = [];
     private int textsLeftInPass;
 
     /// <summary>
@@ -23,6 +26,11 @@ public sealed partial class Painter
     /// </summary>
     internal bool PaintsTextNow(in TextImageKey key, TextLayout layout)
     {
+        if (IsOnTheWay(key))
+        {
+            return false;
+        }
+
         if (textsLeftInPass > 0 && !preparing)
         {
             textsLeftInPass--;
@@ -34,7 +42,32 @@ public sealed partial class Painter
     }
 
     /// <summary>Takes a text that a graphic will draw in this frame, to paint it beside the others before the frame is painted.</summary>
-    internal void WantText(in TextImageKey key, TextLayout layout) => unreadyTexts.TryAdd(key, layout);
+    internal void WantText(in TextImageKey key, TextLayout layout)
+    {
+        if (!IsOnTheWay(key))
+        {
+            unreadyTexts.TryAdd(key, layout);
+        }
+    }
+
+    /// <summary>
+    /// Whether a worker is painting the text already. In the game's frames the graphic is then left out, and drawn again
+    /// once the text has come; the tools' pictures wait for every text.
+    /// </summary>
+    private bool IsOnTheWay(in TextImageKey key)
+    {
+        if (!DrawsStandIns || !textsOnTheWay.Contains(key))
+        {
+            return false;
+        }
+
+        if (drawingGraphic is not null && !preparing)
+        {
+            drawingGraphic.Painted.WasKnown = false;
+        }
+
+        return true;
+    }
 
     /// <summary>Paints side by side the texts that the last pass left out, and tells whether there were any.</summary>
     private bool PrepareUnreadyTexts()
@@ -57,7 +90,10 @@ public sealed partial class Painter
         textsLeftInPass = int.MaxValue;
         if (unreadyTexts.Count > 0)
         {
-            textsOnWorkers.Add(PaintOnWorker([.. unreadyTexts.Select(pair => (pair.Key, pair.Value))]));
+            (TextImageKey Key, TextLayout Layout)[] wanted = [.. unreadyTexts.Select(pair => (pair.Key, pair.Value))];
+            TextImageKey[] keys = Array.ConvertAll(wanted, text => text.Key);
+            textsOnWorkers.Add((PaintOnWorker(wanted), keys));
+            textsOnTheWay.UnionWith(keys);
             unreadyTexts.Clear();
         }
     }
@@ -67,13 +103,14 @@ public sealed partial class Painter
     {
         for (int index = textsOnWorkers.Count - 1; index >= 0; index--)
         {
-            if (!textsOnWorkers[index].IsCompleted)
+            (Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> done, TextImageKey[] keys) = textsOnWorkers[index];
+            if (!done.IsCompleted)
             {
                 continue;
             }
 
-            Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> done = textsOnWorkers[index];
             textsOnWorkers.RemoveAt(index);
+            textsOnTheWay.ExceptWith(keys);
             if (!done.IsCompletedSuccessfully)
             {
                 Log.Exception(done.Exception!.InnerException!);

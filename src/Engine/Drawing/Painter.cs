@@ -63,6 +63,7 @@ public sealed partial class Painter
         }
 
         PrepareHidden(root, width, height);
+        PrepareFadedOut(width, height);
     }
 
     private void PaintWhole(Node root, SKCanvas target, int width, int height)
@@ -96,8 +97,12 @@ public sealed partial class Painter
             return;
         }
 
-        Matrix3x2 matrix = node.MatrixIn(parentRect) * parentMatrix;
-        Area rect = node.RectIn(parentRect);
+        PaintAt(node, node.RectIn(parentRect), node.MatrixIn(parentRect) * parentMatrix, alpha);
+    }
+
+    /// <summary>Draws a node and all below it, placed and faded as given.</summary>
+    private void PaintAt(Node node, in Area rect, in Matrix3x2 matrix, float alpha)
+    {
         Place(matrix);
         Rect = rect.ToCanvas();
         Alpha = alpha;

@@ -74,6 +74,9 @@ public sealed partial class Node(string name)
     /// <summary>The window pixels that this node's graphics and those below it could reach when last drawn.</summary>
     internal SKRectI ReachedPixels { get; set; }
 
+    /// <summary>The last frame compared in which the node itself was faded out while it showed.</summary>
+    internal long FadedOutIn { get; set; } = -1;
+
     /// <summary>A destroyed node tests as absent, like a null one.</summary>
     public static implicit operator bool([NotNullWhen(true)] Node? node) => node is { IsDestroyed: false };
 

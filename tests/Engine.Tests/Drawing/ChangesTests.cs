@@ -248,6 +248,37 @@ public sealed class ChangesTests : TextStage
         DrawKeptUntil(() => coin.Sprite!.IsReadyAt(App.PixelScale) && TextImages.Bytes > texts, "The tree's pictures were never made.");
     }
 
+    [Fact]
+    public void A_node_that_comes_faded_out_has_its_sprites_and_texts_made_on_workers_and_shows_whole_as_it_fades_in()
+    {
+        Painter.DrawsStandIns = true;
+        SpriteImages.Release("ui/icons");
+        DrawKept();
+        Settle();
+        Node popup = Box(400, 300);
+        popup.Alpha = 0;
+        var coin = popup.AddChild("Badge").Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") });
+        coin.SetNativeSize();
+        Node caption = popup.AddChild("Caption");
+        caption.Size = new Vector2(300, 60);
+        caption.Add(new Label { Text = "Made while faded", Size = 36 });
+        long texts = TextImages.Bytes;
+
+        DrawKeptUntil(
+            () => coin.Sprite!.IsReadyAt(App.PixelScale) && TextImages.Bytes > texts,
+            "The faded popup's pictures were never made.",
+            () => Assert.Empty(App.ChangedPixels!));
+
+        // Fading in then makes nothing in the frames that show it.
+        texts = TextImages.Bytes;
+        popup.Alpha = 0.5f;
+        DrawKept();
+        Assert.Equal(texts, TextImages.Bytes);
+        Settle();
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+    }
+
     protected override void Release()
     {
         keptCanvas.Dispose();
