@@ -86,11 +86,10 @@ public sealed partial class Painter
         }
     }
 
-    private unsafe bool TryComposite(in Finish finish)
+    private bool TryComposite(in Finish finish)
     {
         SKMatrix figure = Canvas.TotalMatrix;
-        bool plain = finish.Filter() is null && NodeScale >= MipmapsBelow && IsAffine(figure);
-        if (!CompositesFigures || gpu is not null || preparing || !plain)
+        if (!CanComposite(figure, finish))
         {
             return false;
         }
@@ -98,8 +97,7 @@ public sealed partial class Painter
         bool upright = figure.SkewX == 0 && figure.SkewY == 0;
         SKRectI above = CompositeLayer.Rounded(figure.MapRect(RigPiece.AboveOrigin));
         SKRectI reach = SKRectI.Empty;
-        List<CompositeLayer> layers = composite.Layers;
-        layers.Clear();
+        composite.Layers.Clear();
         foreach (Piece piece in pieces)
         {
             if (piece.IsClipped && !upright)
@@ -114,35 +112,80 @@ public sealed partial class Painter
             }
 
             SKImage image = ImageOf(piece.Sprite, PixelScale * Fineness(piece.Sprite, piece.Sprite.Box));
-            if (PixelsOf(image) is not { } pixels)
-            {
-                return false;
-            }
-
             SKMatrix toWindow = figure.PreConcat(piece.Matrix)
                 .PreConcat(SKMatrix.CreateTranslation(box.Left, box.Top))
                 .PreConcat(SKMatrix.CreateScale(box.Width / image.Width, box.Height / image.Height));
-            if (!CompositeLayer.Fits(toWindow, pixels.Width, pixels.Height))
+            SKRectI? clip = piece.IsClipped ? above : null;
+            if (!TryAddLayer(image, toWindow, finish.Tint.A * piece.Alpha * Alpha, clip, ref reach))
             {
                 return false;
             }
-
-            uint alpha = (uint)MathF.Round(Math.Clamp(finish.Tint.A * piece.Alpha * Alpha, 0, 1) * 256);
-            SKRectI? clip = piece.IsClipped ? above : null;
-            if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, alpha, clip) is { } layer)
-            {
-                reach = layers.Count == 0 ? layer.Bounds : SKRectI.Union(reach, layer.Bounds);
-                layers.Add(layer);
-            }
         }
 
+        ShowLayers(reach);
+        return true;
+    }
+
+    /// <summary>
+    /// Lays a turned picture by the compositor, as a figure of one piece: the drawing library turns and filters an image at
+    /// about a third of the speed, which a large one, as a popup's turning rays, makes dear in every frame. An upright one is
+    /// left to the library, which copies or scales it quickly.
+    /// </summary>
+    private bool TryCompositeTurned(SKImage image, SKRect dest, in Finish finish)
+    {
+        SKMatrix placed = Canvas.TotalMatrix;
+        if ((placed.SkewX == 0 && placed.SkewY == 0) || !CanComposite(placed, finish))
+        {
+            return false;
+        }
+
+        SKMatrix toWindow = placed.PreConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top))
+            .PreConcat(SKMatrix.CreateScale(dest.Width / image.Width, dest.Height / image.Height));
+        SKRectI reach = SKRectI.Empty;
+        composite.Layers.Clear();
+        if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach))
+        {
+            return false;
+        }
+
+        ShowLayers(reach);
+        return true;
+    }
+
+    /// <summary>Whether what is drawn under a matrix with a finish can be laid by the compositor here.</summary>
+    private bool CanComposite(in SKMatrix placed, in Finish finish) =>
+        CompositesFigures && gpu is null && !preparing && finish.Filter() is null && NodeScale >= MipmapsBelow && IsAffine(placed);
+
+    /// <summary>
+    /// Adds an image under a matrix to window pixels to the layers gathered, and widens their reach; false where the
+    /// compositor cannot lay it.
+    /// </summary>
+    private unsafe bool TryAddLayer(SKImage image, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach)
+    {
+        if (PixelsOf(image) is not { } pixels || !CompositeLayer.Fits(toWindow, pixels.Width, pixels.Height))
+        {
+            return false;
+        }
+
+        uint weight = (uint)MathF.Round(Math.Clamp(alpha, 0, 1) * 256);
+        List<CompositeLayer> layers = composite.Layers;
+        if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, weight, clip) is { } layer)
+        {
+            reach = layers.Count == 0 ? layer.Bounds : SKRectI.Union(reach, layer.Bounds);
+            layers.Add(layer);
+        }
+
+        return true;
+    }
+
+    /// <summary>Lays the layers gathered and shows them, as far as they reach within the canvas's clip.</summary>
+    private void ShowLayers(SKRectI reach)
+    {
         reach.Intersect(canvas.DeviceClipBounds);
         if (reach.Width > 0 && reach.Height > 0)
         {
             ShowComposite(reach);
         }
-
-        return true;
     }
 
     /// <summary>Lays the gathered layers into a buffer over the given window pixels, and draws it there.</summary>

@@ -34,7 +34,11 @@ public sealed partial class Painter
             return;
         }
 
-        DrawImage(ImageOf(sprite, PixelScale * fineness), dest, finish);
+        SKImage image = ImageOf(sprite, PixelScale * fineness);
+        if (!TryCompositeTurned(image, dest, finish))
+        {
+            DrawImage(image, dest, finish);
+        }
     }
 
     /// <summary>How finely, relative to its natural size, a sprite stretched over a rectangle is rasterised.</summary>
