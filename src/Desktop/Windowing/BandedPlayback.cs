@@ -13,7 +13,14 @@ internal sealed partial class BandedPlayback : ICrewWork
     /// <summary>Below this many pixels a band costs more to hand over than to draw.</summary>
     private const int SmallestBand = 24_000;
 
+    /// <summary>
+    /// The pixels that make another thread worth waking. A change of a third of the window, as a kitchen's, is drawn no
+    /// sooner by more than a few threads, only at a dearer processor time; a whole window is shared by all.
+    /// </summary>
+    private const int PixelsPerThread = 80_000;
+
     private readonly Crew crew = Crew.ForDrawing;
+    private int threads;
     private readonly List<SKRectI> bands = [];
     private SKCanvas[] canvases = [];
     private nint frame;
@@ -34,7 +41,7 @@ internal sealed partial class BandedPlayback : ICrewWork
         taken = -1;
         if (bands.Count > 1)
         {
-            crew.Run(this);
+            crew.Run(this, threads);
         }
         else
         {
@@ -55,7 +62,7 @@ internal sealed partial class BandedPlayback : ICrewWork
     [LibraryImport(Skia, EntryPoint = "sk_drawable_unref")]
     private static partial void DrawableUnref(nint drawable);
 
-    /// <summary>Cuts the rectangles into strips of about equal size, a few for each thread.</summary>
+    /// <summary>Cuts the rectangles into strips of about equal size, a few for each thread that they are worth.</summary>
     private void Split(IReadOnlyList<SKRectI> rects)
     {
         bands.Clear();
@@ -65,7 +72,8 @@ internal sealed partial class BandedPlayback : ICrewWork
             total += (long)rects[index].Width * rects[index].Height;
         }
 
-        long share = Math.Max(SmallestBand, total / (2 * CanvasCount));
+        threads = (int)Math.Clamp((total + PixelsPerThread - 1) / PixelsPerThread, 1, CanvasCount);
+        long share = Math.Max(SmallestBand, total / (2 * threads));
         for (int index = 0; index < rects.Count; index++)
         {
             SKRectI rect = rects[index];

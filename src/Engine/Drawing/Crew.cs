@@ -53,9 +53,16 @@ public sealed class Crew : IDisposable
     public int Size => helpers.Length + 1;
 
     /// <summary>Does the work on every thread of the crew, and returns when all of them are done. One piece of work at a time.</summary>
-    public void Run(ICrewWork shared)
+    public void Run(ICrewWork shared) => Run(shared, Size);
+
+    /// <summary>
+    /// Does the work on as many threads of the crew as given, the calling one counted, and returns when all of them are done.
+    /// Work that is shared more widely than it needs ends no sooner, and costs more processor time.
+    /// </summary>
+    public void Run(ICrewWork shared, int threads)
     {
-        if (helpers.Length == 0)
+        int helping = Math.Clamp(threads - 1, 0, helpers.Length);
+        if (helping == 0)
         {
             shared.Work(0);
             return;
@@ -66,11 +73,11 @@ public sealed class Crew : IDisposable
             throw new InvalidOperationException("The crew is given work while it is still at other work.");
         }
 
-        working = helpers.Length;
+        working = helping;
         finished.Reset();
-        foreach (ManualResetEventSlim helper in go)
+        for (int helper = 0; helper < helping; helper++)
         {
-            helper.Set();
+            go[helper].Set();
         }
 
         try

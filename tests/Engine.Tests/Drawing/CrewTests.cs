@@ -8,14 +8,16 @@ public sealed class CrewTests : IDisposable
     public void Dispose() => crew.Dispose();
 
     [Fact]
-    public void Every_part_is_done_once_in_each_of_many_runs_and_work_cannot_overlap()
+    public void Every_part_is_done_once_in_each_of_many_runs_on_no_more_threads_than_asked_and_work_cannot_overlap()
     {
         var parts = new Parts(crew, 500);
         for (int run = 0; run < 200; run++)
         {
+            int threads = run % 2 == 0 ? crew.Size : 1 + (run / 2 % crew.Size);
             parts.Reset();
-            crew.Run(parts);
+            crew.Run(parts, threads);
             Assert.All(parts.Done, count => Assert.Equal(1, count));
+            Assert.InRange(parts.HighestWorker, 0, threads - 1);
         }
 
         Assert.True(parts.NestedRunRefused || crew.Size == 1);
@@ -24,19 +26,28 @@ public sealed class CrewTests : IDisposable
     private sealed class Parts(Crew crew, int count) : ICrewWork
     {
         private int taken;
+        private int highestWorker;
 
         public int[] Done { get; } = new int[count];
 
         public bool NestedRunRefused { get; private set; }
 
+        public int HighestWorker => highestWorker;
+
         public void Reset()
         {
             Array.Clear(Done);
             taken = -1;
+            highestWorker = 0;
         }
 
         public void Work(int worker)
         {
+            for (int seen = highestWorker; worker > seen; seen = highestWorker)
+            {
+                Interlocked.CompareExchange(ref highestWorker, worker, seen);
+            }
+
             if (worker == 0 && !NestedRunRefused && crew.Size > 1)
             {
                 NestedRunRefused = Assert.Throws<InvalidOperationException>(() => crew.Run(this)) is not null;
