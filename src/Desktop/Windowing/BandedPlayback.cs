@@ -14,10 +14,10 @@ internal sealed partial class BandedPlayback : ICrewWork
     private const int SmallestBand = 24_000;
 
     /// <summary>
-    /// The pixels that make another thread worth waking. A change of a third of the window, as a kitchen's, is drawn no
-    /// sooner by more than a few threads, only at a dearer processor time; a whole window is shared by all.
+    /// The pixels that make another thread worth waking. Beyond that, a change of a third of the window, as a kitchen's, is
+    /// drawn no sooner, only at a dearer processor time; a whole window is still shared by all.
     /// </summary>
-    private const int PixelsPerThread = 80_000;
+    private const int PixelsPerThread = 40_000;
 
     private readonly Crew crew = Crew.ForDrawing;
     private int threads;

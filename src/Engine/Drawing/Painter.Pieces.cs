@@ -12,6 +12,12 @@ public sealed partial class Painter
 {
     private static readonly ConditionalWeakTable<SKImage, ImagePixels> PixelsOfImages = [];
 
+    /// <summary>
+    /// Below this many window pixels a turned picture, as a speck of confetti or steam, costs less drawn by the library than
+    /// laid as a figure of its own.
+    /// </summary>
+    private const float LeastTurnedPixels = 128 * 128;
+
     private readonly List<Piece> pieces = [];
     private readonly CompositeWork composite = new();
     private readonly CompositeBuffers buffers = new();
@@ -141,6 +147,10 @@ public sealed partial class Painter
 
         SKMatrix toWindow = placed.PreConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top))
             .PreConcat(SKMatrix.CreateScale(dest.Width / image.Width, dest.Height / image.Height));
+        if (MathF.Abs((toWindow.ScaleX * toWindow.ScaleY) - (toWindow.SkewX * toWindow.SkewY)) * image.Width * image.Height < LeastTurnedPixels)
+        {
+            return false;
+        }
         SKRectI reach = SKRectI.Empty;
         composite.Layers.Clear();
         if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach))
