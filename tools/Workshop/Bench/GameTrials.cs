@@ -13,6 +13,9 @@ internal static class GameTrials
     private const float RushBegins = 25;
     private const float PopupSeconds = 1.3f;
 
+    /// <summary>What a finished level held is given back in the background after it; memory is measured once it has been.</summary>
+    private const float ReleaseSeconds = 2;
+
     private static readonly string[] PopupButtons = ["QuickStart", "Shop", "Settings", "Daily", "Task", "Team"];
 
     /// <summary>A new player's launch, through the very host that the game's program runs.</summary>
@@ -68,6 +71,7 @@ internal static class GameTrials
             Wayfinder.Homeward(game).Until(() => Wayfinder.IsHome);
             if (played is EarlyLevels or LateLevels)
             {
+                game.Advance(ReleaseSeconds);
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
                 Trial.Report(played == EarlyLevels ? Figure.EarlyMemory : Figure.LateMemory, Trial.MemoryNow);
