@@ -119,13 +119,23 @@ public sealed partial class Painter
 
     private void PrepareTree(Node root, in Area parentRect, int width, int height)
     {
+        Area rect = parentRect;
+        PrepareNowhere(width, height, painter => painter.PaintNode(root, rect, Matrix3x2.Identity, 1));
+    }
+
+    /// <summary>
+    /// Paints on a canvas that draws nothing, so that the sprites met are made on workers and the texts painted on one, for
+    /// the frames that will show them.
+    /// </summary>
+    private void PrepareNowhere(int width, int height, Action<Painter> paint)
+    {
         canvas = Nowhere(width, height);
         visibleArea = Screen.Rect;
         preparing = true;
         try
         {
             Place(Matrix3x2.Identity);
-            PaintNode(root, parentRect, Matrix3x2.Identity, 1);
+            paint(this);
         }
         finally
         {

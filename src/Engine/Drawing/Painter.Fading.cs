@@ -27,24 +27,24 @@ public sealed partial class Painter
             return;
         }
 
-        canvas = Nowhere(width, height);
-        visibleArea = Screen.Rect;
-        preparing = true;
         preparingAside = true;
         try
         {
-            foreach ((Node node, Area parentRect, Matrix3x2 parentMatrix) in fadedOut)
-            {
-                PaintAt(node, node.RectIn(parentRect), node.MatrixIn(parentRect) * parentMatrix, 1);
-            }
+            PrepareNowhere(width, height, static painter => painter.PaintFadedOut());
         }
         finally
         {
-            preparing = false;
             preparingAside = false;
             fadedOut.Clear();
         }
+    }
 
-        PrepareUnreadyTextsOnWorker();
+    /// <summary>Paints each node found faded out as it will show once faded in.</summary>
+    private void PaintFadedOut()
+    {
+        foreach ((Node node, Area parentRect, Matrix3x2 parentMatrix) in fadedOut)
+        {
+            PaintAt(node, node.RectIn(parentRect), node.MatrixIn(parentRect) * parentMatrix, 1);
+        }
     }
 }

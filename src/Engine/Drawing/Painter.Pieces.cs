@@ -147,10 +147,12 @@ public sealed partial class Painter
 
         SKMatrix toWindow = placed.PreConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top))
             .PreConcat(SKMatrix.CreateScale(dest.Width / image.Width, dest.Height / image.Height));
-        if (MathF.Abs((toWindow.ScaleX * toWindow.ScaleY) - (toWindow.SkewX * toWindow.SkewY)) * image.Width * image.Height < LeastTurnedPixels)
+        float windowPixels = MathF.Abs((toWindow.ScaleX * toWindow.ScaleY) - (toWindow.SkewX * toWindow.SkewY)) * image.Width * image.Height;
+        if (windowPixels < LeastTurnedPixels)
         {
             return false;
         }
+
         SKRectI reach = SKRectI.Empty;
         composite.Layers.Clear();
         if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach))
