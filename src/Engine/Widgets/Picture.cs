@@ -7,7 +7,15 @@ namespace Rivuzav.Engine;
 /// </summary>
 public class Picture : Graphic
 {
+    /// <summary>
+    /// In a frame that is compared with the last, a fill whose edge has moved less than this many window pixels from where it
+    /// was last shown is shown there still, as a rig's pose is, so that a bar that drains slowly is not drawn in every frame.
+    /// </summary>
+    private const float HeldPixels = 0.25f;
+
     private float fill = 1;
+    private float shownFill = 1;
+    private long settledIn = -1;
 
     public Sprite? Sprite { get; set; }
 
@@ -48,9 +56,29 @@ public class Picture : Graphic
 
     public Tween FillTo(float amount, float seconds) => Node.To(() => Fill, value => Fill = value, amount, seconds);
 
+    /// <summary>The share drawn: the one settled on in a frame that is compared, otherwise the share of the moment.</summary>
+    private float Drawn => settledIn == Clock.Frame ? shownFill : fill;
+
+    internal override void Settle(float pixelsPerUnit)
+    {
+        settledIn = Clock.Frame;
+        if (fill == shownFill)
+        {
+            return;
+        }
+
+        // Empty and full are drawn otherwise than any share between them, so reaching either always shows.
+        bool isEnd = fill <= 0 || fill >= 1 || shownFill <= 0 || shownFill >= 1;
+        if (isEnd || Sprite is not { IsEmpty: false } sprite || MathF.Abs(fill - shownFill) * EdgeTravel(sprite) * pixelsPerUnit >= HeldPixels)
+        {
+            shownFill = fill;
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is not { IsEmpty: false } sprite || fill <= 0)
+        float share = Drawn;
+        if (Sprite is not { IsEmpty: false } sprite || share <= 0)
         {
             return;
         }
@@ -64,16 +92,16 @@ public class Picture : Graphic
         var finish = new Finish(Color, Grey, Flash);
         if (sprite.Slice is { } slice && !AtOrigin)
         {
-            DrawSliced(painter, sprite, slice, dest, finish);
+            DrawSliced(painter, sprite, slice, dest, share, finish);
         }
-        else if (fill >= 1)
+        else if (share >= 1)
         {
             painter.DrawSprite(sprite, dest, finish);
         }
         else
         {
             painter.Canvas.Save();
-            ClipToFill(painter.Canvas, dest);
+            ClipToFill(painter.Canvas, dest, share);
             painter.DrawSprite(sprite, dest, finish);
             painter.Canvas.Restore();
         }
@@ -82,7 +110,7 @@ public class Picture : Graphic
     protected internal override bool AddLook(ref HashCode look)
     {
         look.Add(Sprite);
-        look.Add(fill);
+        look.Add(Drawn);
         look.Add(KeepsAspect);
         look.Add(AtOrigin);
         look.Add(BorderScale);
@@ -94,7 +122,7 @@ public class Picture : Graphic
 
     protected internal override Area? Reach(in Area rect)
     {
-        if (Sprite is not { IsEmpty: false } sprite || fill <= 0)
+        if (Sprite is not { IsEmpty: false } sprite || Drawn <= 0)
         {
             return default(Area);
         }
@@ -104,7 +132,7 @@ public class Picture : Graphic
     }
 
     protected internal override Area? OpaqueArea(in Area rect) =>
-        IsOpaque && Color.A >= 1 && fill >= 1 ? Reach(rect) : null;
+        IsOpaque && Color.A >= 1 && Drawn >= 1 ? Reach(rect) : null;
 
     protected internal override bool IsSolidAt(Vector2 local)
     {
@@ -135,32 +163,47 @@ public class Picture : Graphic
         return KeepsAspect && sprite.Slice is null ? rect.AspectFit(sprite.Box.Size) : rect;
     }
 
-    /// <summary>A sliced bar shortens instead of being cut, so that it keeps both of its round ends.</summary>
-    private void DrawSliced(Painter painter, Sprite sprite, SliceInsets slice, SKRect dest, in Finish finish)
+    /// <summary>
+    /// How far the edge of the fill travels, in the node's units, from empty to full: across or up the picture, or round a
+    /// circle through the corners of a radial one.
+    /// </summary>
+    private float EdgeTravel(Sprite sprite)
     {
-        SKRect filled = Filled(dest);
+        SKRect dest = Place(sprite, Node.Rect.ToCanvas());
+        return FillMode switch
+        {
+            FillMode.Vertical => dest.Height,
+            FillMode.Radial => MathF.PI * MathF.Sqrt((dest.Width * dest.Width) + (dest.Height * dest.Height)),
+            _ => dest.Width,
+        };
+    }
+
+    /// <summary>A sliced bar shortens instead of being cut, so that it keeps both of its round ends.</summary>
+    private void DrawSliced(Painter painter, Sprite sprite, SliceInsets slice, SKRect dest, float share, in Finish finish)
+    {
+        SKRect filled = Filled(dest, share);
         float shortest = Math.Min(dest.Width, dest.Height);
         filled.Right = Math.Max(filled.Right, filled.Left + shortest);
         filled.Top = Math.Min(filled.Top, filled.Bottom - shortest);
         painter.DrawSliced(sprite, slice, filled, BorderScale, finish);
     }
 
-    private SKRect Filled(SKRect dest) => FillMode == FillMode.Vertical
-        ? dest with { Top = dest.Bottom - dest.Height * fill }
-        : dest with { Right = dest.Left + dest.Width * fill };
+    private SKRect Filled(SKRect dest, float share) => FillMode == FillMode.Vertical
+        ? dest with { Top = dest.Bottom - dest.Height * share }
+        : dest with { Right = dest.Left + dest.Width * share };
 
-    private void ClipToFill(SKCanvas canvas, SKRect dest)
+    private void ClipToFill(SKCanvas canvas, SKRect dest, float share)
     {
         if (FillMode != FillMode.Radial)
         {
-            canvas.ClipRect(Filled(dest));
+            canvas.ClipRect(Filled(dest, share));
             return;
         }
 
         SKMatrix placed = canvas.TotalMatrix;
         canvas.Translate(dest.MidX, dest.MidY);
         canvas.Scale(dest.Width + dest.Height);
-        canvas.ClipPath(Fans.Of(fill), antialias: true);
+        canvas.ClipPath(Fans.Of(share), antialias: true);
         canvas.SetMatrix(placed);
     }
 }

@@ -162,6 +162,36 @@ public sealed class ChangesTests : TextStage
         Assert.InRange(Differences(), 0, RoundingSteps);
     }
 
+    [Theory]
+    [InlineData(FillMode.Horizontal, 400)]
+    [InlineData(FillMode.Vertical, 140)]
+    [InlineData(FillMode.Radial, 1_331)]
+    public void A_fill_whose_edge_moves_less_than_a_quarter_pixel_is_not_drawn_again_until_it_has_moved_further(
+        FillMode mode, float travel)
+    {
+        Node bar = Box(400, 140, y: 270);
+        var meter = bar.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin"), KeepsAspect = false, FillMode = mode, Fill = 0.6f });
+        DrawKept();
+        Settle();
+
+        meter.Fill -= 0.2f / travel;
+        DrawKept();
+        Assert.Empty(App.ChangedPixels!);
+
+        meter.Fill -= 0.1f / travel;
+        DrawKept();
+        Assert.NotEmpty(App.ChangedPixels!);
+        App.Draw(wholeCanvas, Screen.Width, Screen.Height);
+        Assert.InRange(Differences(), 0, RoundingSteps);
+
+        // Emptied, it goes at once, however little was left.
+        meter.Fill = 0.1f / travel;
+        DrawKept();
+        meter.Fill = 0;
+        DrawKept();
+        Assert.NotEmpty(App.ChangedPixels!);
+    }
+
     [Fact]
     public void A_sprite_at_a_new_size_stands_in_at_a_size_it_has_and_is_drawn_again_when_its_own_comes()
     {
