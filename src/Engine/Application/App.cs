@@ -113,6 +113,12 @@ public static class App
     internal static long FiguresLaid => Painter.FiguresLaid;
 
     /// <summary>
+    /// Whether the last <see cref="Draw"/> left out a label whose text a worker was still painting, as the game's frames do
+    /// for a frame or two; the frame once the text has come draws it.
+    /// </summary>
+    public static bool LeftOutTexts => Painter.LeftOutTexts;
+
+    /// <summary>
     /// Asks, for a detached tree laid out on the whole screen, for every picture that showing it would need: sprites are made on
     /// workers, and texts side by side now. It is then shown without making them in its first frame.
     /// </summary>

@@ -20,6 +20,9 @@ public sealed partial class Painter
     private readonly HashSet<TextImageKey> textsOnTheWay = [];
     private int textsLeftInPass;
 
+    /// <summary>Whether the last frame left out a label whose text a worker was still painting.</summary>
+    internal bool LeftOutTexts { get; private set; }
+
     /// <summary>
     /// Tells a label with no image yet whether to paint it now; if not, the painter paints it with the others that wait, and
     /// draws the frame again.
@@ -64,6 +67,7 @@ public sealed partial class Painter
         if (drawingGraphic is not null && !preparing)
         {
             drawingGraphic.Painted.WasKnown = false;
+            LeftOutTexts = true;
         }
 
         return true;

@@ -54,6 +54,7 @@ public sealed partial class Painter
         gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
+        LeftOutTexts = false;
         BeginFigures(target);
         TakeTextsFromWorkers();
         ForgetCover();

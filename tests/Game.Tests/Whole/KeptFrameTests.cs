@@ -26,6 +26,8 @@ public sealed class KeptFrameTests : IDisposable
     private int frames;
     private int changesOnly;
     private int worst;
+    private int compared;
+    private bool owesComparison;
 
     public KeptFrameTests()
     {
@@ -66,6 +68,7 @@ public sealed class KeptFrameTests : IDisposable
         new Cook(game).PlayUntil(() => Clock.Elapsed >= until);
 
         Assert.True(changesOnly > frames / 2, $"{changesOnly} of {frames} frames drew only their changes.");
+        Assert.True(compared > frames / ComparedEvery / 2, $"Only {compared} of {frames} frames were compared.");
         Assert.InRange(worst, 0, MostPixelsApart);
     }
 
@@ -78,15 +81,22 @@ public sealed class KeptFrameTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a frame kept, and every so often the same frame whole to compare. A frame that left out a label whose text is
+    /// still on a worker, as the game's frames do until it comes, is not compared; the next one that is whole again is.
+    /// </summary>
     private void Show(float seconds)
     {
         App.Frame(seconds);
         App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
         changesOnly += App.ChangedPixels is { } drawn && !drawn.Contains(SKRectI.Create(Screen.Width, Screen.Height)) ? 1 : 0;
-        if (++frames % ComparedEvery == 0)
+        owesComparison |= ++frames % ComparedEvery == 0;
+        if (owesComparison && !App.LeftOutTexts)
         {
             App.Draw(wholeCanvas, Screen.Width, Screen.Height);
             worst = Math.Max(worst, PixelsApart());
+            owesComparison = false;
+            compared++;
         }
     }
 
