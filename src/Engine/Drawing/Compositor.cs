@@ -10,7 +10,7 @@ namespace Rivuzav.Engine;
 /// its edges clamped, as the drawing library would draw them one by one, on the pixels that it would cover. Eight pixels are
 /// worked at once where the processor has the wide instructions for it; the plain path gives exactly the same pixels.
 /// </summary>
-internal static unsafe class Compositor
+internal static unsafe partial class Compositor
 {
     private const uint LowHalves = 0x00FF00FF;
     private const uint Rounding = 0x00800080;
@@ -22,6 +22,12 @@ internal static unsafe class Compositor
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Blend(in CompositeLayer layer, uint* buffer, int stride, SKRectI part, bool widely = true)
     {
+        if (IsLaidUpright(layer))
+        {
+            BlendUpright(layer, buffer, stride, part, widely);
+            return;
+        }
+
         int top = Math.Max(layer.Top, part.Top);
         int bottom = Math.Min(layer.Bottom, part.Bottom);
         for (int y = top; y < bottom; y++)

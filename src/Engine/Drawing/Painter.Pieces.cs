@@ -12,12 +12,6 @@ public sealed partial class Painter
 {
     private static readonly ConditionalWeakTable<SKImage, ImagePixels> PixelsOfImages = [];
 
-    /// <summary>
-    /// Below this many window pixels a turned picture, as a speck of confetti or steam, costs less drawn by the library than
-    /// laid as a figure of its own.
-    /// </summary>
-    private const float LeastTurnedPixels = 128 * 128;
-
     private readonly List<Piece> pieces = [];
     private readonly CompositeWork composite = new();
     private readonly CompositeBuffers buffers = new();
@@ -132,38 +126,6 @@ public sealed partial class Painter
         return true;
     }
 
-    /// <summary>
-    /// Lays a turned picture by the compositor, as a figure of one piece: the drawing library turns and filters an image at
-    /// about a third of the speed, which a large one, as a popup's turning rays, makes dear in every frame. An upright one is
-    /// left to the library, which copies or scales it quickly.
-    /// </summary>
-    private bool TryCompositeTurned(SKImage image, SKRect dest, in Finish finish)
-    {
-        SKMatrix placed = Canvas.TotalMatrix;
-        if ((placed.SkewX == 0 && placed.SkewY == 0) || !CanComposite(placed, finish))
-        {
-            return false;
-        }
-
-        SKMatrix toWindow = placed.PreConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top))
-            .PreConcat(SKMatrix.CreateScale(dest.Width / image.Width, dest.Height / image.Height));
-        float windowPixels = MathF.Abs((toWindow.ScaleX * toWindow.ScaleY) - (toWindow.SkewX * toWindow.SkewY)) * image.Width * image.Height;
-        if (windowPixels < LeastTurnedPixels)
-        {
-            return false;
-        }
-
-        SKRectI reach = SKRectI.Empty;
-        composite.Layers.Clear();
-        if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach))
-        {
-            return false;
-        }
-
-        ShowLayers(reach);
-        return true;
-    }
-
     /// <summary>Whether what is drawn under a matrix with a finish can be laid by the compositor here.</summary>
     private bool CanComposite(in SKMatrix placed, in Finish finish) =>
         CompositesFigures && gpu is null && !preparing && finish.Filter() is null && NodeScale >= MipmapsBelow && IsAffine(placed);
@@ -172,16 +134,30 @@ public sealed partial class Painter
     /// Adds an image under a matrix to window pixels to the layers gathered, and widens their reach; false where the
     /// compositor cannot lay it.
     /// </summary>
-    private unsafe bool TryAddLayer(SKImage image, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach)
+    private bool TryAddLayer(SKImage image, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach) =>
+        TryAddLayer(image, null, toWindow, alpha, clip, ref reach);
+
+    /// <summary>
+    /// Adds a part of an image, or all of it, as a layer whose matrix takes the part's own pixels to the window's; its filter
+    /// reads nothing outside the part, as the drawing library's does for a part drawn strictly.
+    /// </summary>
+    private unsafe bool TryAddLayer(SKImage image, SKRectI? part, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach)
     {
-        if (PixelsOf(image) is not { } pixels || !CompositeLayer.Fits(toWindow, pixels.Width, pixels.Height))
+        if (PixelsOf(image) is not { } pixels)
+        {
+            return false;
+        }
+
+        SKRectI used = part ?? SKRectI.Create(pixels.Width, pixels.Height);
+        if (!CompositeLayer.Fits(toWindow, used.Width, used.Height))
         {
             return false;
         }
 
         uint weight = (uint)MathF.Round(Math.Clamp(alpha, 0, 1) * 256);
         List<CompositeLayer> layers = composite.Layers;
-        if (CompositeLayer.Of(toWindow, pixels.Address, pixels.Width, pixels.Height, pixels.Stride, weight, clip) is { } layer)
+        uint* first = pixels.Address + ((long)used.Top * pixels.Stride) + used.Left;
+        if (CompositeLayer.Of(toWindow, first, used.Width, used.Height, pixels.Stride, weight, clip) is { } layer)
         {
             reach = layers.Count == 0 ? layer.Bounds : SKRectI.Union(reach, layer.Bounds);
             layers.Add(layer);

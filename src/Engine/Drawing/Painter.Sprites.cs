@@ -35,7 +35,7 @@ public sealed partial class Painter
         }
 
         SKImage image = ImageOf(sprite, PixelScale * fineness);
-        if (!TryCompositeTurned(image, dest, finish))
+        if (!TryCompositeImage(image, dest, finish))
         {
             DrawImage(image, dest, finish);
         }
@@ -77,7 +77,11 @@ public sealed partial class Painter
         float unit = Math.Min(borderScale, fit) / pixels;
         Canvas.Scale(unit);
         var inPixels = new SKRect(dest.Left / unit, dest.Top / unit, dest.Right / unit, dest.Bottom / unit);
-        canvas.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, PaintFor(finish));
+        if (!TryCompositeSliced(image, middle, inPixels, finish))
+        {
+            canvas.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, PaintFor(finish));
+        }
+
         canvasIsPlaced = false;
     }
 

@@ -8,6 +8,12 @@ public sealed unsafe class CompositorTests : IDisposable
     /// <summary>The drawing library rounds its filter weights more coarsely when it only moves an image; that is all this allows.</summary>
     private const int RoundingSteps = 3;
 
+    /// <summary>
+    /// Stretching or shrinking an image that stays upright, the drawing library weighs its filter in sixteenths, which puts a
+    /// hard edge up to a sixteenth of its contrast off from the exact mix; the compositor weighs in 256ths.
+    /// </summary>
+    private const int SixteenthsSteps = 12;
+
     private const int Side = 160;
     private static readonly SKColor Ground = new(40, 80, 120);
     private readonly SKBitmap piece = new(new SKImageInfo(60, 70, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -34,15 +40,18 @@ public sealed unsafe class CompositorTests : IDisposable
         image = SKImage.FromBitmap(piece);
     }
 
-    public static TheoryData<string, float, float, float, float> Placings => new()
+    public static TheoryData<string, float, float, float, float, int> Placings => new()
     {
-        { "moved by a fraction", 0, 1, 1, 1 },
-        { "turned a little", 3, 1, 1, 1 },
-        { "turned a quarter", 90, 1, 1, 1 },
-        { "turned and faded", 33, 1, 1, 0.55f },
-        { "mirrored", 12, -1, 1, 1 },
-        { "shrunk and upside down", 180, 0.7f, 0.8f, 1 },
-        { "enlarged", -20, 1.6f, 1.3f, 0.8f },
+        { "moved by a fraction", 0, 1, 1, 1, RoundingSteps },
+        { "turned a little", 3, 1, 1, 1, RoundingSteps },
+        { "turned a quarter", 90, 1, 1, 1, RoundingSteps },
+        { "turned and faded", 33, 1, 1, 0.55f, RoundingSteps },
+        { "mirrored", 12, -1, 1, 1, RoundingSteps },
+        { "shrunk and upside down", 180, 0.7f, 0.8f, 1, RoundingSteps },
+        { "enlarged", -20, 1.6f, 1.3f, 0.8f, RoundingSteps },
+        { "stretched upright", 0, 3.2f, 2.1f, 1, SixteenthsSteps },
+        { "shrunk upright and faded", 0, 0.62f, 0.75f, 0.7f, SixteenthsSteps },
+        { "mirrored upright", 0, -1.3f, 1, 1, SixteenthsSteps },
     };
 
     public void Dispose()
@@ -54,7 +63,7 @@ public sealed unsafe class CompositorTests : IDisposable
     [Theory]
     [MemberData(nameof(Placings))]
     public void A_laid_piece_matches_the_drawing_library_and_eight_at_a_time_matches_one_at_a_time(
-        string placing, float degrees, float scaleX, float scaleY, float alpha)
+        string placing, float degrees, float scaleX, float scaleY, float alpha, int steps)
     {
         SKMatrix toTarget = SKMatrix.CreateTranslation(80.37f, 75.81f)
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
@@ -72,7 +81,7 @@ public sealed unsafe class CompositorTests : IDisposable
         using SKBitmap plain = Laid(toTarget, alpha, widely: false);
 
         Assert.True(wide.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), placing);
-        Assert.InRange(PixelDifference.Largest(drawn, wide), 0, RoundingSteps);
+        Assert.InRange(PixelDifference.Largest(drawn, wide), 0, steps);
         Assert.NotEqual(Ground, wide.GetPixel(80, 76));
     }
 
