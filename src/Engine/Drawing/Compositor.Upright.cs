@@ -17,8 +17,8 @@ internal static unsafe partial class Compositor
     /// <summary>Wider than this, the columns' places and a mixed row are not kept on the stack, and the layer is laid as any other.</summary>
     private const int WidestUpright = 4096;
 
-    /// <summary>Columns past the last one mixed, so that eight pixels and a ninth can always be read from a mixed row.</summary>
-    private const int MixedRowSlack = 9;
+    /// <summary>Columns past the last one mixed, so that sixteen pixels and one more can always be read from a mixed row.</summary>
+    private const int MixedRowSlack = 17;
 
     /// <summary>Whether a layer can be laid as an upright one: neither turned nor too wide to keep its columns on the stack.</summary>
     private static bool IsLaidUpright(in CompositeLayer layer) =>
@@ -175,7 +175,8 @@ internal static unsafe partial class Compositor
 
     /// <summary>
     /// Samples a mixed row eight pixels at a time: the eight pairs picked out of nine pixels where they start within eight
-    /// columns, as they do wherever the image is stretched, and gathered where it is shrunk.
+    /// columns, as they do wherever the image is stretched, out of seventeen where it is shrunk to no less than half, and
+    /// gathered where it is shrunk further.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void SampleMixedEights(uint alpha, uint* mixed, int* columns, int* weights, int count, uint* row)
@@ -195,10 +196,15 @@ internal static unsafe partial class Compositor
             (int start, int end) = (starts.ToScalar(), starts.GetElement(7));
             Vector256<uint> lefts;
             Vector256<uint> rights;
-            if (Math.Abs(end - start) < 8)
+            int span = Math.Abs(end - start);
+            start = Math.Min(start, end);
+            if (span < 8)
             {
-                start = Math.Min(start, end);
                 (lefts, rights) = Picked(mixed + start, starts - Vector256.Create(start));
+            }
+            else if (span < 16)
+            {
+                (lefts, rights) = PickedFromSixteen(mixed + start, starts - Vector256.Create(start));
             }
             else
             {
@@ -224,5 +230,27 @@ internal static unsafe partial class Compositor
                 Avx2.MaskStore(row + left, kept, Over(source, Avx2.MaskLoad(row + left, kept)));
             }
         }
+    }
+
+    /// <summary>Eight pairs of pixels whose lefts lie among a row's first sixteen, picked out of its first seventeen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<uint> Left, Vector256<uint> Right) PickedFromSixteen(uint* row, Vector256<int> left)
+    {
+        Vector256<uint> first = Vector256.Load(row);
+        Vector256<uint> second = Vector256.Load(row + 8);
+        Vector256<int> seven = Vector256.Create(7);
+        Vector256<int> right = left + Vector256.Create(1);
+        Vector256<uint> leftInFirst = Vector256.LessThan(left, Vector256.Create(8)).AsUInt32();
+        Vector256<uint> rightInFirst = Vector256.LessThan(right, Vector256.Create(8)).AsUInt32();
+        Vector256<uint> rightIsLast = Vector256.Equals(right, Vector256.Create(16)).AsUInt32();
+        Vector256<uint> lefts = Vector256.ConditionalSelect(
+            leftInFirst,
+            Avx2.PermuteVar8x32(first, (left & seven).AsUInt32()),
+            Avx2.PermuteVar8x32(second, (left & seven).AsUInt32()));
+        Vector256<uint> rights = Vector256.ConditionalSelect(
+            rightInFirst,
+            Avx2.PermuteVar8x32(first, (right & seven).AsUInt32()),
+            Vector256.ConditionalSelect(rightIsLast, Vector256.Create(row[16]), Avx2.PermuteVar8x32(second, (right & seven).AsUInt32())));
+        return (lefts, rights);
     }
 }

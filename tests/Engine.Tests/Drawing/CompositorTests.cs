@@ -51,6 +51,8 @@ public sealed unsafe class CompositorTests : IDisposable
         { "enlarged", -20, 1.6f, 1.3f, 0.8f, RoundingSteps },
         { "stretched upright", 0, 3.2f, 2.1f, 1, SixteenthsSteps },
         { "shrunk upright and faded", 0, 0.62f, 0.75f, 0.7f, SixteenthsSteps },
+        { "shrunk a little upright", 0, 0.9f, 0.93f, 1, SixteenthsSteps },
+        { "shrunk to half upright", 0, 0.51f, 0.5f, 1, SixteenthsSteps },
         { "mirrored upright", 0, -1.3f, 1, 1, SixteenthsSteps },
     };
 
