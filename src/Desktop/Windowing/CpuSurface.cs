@@ -39,6 +39,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             var layout = new SKImageInfo(shown->w, shown->h, ColorTypeOf(shown->format), SKAlphaType.Premul);
             surfaces = [.. Enumerable.Range(0, playback.CanvasCount).Select(_ => SKSurface.Create(layout, shown->pixels, shown->pitch))];
             canvases = [.. surfaces.Select(surface => surface.Canvas)];
+            foreach (SKSurface surface in surfaces)
+            {
+                using SKPixmap drawnOn = surface.PeekPixels();
+                App.NoteCanvasPixels(surface.Canvas, drawnOn);
+            }
         }
 
         return recorder.BeginRecording(SKRect.Create(shown->w, shown->h), useRTree: true);

@@ -104,6 +104,12 @@ public static class App
     }
 
     /// <summary>
+    /// Tells that a canvas draws straight onto some pixels, as a window's canvases over its own pixels do, so that the figures
+    /// of a frame played on it are laid there, with no buffer between.
+    /// </summary>
+    public static void NoteCanvasPixels(SKCanvas canvas, SKPixmap pixels) => CanvasPixels.Note(canvas, pixels);
+
+    /// <summary>
     /// The pixels that the last <see cref="Draw"/> changed, for a window to show and keep for the next frame; null when so much
     /// changed that the window may show the frame whole and forget it.
     /// </summary>

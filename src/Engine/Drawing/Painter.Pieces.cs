@@ -15,7 +15,6 @@ public sealed partial class Painter
     private readonly List<Piece> pieces = [];
     private readonly CompositeWork composite = new();
     private readonly CompositeBuffers buffers = new();
-    private FigureLaying? laying;
 
     /// <summary>Whether the canvas only records, so that figures may be laid together once the frame is painted.</summary>
     private bool compositesLater;
@@ -33,14 +32,10 @@ public sealed partial class Painter
     /// Starts a frame's figures: the last frame's buffers come back, as it has been shown. A frame played later has its
     /// figures laid as it is played.
     /// </summary>
-    private void BeginFigures(SKCanvas target)
+    private void BeginFigures()
     {
         buffers.GiveBackAll();
         composite.Forget();
-        if (compositesLater)
-        {
-            target.DrawDrawable(laying ??= new FigureLaying(composite), 0, 0);
-        }
     }
 
     /// <summary>Starts a figure. Its pieces come with <see cref="AddPiece"/>, back to front, and show at <see cref="EndPieces"/>.</summary>
@@ -176,26 +171,27 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Lays the gathered layers into a buffer over the given window pixels, and draws it there.</summary>
+    /// <summary>
+    /// Lays the gathered layers over the given window pixels: into a buffer, drawn there, or, in a frame played later, where
+    /// the playing draws, with a buffer at hand for a canvas that cannot take them straight.
+    /// </summary>
     private unsafe void ShowComposite(SKRectI reach)
     {
         CompositeBuffers.Buffer buffer = buffers.Take(reach.Width, reach.Height);
-        List<CompositeLayer> layers = composite.Layers;
-        for (int index = 0; index < layers.Count; index++)
-        {
-            layers[index] = layers[index].Within(reach);
-        }
-
-        composite.Add(buffer.Pixels, buffer.Width, reach);
-        if (!compositesLater)
-        {
-            composite.Finish();
-        }
-
+        composite.Add(buffer.Pixels, buffer.Width, buffer.Image, reach);
         int saved = canvas.Save();
         canvas.ResetMatrix();
-        SKRect used = SKRect.Create(reach.Width, reach.Height);
-        canvas.DrawImage(buffer.Image, used, SKRect.Create(reach.Left, reach.Top, reach.Width, reach.Height), SKSamplingOptions.Default, null);
+        if (compositesLater)
+        {
+            canvas.DrawDrawable(composite.InPlace(), 0, 0);
+        }
+        else
+        {
+            composite.Finish();
+            SKRect used = SKRect.Create(reach.Width, reach.Height);
+            canvas.DrawImage(buffer.Image, used, SKRect.Create(reach.Left, reach.Top, reach.Width, reach.Height), SKSamplingOptions.Default, null);
+        }
+
         canvas.RestoreToCount(saved);
     }
 

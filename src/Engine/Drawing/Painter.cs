@@ -55,7 +55,7 @@ public sealed partial class Painter
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
         LeftOutTexts = false;
-        BeginFigures(target);
+        BeginFigures();
         TakeTextsFromWorkers();
         ForgetCover();
         if (!TryPaintChanges(root, target, width, height, keeping))
