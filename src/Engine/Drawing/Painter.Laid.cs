@@ -34,7 +34,7 @@ public sealed partial class Painter
         SKMatrix toWindow = placed.PreConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top))
             .PreConcat(SKMatrix.CreateScale(dest.Width / image.Width, dest.Height / image.Height));
         bool upright = toWindow.SkewX == 0 && toWindow.SkewY == 0;
-        float windowPixels = MathF.Abs((toWindow.ScaleX * toWindow.ScaleY) - (toWindow.SkewX * toWindow.SkewY)) * image.Width * image.Height;
+        float windowPixels = WindowPixels(toWindow, image.Width, image.Height);
         if (upright ? windowPixels < LeastUprightPixels || IsCopied(toWindow, image.Width, image.Height) : windowPixels < LeastTurnedPixels)
         {
             return false;
@@ -58,7 +58,7 @@ public sealed partial class Painter
     private bool TryCompositeSliced(SKImage image, SKRectI middle, SKRect dest, in Finish finish)
     {
         SKMatrix placed = Canvas.TotalMatrix;
-        float windowPixels = MathF.Abs((placed.ScaleX * placed.ScaleY) - (placed.SkewX * placed.SkewY)) * dest.Width * dest.Height;
+        float windowPixels = WindowPixels(placed, dest.Width, dest.Height);
         if (windowPixels < LeastUprightPixels || !CanComposite(placed, finish))
         {
             return false;
@@ -92,7 +92,7 @@ public sealed partial class Painter
                     toWindow = SKMatrix.CreateTranslation(MathF.Round(toWindow.TransX), MathF.Round(toWindow.TransY));
                 }
 
-                if (!TryAddLayer(image, part, toWindow, finish.Tint.A * Alpha, clip: null, ref reach))
+                if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach, part))
                 {
                     return false;
                 }

@@ -121,22 +121,20 @@ public sealed partial class Painter
         return true;
     }
 
+    /// <summary>How many window pixels an area of so many pixels covers under a matrix.</summary>
+    private static float WindowPixels(in SKMatrix matrix, float width, float height) =>
+        MathF.Abs((matrix.ScaleX * matrix.ScaleY) - (matrix.SkewX * matrix.SkewY)) * width * height;
+
     /// <summary>Whether what is drawn under a matrix with a finish can be laid by the compositor here.</summary>
     private bool CanComposite(in SKMatrix placed, in Finish finish) =>
         CompositesFigures && gpu is null && !preparing && finish.Filter() is null && NodeScale >= MipmapsBelow && IsAffine(placed);
 
     /// <summary>
-    /// Adds an image under a matrix to window pixels to the layers gathered, and widens their reach; false where the
-    /// compositor cannot lay it.
+    /// Adds an image, or a part of it, under a matrix from its pixels to the window's, to the layers gathered, and widens their
+    /// reach; false where the compositor cannot lay it. A part's filter reads nothing outside it, as the drawing library's
+    /// does for a part drawn strictly.
     /// </summary>
-    private bool TryAddLayer(SKImage image, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach) =>
-        TryAddLayer(image, null, toWindow, alpha, clip, ref reach);
-
-    /// <summary>
-    /// Adds a part of an image, or all of it, as a layer whose matrix takes the part's own pixels to the window's; its filter
-    /// reads nothing outside the part, as the drawing library's does for a part drawn strictly.
-    /// </summary>
-    private unsafe bool TryAddLayer(SKImage image, SKRectI? part, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach)
+    private unsafe bool TryAddLayer(SKImage image, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach, SKRectI? part = null)
     {
         if (PixelsOf(image) is not { } pixels)
         {
