@@ -12,7 +12,10 @@ internal readonly unsafe struct CompositeLayer
     /// <summary>An edge's x, in 1/65536 of a pixel, must fit in 32 bits.</summary>
     private const float FarthestPixel = 16_000;
 
-    /// <summary>The image's x at a buffer point is <c>Ux * x + Uy * y + U0</c>, and its y likewise.</summary>
+    /// <summary>
+    /// The image's x at a window point is <c>Ux * x + Uy * y + U0</c>, and its y likewise. A buffer point is a window point less
+    /// the offset of the buffer's first pixel, so that the layer is sampled at the very same places wherever it is laid.
+    /// </summary>
     public required float Ux { get; init; }
 
     public required float Uy { get; init; }
@@ -54,6 +57,17 @@ internal readonly unsafe struct CompositeLayer
     public required bool IsUpright { get; init; }
 
     public QuadEdges Edges { get; init; }
+
+    /// <summary>The window pixel that the buffer's first pixel is.</summary>
+    public int OffsetX { get; init; }
+
+    public int OffsetY { get; init; }
+
+    /// <summary>
+    /// Whether an upright layer's samples are placed to a sixteenth of a pixel, as the drawing library places those of an
+    /// upright picture that it filters, rather than to a 256th.
+    /// </summary>
+    public bool InSixteenths { get; init; }
 
     public SKRectI Bounds => new(Left, Top, Right, Bottom);
 
@@ -154,8 +168,8 @@ internal readonly unsafe struct CompositeLayer
 
         return this with
         {
-            U0 = U0 + (Ux * pixels.Left) + (Uy * pixels.Top),
-            V0 = V0 + (Vx * pixels.Left) + (Vy * pixels.Top),
+            OffsetX = OffsetX + pixels.Left,
+            OffsetY = OffsetY + pixels.Top,
             Left = Math.Clamp(Left - pixels.Left, 0, pixels.Width),
             Top = Math.Clamp(Top - pixels.Top, 0, pixels.Height),
             Right = Math.Clamp(Right - pixels.Left, 0, pixels.Width),

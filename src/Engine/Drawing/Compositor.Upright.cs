@@ -20,6 +20,12 @@ internal static unsafe partial class Compositor
     /// <summary>Columns past the last one mixed, so that sixteen pixels and one more can always be read from a mixed row.</summary>
     private const int MixedRowSlack = 17;
 
+    /// <summary>Half a pixel in 1/65536 of one.</summary>
+    private const int HalfPixel = 32768;
+
+    /// <summary>A pixel in 1/2^32 of one.</summary>
+    private const float FractionOne = 4294967296f;
+
     /// <summary>Whether a layer can be laid as an upright one: neither turned nor too wide to keep its columns on the stack.</summary>
     private static bool IsLaidUpright(in CompositeLayer layer) =>
         layer.Uy == 0 && layer.Vx == 0 && layer.Right - layer.Left <= WidestUpright && layer.Width <= WidestUpright;
@@ -70,18 +76,22 @@ internal static unsafe partial class Compositor
 
     /// <summary>
     /// The pair of image columns that each buffer column samples, as the first of the two, counted from the first pair's; and
-    /// the weight of the second. Returns the first and the last pair's first column.
+    /// the weight of the second. Returns the first and the last pair's first column. As the drawing library does, the first
+    /// column's place is worked out in single precision and the others step from it in 1/2^32 of a pixel.
     /// </summary>
     private static (int First, int Last) PlaceColumns(in CompositeLayer layer, int from, Span<int> columns, Span<int> weights)
     {
+        float start = (layer.Ux * (from + layer.OffsetX + 0.5f)) + layer.U0;
+        long at = (long)(start * FractionOne) - ((long)HalfPixel << 16);
+        long step = (long)(layer.Ux * FractionOne);
         int first = int.MaxValue;
         int last = int.MinValue;
         for (int index = 0; index < columns.Length; index++)
         {
-            float u = (layer.Ux * (from + index + 0.5f)) + layer.U0;
-            (columns[index], weights[index]) = PairAt(u, layer.Width);
+            (columns[index], weights[index]) = PairAt((int)(at >> 16), layer.Width, layer.InSixteenths);
             first = Math.Min(first, columns[index]);
             last = Math.Max(last, columns[index]);
+            at += step;
         }
 
         for (int index = 0; index < columns.Length; index++)
@@ -93,28 +103,27 @@ internal static unsafe partial class Compositor
     }
 
     /// <summary>
-    /// Where a sample falls among an image's pixels along one axis: the first of the pair it mixes and the weight of the second,
-    /// out of 256. Before the first pixel and past the last it takes that pixel whole, as clamped edges do.
+    /// Where a sample falls among an image's pixels along one axis, given in 1/65536 of a pixel from the first pixel's centre:
+    /// the first of the pair it mixes and the weight of the second, out of 256, rounded to the nearest 256th or cut to a
+    /// sixteenth. Before the first pixel and past the last it takes that pixel whole, as clamped edges do.
     /// </summary>
-    private static (int Start, int Weight) PairAt(float at, int length)
+    private static (int Start, int Weight) PairAt(int fromCentre, int length, bool inSixteenths)
     {
-        float centred = at - 0.5f;
-        float floor = MathF.Floor(centred);
-        int weight = (int)(((centred - floor) * 256) + 0.5f);
-        int start = (int)floor;
+        int at = inSixteenths ? fromCentre & ~0xFFF : fromCentre + 0x80;
+        int start = at >> 16;
         if (length < 2 || start < 0)
         {
             return (0, 0);
         }
 
-        return start > length - 2 ? (length - 2, 256) : (start, weight);
+        return start > length - 2 ? (length - 2, 256) : (start, (at >> 8) & 0xFF);
     }
 
     /// <summary>The two rows of the image that a buffer row samples, and the weight of the lower, out of 256.</summary>
     private static uint RowPair(in CompositeLayer layer, int y, out uint* upper, out uint* lower)
     {
-        float v = (layer.Vy * (y + 0.5f)) + layer.V0;
-        (int start, int weight) = PairAt(v, layer.Height);
+        float v = (layer.Vy * (y + layer.OffsetY + 0.5f)) + layer.V0;
+        (int start, int weight) = PairAt((int)(v * 65536) - HalfPixel, layer.Height, layer.InSixteenths);
         upper = layer.Pixels + ((long)start * layer.Stride);
         lower = layer.Height < 2 ? upper : upper + layer.Stride;
         return (uint)weight;

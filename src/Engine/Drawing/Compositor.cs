@@ -40,7 +40,7 @@ internal static unsafe partial class Compositor
                 continue;
             }
 
-            float centre = y + 0.5f;
+            float centre = y + layer.OffsetY + 0.5f;
             float rowU = (layer.Uy * centre) + layer.U0;
             float rowV = (layer.Vy * centre) + layer.V0;
             uint* row = buffer + ((long)y * stride);
@@ -52,7 +52,7 @@ internal static unsafe partial class Compositor
 
             for (int x = from; x < to; x++)
             {
-                float across = x + 0.5f;
+                float across = x + layer.OffsetX + 0.5f;
                 float u = (layer.Ux * across) + rowU;
                 float v = (layer.Vx * across) + rowV;
                 row[x] = Over(Scale(Sample(layer, u, v), layer.Alpha), row[x]);
@@ -76,7 +76,7 @@ internal static unsafe partial class Compositor
         int x = from;
         for (; x + 16 <= to; x += 16)
         {
-            Vector256<float> across = Vector256.Create((float)x) + offsets;
+            Vector256<float> across = Vector256.Create((float)(x + layer.OffsetX)) + offsets;
             Vector256<uint> first = Scale(Sample(layer, (ux * across) + u0, (vx * across) + v0), layer.Alpha);
             across += eight;
             Vector256<uint> second = Scale(Sample(layer, (ux * across) + u0, (vx * across) + v0), layer.Alpha);
@@ -86,7 +86,7 @@ internal static unsafe partial class Compositor
 
         for (; x < to; x += 8)
         {
-            Vector256<float> across = Vector256.Create((float)x) + offsets;
+            Vector256<float> across = Vector256.Create((float)(x + layer.OffsetX)) + offsets;
             Vector256<uint> source = Scale(Sample(layer, (ux * across) + u0, (vx * across) + v0), layer.Alpha);
             if (x + 8 <= to)
             {

@@ -42,7 +42,7 @@ public sealed partial class Painter
 
         SKRectI reach = SKRectI.Empty;
         composite.Layers.Clear();
-        if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach))
+        if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach, asPicture: true))
         {
             return false;
         }
@@ -92,7 +92,7 @@ public sealed partial class Painter
                     toWindow = SKMatrix.CreateTranslation(MathF.Round(toWindow.TransX), MathF.Round(toWindow.TransY));
                 }
 
-                if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach, part))
+                if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach, asPicture: true, part))
                 {
                     return false;
                 }

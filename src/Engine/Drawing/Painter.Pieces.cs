@@ -111,7 +111,7 @@ public sealed partial class Painter
                 .PreConcat(SKMatrix.CreateTranslation(box.Left, box.Top))
                 .PreConcat(SKMatrix.CreateScale(box.Width / image.Width, box.Height / image.Height));
             SKRectI? clip = piece.IsClipped ? above : null;
-            if (!TryAddLayer(image, toWindow, finish.Tint.A * piece.Alpha * Alpha, clip, ref reach))
+            if (!TryAddLayer(image, toWindow, finish.Tint.A * piece.Alpha * Alpha, clip, ref reach, asPicture: false))
             {
                 return false;
             }
@@ -132,9 +132,10 @@ public sealed partial class Painter
     /// <summary>
     /// Adds an image, or a part of it, under a matrix from its pixels to the window's, to the layers gathered, and widens their
     /// reach; false where the compositor cannot lay it. A part's filter reads nothing outside it, as the drawing library's
-    /// does for a part drawn strictly.
+    /// does for a part drawn strictly. A picture's samples are placed as the library would place them, a figure's finer.
     /// </summary>
-    private unsafe bool TryAddLayer(SKImage image, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach, SKRectI? part = null)
+    private unsafe bool TryAddLayer(
+        SKImage image, in SKMatrix toWindow, float alpha, SKRectI? clip, ref SKRectI reach, bool asPicture, SKRectI? part = null)
     {
         if (PixelsOf(image) is not { } pixels)
         {
@@ -150,8 +151,9 @@ public sealed partial class Painter
         uint weight = (uint)MathF.Round(Math.Clamp(alpha, 0, 1) * 256);
         List<CompositeLayer> layers = composite.Layers;
         uint* first = pixels.Address + ((long)used.Top * pixels.Stride) + used.Left;
-        if (CompositeLayer.Of(toWindow, first, used.Width, used.Height, pixels.Stride, weight, clip) is { } layer)
+        if (CompositeLayer.Of(toWindow, first, used.Width, used.Height, pixels.Stride, weight, clip) is { } shaped)
         {
+            CompositeLayer layer = shaped with { InSixteenths = asPicture };
             reach = layers.Count == 0 ? layer.Bounds : SKRectI.Union(reach, layer.Bounds);
             layers.Add(layer);
         }

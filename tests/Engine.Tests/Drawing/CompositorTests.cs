@@ -10,7 +10,7 @@ public sealed unsafe class CompositorTests : IDisposable
 
     /// <summary>
     /// Stretching or shrinking an image that stays upright, the drawing library weighs its filter in sixteenths, which puts a
-    /// hard edge up to a sixteenth of its contrast off from the exact mix; the compositor weighs in 256ths.
+    /// hard edge up to a sixteenth of its contrast off from the exact mix; a figure's pieces are weighed in 256ths.
     /// </summary>
     private const int SixteenthsSteps = 12;
 
@@ -65,7 +65,7 @@ public sealed unsafe class CompositorTests : IDisposable
     [Theory]
     [MemberData(nameof(Placings))]
     public void A_laid_piece_matches_the_drawing_library_and_eight_at_a_time_matches_one_at_a_time(
-        string placing, float degrees, float scaleX, float scaleY, float alpha, int steps)
+        string placing, float degrees, float scaleX, float scaleY, float alpha, int stepsInFinerPlaces)
     {
         SKMatrix toTarget = SKMatrix.CreateTranslation(80.37f, 75.81f)
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
@@ -79,12 +79,15 @@ public sealed unsafe class CompositorTests : IDisposable
             canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
 
-        using SKBitmap wide = Laid(toTarget, alpha, widely: true);
-        using SKBitmap plain = Laid(toTarget, alpha, widely: false);
+        foreach (bool inSixteenths in new[] { true, false })
+        {
+            using SKBitmap wide = Laid(toTarget, alpha, inSixteenths, widely: true);
+            using SKBitmap plain = Laid(toTarget, alpha, inSixteenths, widely: false);
 
-        Assert.True(wide.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), placing);
-        Assert.InRange(PixelDifference.Largest(drawn, wide), 0, steps);
-        Assert.NotEqual(Ground, wide.GetPixel(80, 76));
+            Assert.True(wide.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), placing);
+            Assert.InRange(PixelDifference.Largest(drawn, wide), 0, inSixteenths ? RoundingSteps : stepsInFinerPlaces);
+            Assert.NotEqual(Ground, wide.GetPixel(80, 76));
+        }
     }
 
     private static SKBitmap Target()
@@ -94,11 +97,11 @@ public sealed unsafe class CompositorTests : IDisposable
         return target;
     }
 
-    private SKBitmap Laid(SKMatrix toTarget, float alpha, bool widely)
+    private SKBitmap Laid(SKMatrix toTarget, float alpha, bool inSixteenths, bool widely)
     {
-        CompositeLayer layer = Assert.NotNull(CompositeLayer.Of(
-            toTarget, (uint*)piece.GetPixels(), piece.Width, piece.Height, piece.RowBytes / 4, (uint)MathF.Round(alpha * 256), null))
-            .Within(SKRectI.Create(Side, Side));
+        CompositeLayer shaped = Assert.NotNull(CompositeLayer.Of(
+            toTarget, (uint*)piece.GetPixels(), piece.Width, piece.Height, piece.RowBytes / 4, (uint)MathF.Round(alpha * 256), null));
+        CompositeLayer layer = (shaped with { InSixteenths = inSixteenths }).Within(SKRectI.Create(Side, Side));
         SKBitmap target = Target();
         Compositor.Blend(layer, (uint*)target.GetPixels(), Side, SKRectI.Create(Side, Side), widely);
         return target;

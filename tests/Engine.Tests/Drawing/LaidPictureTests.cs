@@ -9,10 +9,10 @@ public sealed class LaidPictureTests : TextStage
     private const int TurnedSteps = 8;
 
     /// <summary>
-    /// Stretching, shrinking or moving an upright image, the library places its samples to a sixteenth of a pixel across and
-    /// down, which can put a hard edge up to two thirty-seconds of its contrast, and some rounding, from the exact mix.
+    /// An upright image's samples are placed to a sixteenth of a pixel, as the library places them; where the two work a place
+    /// out a rounding apart on either side of a sixteenth, as in a nine-slice's parts, a hard edge can differ by a little more.
     /// </summary>
-    private const int UprightSteps = 24;
+    private const int UprightSteps = 8;
 
     public static TheoryData<string, int> Pictures => new()
     {
