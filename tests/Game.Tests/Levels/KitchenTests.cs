@@ -7,6 +7,28 @@ public sealed class KitchenTests : LevelPlay
     private const int SushiLevel = 134;
     private const int StallLevel = 224;
 
+    /// <summary>The noodle wok, rice pan, crab pot and lobster pot leave their ultra badges as the kitchen set them when bound.</summary>
+    [Theory]
+    [InlineData(644)]
+    [InlineData(674)]
+    [InlineData(704)]
+    [InlineData(734)]
+    public void BindingLeavesAFigureCookersUltraBadgeAsItWas(int level)
+    {
+        EnterUpgraded(level, dish: 0, foods: 0, machines: 0, new BoostInfo { isUltraCookerOn = true });
+        List<CookMechine> cookers = Table.Node.GetAllBelow<CookMechine>(includeHidden: true)
+            .FindAll(cooker => cooker.CookElement is FigureFoodCooker);
+
+        Assert.NotEmpty(cookers);
+        foreach (CookMechine cooker in cookers)
+        {
+            Node badge = cooker.CookElement.Node.Child("Ultra");
+            Assert.True(badge.Visible);
+            cooker.CookElement.SetMechine(cooker);
+            Assert.True(badge.Visible, $"{cooker.Node.Path} hid its badge when bound");
+        }
+    }
+
     [Fact]
     public void ToastCooksInItsTimeBurnsTenSecondsLaterAndTakesTwoQuickTapsToThrowAway()
     {

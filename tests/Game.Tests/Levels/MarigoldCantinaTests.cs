@@ -24,6 +24,26 @@ public sealed class MarigoldCantinaTests : LevelPlay
         Assert.Equal((Art($"food/{look}-burnt-{upgrade + 1}"), false, true), Looks(view));
     }
 
+    /// <summary>
+    /// Meat that the comal has no looks for sizzles unseen, and finishes and burns in the looks of the first meat it knows,
+    /// where it used to have none and fail as it finished.
+    /// </summary>
+    [Fact]
+    public void MeatWithoutLooksFinishesAndBurnsInTheFirstMeatsLooks()
+    {
+        Enter(foods: 0, machines: 0, dish: Carne);
+        CookMechine comal = Owned("Comal");
+        var view = comal.Node.Need<BBQCooker>();
+        view.cookFoodItems = [view.cookFoodItems[Pollo]];
+
+        TapDispenser(Carne);
+        Assert.Equal((false, true), (view.food.Visible, view.cookSmoke.Visible));
+        SecondsUntil(comal, StateID.Comlpete_State);
+        Assert.Equal(Art("food/pollo-done-1"), view.food.Sprite);
+        SecondsUntil(comal, StateID.Overcook_State);
+        Assert.Equal(Art("food/pollo-burnt-1"), view.food.Sprite);
+    }
+
     /// <summary>The jar pours once into a glass that then rests full, and the coaster and churro fryer follow their level.</summary>
     [Theory]
     [InlineData(0)]

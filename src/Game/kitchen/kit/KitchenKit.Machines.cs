@@ -45,8 +45,8 @@ public sealed partial class KitchenKit
     }
 
     /// <summary>
-    /// A juice press whose three glasses stand in one place, one at a time: the "juice" rig, the "machines/press" and the glasses
-    /// of "food/juice" of the kitchen's art.
+    /// A juice press with a glass under each of its spouts: the "juice" rig, the "machines/press" and the glasses of "food/juice"
+    /// of the kitchen's art. The glasses start in one place, and the view sets them side by side, as many as the press has spouts.
     /// </summary>
     public MechineMgr JuicePress(int machine, int food, Stand stand) =>
         Drinks(machine, food, stand, OnePlace, "food/juice", spot => new JuiceMaker

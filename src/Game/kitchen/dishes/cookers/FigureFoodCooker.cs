@@ -2,7 +2,7 @@ namespace Rivuzav.Kitchen;
 
 /// <summary>
 /// A cooker on a picture of its upgrade whose food is one figure with fixed animations: it cooks, rests done and chars. The
-/// steam stays on until the food burns, when smoke takes its place.
+/// steam stays on until the food burns, when smoke takes its place. Binding leaves the ultra badge as the kitchen set it.
 /// </summary>
 public abstract class FigureFoodCooker : CookElementBase
 {
@@ -32,6 +32,8 @@ public abstract class FigureFoodCooker : CookElementBase
         Show(smoke);
         Hide(cookSmoke);
     }
+
+    protected override bool HidesUltraOnBinding => false;
 
     protected override void OnBound() => ShowLevel();
 

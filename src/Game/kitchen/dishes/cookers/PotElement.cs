@@ -62,21 +62,35 @@ public sealed class RamenCooker : PotElement
     }
 }
 
-/// <summary>A skillet that takes any of several ingredients, with a set of looks for each.</summary>
+/// <summary>
+/// A skillet that takes any of several ingredients, with a set of looks for each. An ingredient without looks of its own
+/// cooks unseen under its sizzle, and finishes and burns in the looks of the last ingredient that had some, or of the first.
+/// </summary>
 public sealed class BBQCooker : PotElement
 {
     public CookFoodItem[] cookFoodItems = [];
+    private int itemIndex;
 
     public override void OnCook()
     {
-        if (Array.Find(cookFoodItems, candidate => candidate.id == _mechine._food!.id) is not { } item)
+        int found = Array.FindIndex(cookFoodItems, candidate => candidate.id == _mechine._food!.id);
+        if (found >= 0)
+        {
+            itemIndex = found;
+        }
+
+        if (itemIndex < cookFoodItems.Length)
+        {
+            (_, rivuzavSps, completeSps, overcookSps) = cookFoodItems[itemIndex];
+        }
+
+        if (found < 0)
         {
             DebugMgr.Log("MixFood没找到食物");
             Show(cookSmoke);
             return;
         }
 
-        (_, rivuzavSps, completeSps, overcookSps) = item;
         base.OnCook();
     }
 

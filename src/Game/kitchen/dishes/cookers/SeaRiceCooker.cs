@@ -1,14 +1,9 @@
 namespace Rivuzav.Kitchen;
 
-/// <summary>
-/// A wide rice pan over the fire. The rice is one figure that simmers, rests done and chars. Its badge stays as the kitchen
-/// set it when the pan is bound.
-/// </summary>
+/// <summary>A wide rice pan over the fire. The rice is one figure that simmers, rests done and chars.</summary>
 public sealed class SeaRiceCooker : FigureFoodCooker
 {
     public Node ultraCook = null!;
 
     protected override Node? UltraDecoration => ultraCook;
-
-    protected override bool HidesUltraOnBinding => false;
 }
