@@ -72,6 +72,18 @@ public sealed class SunriseMotelTests : LevelPlay
         Assert.Equal((view.machineSps[0], false), (view.target.Sprite, view.smoke.Visible));
     }
 
+    /// <summary>Before the skillet is the player's, it stays hidden in its locked state, with its plates.</summary>
+    [Fact]
+    public void TheSkilletWaitsLockedAndHiddenUntilItIsThePlayers()
+    {
+        EnterUpgraded(465, BaconDish, foods: 0, machines: 0);
+        PlateMaker skillet = Table._plateMaker!;
+
+        Assert.Equal(StateID.Lock_Mechine, skillet.m_fsm?.CurrentStateID);
+        Assert.False(skillet.Visible);
+        Assert.All(skillet.boxes, box => Assert.False(box.Visible));
+    }
+
     private static (bool Light, bool Oil, bool Smoke) Effects(BaconCookElement view, Sprite bacon)
     {
         Assert.Equal((true, bacon), (view.bacon.Visible, view.bacon.Sprite));

@@ -67,8 +67,8 @@ public sealed class FoodMixMachine : Component, IClickHandler, IIngredientReceiv
         m_fsmSystem = new FSMSystem(Node);
         dropCheck = Node.Add(new PlateDropCheck { onDropHandle = () => Discarding.Drop(Node, m_fsmSystem) });
         Node.Get<FoodMixElementBase>()?.SetMachine(baseFood.SavedLevel());
-        m_fsmSystem.AddState(StateID.Idle_State, new EntryState(m_fsmSystem, ClearFoods));
-        m_fsmSystem.AddState(StateID.Comlpete_State, new EntryState(m_fsmSystem, CreateBaseFood));
+        m_fsmSystem.AddState(StateID.Idle_State, new FoodMixIdle(m_fsmSystem, this));
+        m_fsmSystem.AddState(StateID.Comlpete_State, new FoodMixComplete(m_fsmSystem, this));
     }
 
     /// <summary>Starts a mix if there is none, and tells whether it has room for the ingredient.</summary>
@@ -90,5 +90,17 @@ public sealed class FoodMixMachine : Component, IClickHandler, IIngredientReceiv
     {
         currFood = null;
         foodUnits.HideAll();
+    }
+
+    /// <summary>The mixer is empty.</summary>
+    private sealed class FoodMixIdle(FSMSystem machine, FoodMixMachine mixer) : FSMState(machine)
+    {
+        public override void OnEnter() => mixer.ClearFoods();
+    }
+
+    /// <summary>A mix has started on the base ingredient, and takes what its recipes allow.</summary>
+    private sealed class FoodMixComplete(FSMSystem machine, FoodMixMachine mixer) : FSMState(machine)
+    {
+        public override void OnEnter() => mixer.CreateBaseFood();
     }
 }

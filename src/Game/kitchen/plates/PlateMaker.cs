@@ -67,8 +67,8 @@ public sealed class PlateMaker : BatchMaker, IIngredientReceiver
         Array.ForEach(_TempFoods, static portion => portion.Visible = false);
         if (!_mechineInfo.IsUnlocked())
         {
-            View?.SetLocked();
-            Visible = false;
+            m_fsm = new FSMSystem(Node);
+            m_fsm.AddState(StateID.Lock_Mechine, new PlateMakerLocked(m_fsm, this));
             Array.ForEach(boxes, static box => box.Visible = false);
             return;
         }
@@ -107,6 +107,18 @@ public sealed class PlateMaker : BatchMaker, IIngredientReceiver
     private protected override FSMState MakingState(FSMSystem machine) => new PlateMakerMaking(machine, this);
 
     private protected override FSMState CompleteState(FSMSystem machine) => new PlateMakerComplete(machine, this);
+
+    private void Lock()
+    {
+        View?.SetLocked();
+        Visible = false;
+    }
+
+    /// <summary>The maker is not the player's yet, and stays hidden for the whole level.</summary>
+    private sealed class PlateMakerLocked(FSMSystem machine, PlateMaker maker) : FSMState(machine)
+    {
+        public override void OnEnter() => maker.Lock();
+    }
 
     private sealed class PlateMakerIdle(FSMSystem machine, BatchMaker maker) : Resting(machine, maker);
 
