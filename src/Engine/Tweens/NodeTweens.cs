@@ -37,6 +37,17 @@ public static class NodeTweens
         }).Eased(Ease.Linear);
     }
 
+    /// <summary>Hops to an anchored position. The power is the arc's height in layout units; below zero it sags.</summary>
+    public static Tween JumpAnchoredTo(this Node node, Vector2 position, float power, float seconds, int jumps = 1)
+    {
+        Vector2 from = default;
+        return new ValueTween(node, seconds, () => from = node.Position, t =>
+        {
+            float hop = t * jumps % 1;
+            node.Position = Vector2.Lerp(from, position, t) + new Vector2(0, 4 * hop * (1 - hop) * power);
+        }).Eased(Ease.Linear);
+    }
+
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>

@@ -104,6 +104,44 @@ public sealed class WidgetTests : IDisposable
         Assert.True(list.Progress > 0);
     }
 
+    /// <summary>A picture takes the material it names from the common bundle, and keeps its look when there is none of that name.</summary>
+    [Theory]
+    [InlineData("greyed", 1)]
+    [InlineData("faded", 0.6f)]
+    [InlineData("no such material", 0.3f)]
+    public void APictureTakesTheMaterialItNames(string material, float grey)
+    {
+        Node face = Face("Face");
+        face.Need<Picture>().Grey = 0.3f;
+        face.Add(new MaterialLoader { loadType = MaterialLoader.LoadType.Image, imgName = material });
+        Show();
+
+        Assert.Equal(grey, face.Need<Picture>().Grey);
+    }
+
+    /// <summary>The target waits, hops onto its place, and gives way there to the goal's icon, which pops up at four tenths.</summary>
+    [Fact]
+    public void ATargetHopsOntoItsPlaceAndGivesWayToTheGoalsIcon()
+    {
+        Node target = Face("Target");
+        Node glow = target.AddChild("Anim");
+        Node icon = Face("Icon");
+        icon.Visible = false;
+        Show();
+        target.Position = Vector2.Zero;
+
+        page.Add<TargetBar>().ShowJumpAnim(target, 100, 50, icon, delay: 0.2f);
+        game.Advance(0.2f);
+        Assert.Equal(Vector2.Zero, target.Position);
+        game.Advance(0.45f);
+        Assert.True(target.Position.Y > 50 * target.Position.X / 100, $"{target.Position} is not on the arc above the line");
+
+        game.Advance(0.5f);
+        Assert.Equal(new Vector2(100, 50), target.Position);
+        Assert.Equal((false, false, true), (target.Visible, glow.Visible, icon.Visible));
+        Assert.Equal(0.4f, icon.Scale.X, 3);
+    }
+
     private Node Face(string name) => page.Picture(name, Art.Piece("round", Accent.Blue), 100, 100).Blocking().Node;
 
     private void Show()

@@ -18,5 +18,6 @@ namespace Rivuzav.Core;
 [JsonSerializable(typeof(JsonLvelTartArr))]
 [JsonSerializable(typeof(JsonDinner))]
 [JsonSerializable(typeof(DeviceList))]
+[JsonSerializable(typeof(Dictionary<string, Material>))]
 [JsonSerializable(typeof(int[]))] // A food's ingredients, as its converter reads them.
 internal sealed partial class GameTables : JsonSerializerContext;
