@@ -29,12 +29,12 @@ internal static class PlayaDorada
         var press = new Stand("machines/press", (136, 570)) { Timer = new(76, -72), TimerScale = 0.6f };
         kit.JuicePress(Press, Juice, press);
 
-        var blender = new Stand("", (318, 600)) { Touch = new(-54, -166, 60, 0), Timer = new(52, -150), TimerScale = 0.6f };
+        var blender = new Stand("", (304, 600)) { Touch = new(-46, -166, 46, 0), Timer = new(44, -142), TimerScale = 0.6f };
         PlateMaker smoothies = kit.Maker("Blender", Blender, Smoothie, blender, sound: "blend", view: spot => new Blender1
         {
             anim = spot.Rig("blender"),
         });
-        kit.Portions(smoothies, new Stand("food/smoothie", (392, 600), (444, 600), (496, 600)) { Touch = new(-26, -120, 26, 4) });
+        kit.Portions(smoothies, new Stand("food/smoothie", (374, 600), (426, 600), (478, 600)) { Touch = new(-26, -120, 26, 4) });
 
         var dishRow = new Stand("machines/dish", (600, 480), (736, 480), (600, 558), (736, 558));
         PlateMechineMgr dishes = kit.Plates(Dish, [Rice], dishRow.Centred(), Paellas);
