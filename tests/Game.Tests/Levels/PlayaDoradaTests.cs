@@ -35,5 +35,26 @@ public sealed class PlayaDoradaTests : LevelPlay
         Assert.Equal(($"Rivuzav{tier}", true), (view.anim.Current, view.anim.Loops));
     }
 
+    /// <summary>
+    /// Side by side on the worktop, a tap on a smoothie glass never lands on the blender, and no glass reaches over the serving
+    /// pans.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void TheSmoothieGlassesStandBetweenTheBlenderAndTheServingPans(bool upgraded, int tier)
+    {
+        EnterLastPart(LastLevel, upgraded);
+        PlateMaker blender = Table._plateMaker!;
+        float pans = Table.Node.GetAllBelow<PlateMechine>().Min(pan => pan.Node.ScreenPosition.X + Art($"machines/dish-{tier}").Box.Left);
+
+        Assert.Equal(3, blender._TempFoods.Length);
+        Assert.All(blender._TempFoods, glass =>
+        {
+            Assert.False(glass.Node.ScreenRect.Overlaps(blender.Node.ScreenRect), $"{glass.Node.ScreenRect} over {blender.Node.ScreenRect}");
+            Assert.True(glass.Node.ScreenPosition.X + Art($"food/smoothie-{tier}").Box.Right <= pans);
+        });
+    }
+
     private static Sprite Art(string name) => Sprites.Get($"restaurants/paella/{name}");
 }

@@ -29,7 +29,7 @@ internal static class PlayaDorada
         var press = new Stand("machines/press", (136, 570)) { Timer = new(76, -72), TimerScale = 0.6f };
         kit.JuicePress(Press, Juice, press);
 
-        var blender = new Stand("", (304, 600)) { Touch = new(-46, -166, 46, 0), Timer = new(44, -142), TimerScale = 0.6f };
+        var blender = new Stand("", (304, 600)) { Touch = new(-44, -166, 44, 0), Timer = new(44, -142), TimerScale = 0.6f };
         PlateMaker smoothies = kit.Maker("Blender", Blender, Smoothie, blender, sound: "blend", view: spot => new Blender1
         {
             anim = spot.Rig("blender"),
