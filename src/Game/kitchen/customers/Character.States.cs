@@ -95,7 +95,12 @@ public sealed partial class Character
 
         public override void OnEnter()
         {
-            DebugCoinsInfo.Active?.serveredCustomers += wasEntered ? 0 : 1;
+            if (!wasEntered)
+            {
+                DebugCoinsInfo.Active?.serveredCustomers += 1;
+                go.GetAbove<CustomerMgr>()?.StackAtCounter();
+            }
+
             wasEntered = true;
             customer.ShowMood("idle", "green");
             customer.fill.Fill = Math.Max(customer.fill.Fill, customer.currTime / customer.WaitTime);

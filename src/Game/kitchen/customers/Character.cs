@@ -66,6 +66,9 @@ public sealed partial class Character : Component
 
     public bool IsInService => IsWaiting || FSM.Is(StateID.WalkIn_State);
 
+    /// <summary>Stands at its place, waiting or cheering.</summary>
+    public bool IsAtCounter => IsWaiting || FSM.Is(StateID.AllComplete_State);
+
     public void InitCharacter(
         float speed,
         CustomerMgr.CharacterPos targetPos,

@@ -164,6 +164,20 @@ public sealed partial class CustomerMgr : Component
 
     private void AddCharacter(Character customer) => Present().Add(customer);
 
+    /// <summary>
+    /// Draws the customers at the counter over those who walk past, and each over its neighbour on the left, whose figure its
+    /// order bubble reaches over.
+    /// </summary>
+    internal void StackAtCounter()
+    {
+        foreach (Character customer in Present().Where(static customer => customer.IsAtCounter).OrderBy(Place))
+        {
+            customer.Node.BringToFront();
+        }
+
+        static float Place(Character customer) => customer.TargetPos.posX;
+    }
+
     private List<Character> Present()
     {
         characters.RemoveAll(static customer => !customer);
