@@ -39,7 +39,11 @@ internal static class BlueShutterCreperie
             food = spot.Effect("galette", 0, -45),
             smoke = spot.Steam(0, -62),
         });
-        var boards = new Stand("machines/board", (273, 582), (369, 582), (465, 582)) { Touch = new(-46, -52, 46, 16) };
+        var boards = new Stand("machines/board", (279, 566), (369, 566), (459, 566))
+        {
+            Touch = new(-46, -52, 46, 16),
+            Scale = 0.92f,
+        };
         kit.Boxes(galettes, boards.Centred(), Galettes);
 
         var plateRow = new Stand("machines/plate", (590, 484), (738, 484), (590, 566), (738, 566));

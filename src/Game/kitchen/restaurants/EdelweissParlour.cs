@@ -49,7 +49,12 @@ internal static class EdelweissParlour
 
         var skilletRow = new Stand("machines/skillet", (884, 470), (884, 560)) { Timer = new(60, -26), TimerScale = 0.62f };
         MechineMgr skillets = kit.Cookers(Skillet, Roesti, skilletRow, SkilletView, sound: "meat_making");
-        var panRow = new Stand("machines/pan", (1040, 462), (1172, 462), (1100, 556)) { Timer = new(-48, -30), TimerScale = 0.62f };
+        var panRow = new Stand("machines/pan", (1026, 462), (1180, 462), (1100, 556))
+        {
+            Timer = new(-48, -30),
+            TimerScale = 0.62f,
+            Scale = 0.86f,
+        };
         MechineMgr pans = kit.Cookers(Pan, Schnitzel, panRow, PanView);
 
         kit.SlotMaker(

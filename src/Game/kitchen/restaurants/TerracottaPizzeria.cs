@@ -29,7 +29,7 @@ internal static class TerracottaPizzeria
         var fountain = new Stand("machines/fountain", (182, 558))
         {
             Touch = new(-180, -130, 158, 46),
-            Timer = new(28, -34),
+            Timer = new(40, -34),
             TimerScale = 0.55f,
         };
         kit.Drinks(Fountain, Soda, fountain, KitchenKit.OnePlace, "food/soda", spot => new WineDrinker

@@ -41,7 +41,7 @@ internal static class VillageBakery
             anim = spot.Rig("coffee"),
         });
 
-        var plateRow = new Stand("machines/plate", (634, 478), (498, 478), (634, 558), (498, 558));
+        var plateRow = new Stand("machines/plate", (634, 478), (498, 478), (634, 558), (498, 558)) { Scale = 0.92f };
         PlateMechineMgr plates = kit.Plates(Plate, [Roll, Pancake], plateRow.Centred(), Breakfasts);
 
         var ovenStand = new Stand("", (316, 560)) { Touch = new(-100, -132, 100, 0), Timer = new(84, -118), TimerScale = 0.6f };
