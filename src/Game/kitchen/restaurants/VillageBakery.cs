@@ -14,7 +14,7 @@ internal static class VillageBakery
     private static readonly KitchenArt Art = new("restaurants/bakery");
 
     /// <summary>The stove's pans from left to right; the last, in the middle, comes first.</summary>
-    private static readonly float[] PanPlaces = [-72, 72, 0];
+    private static readonly float[] PanPlaces = [-74, 74, 0];
 
     private static readonly (int, string)[] Breakfasts =
     [
