@@ -49,10 +49,10 @@ internal static class TerracottaPizzeria
         }, sound: "chop");
         kit.Portions(cakes, new Stand("food/portion", (506, 592), (506, 534), (506, 476)));
 
-        var plateRow = new Stand("machines/plate", (772, 478), (628, 478), (772, 562), (628, 562));
+        var plateRow = new Stand("machines/plate", (772, 478), (628, 478), (772, 562), (628, 562)) { Scale = 0.95f };
         PlateMechineMgr plates = kit.Plates(Plate, [Margherita], plateRow.Centred(), Pizzas);
 
-        var ovenRow = new Stand("", (1186, 596), (1056, 596), (926, 596))
+        var ovenRow = new Stand("", (1190, 596), (1056, 596), (922, 596))
         {
             Touch = new(-64, -146, 64, 0),
             Timer = new(48, -128),
