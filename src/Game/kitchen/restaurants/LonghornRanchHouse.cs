@@ -34,9 +34,10 @@ internal static class LonghornRanchHouse
         var roasterRow = new Stand("machines/roaster", (772, 470), (772, 560)) { Timer = new(62, -26), TimerScale = 0.6f };
         MechineMgr roasters = kit.Cookers(Roaster, Corn, roasterRow, RoasterView);
 
-        var fryer = new Stand("machines/fryer", (946, 574)) { Timer = new(58, -132), TimerScale = 0.6f };
+        var fryer = new Stand("machines/fryer", (946, 574)) { Timer = new(52, -132), TimerScale = 0.6f };
         PlateMaker baskets = kit.Maker("Fryer", Fryer, Croquettes, fryer, sound: "meat_making", view: FryerView);
-        kit.Portions(baskets, new Stand("food/croquettes", (1052, 470), (1052, 526), (1052, 582)).Centred());
+        var portions = new Stand("food/croquettes", (1052, 470), (1052, 526), (1052, 582)) { Scale = 0.8f };
+        kit.Portions(baskets, portions.Centred());
 
         var barrel = new Stand("machines/barrel", (1176, 566)) { Timer = new(-78, -150), TimerScale = 0.55f };
         kit.Drinks(Barrel, Wine, barrel, [(-52, -14), (52, -14), (0, -14)], "food/wine", spot => new WineDrinkEle
