@@ -33,6 +33,7 @@ internal static class CurryHut
             Touch = new(-62, -24, 62, 78),
             Timer = new(50, -40),
             TimerScale = 0.62f,
+            Scale = 0.88f,
         };
         MechineMgr pots = kit.Cookers(Pot, Dal, potRow, PotView, sound: "boil");
 
