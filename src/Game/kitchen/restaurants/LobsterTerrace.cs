@@ -28,7 +28,7 @@ internal static class LobsterTerrace
         var cooler = new Stand("machines/cooler", (1098, 558))
         {
             Touch = new(-180, -130, 158, 46),
-            Timer = new(28, -34),
+            Timer = new(40, -34),
             TimerScale = 0.55f,
         };
         kit.Drinks(Cooler, Wine, cooler, KitchenKit.OnePlace, "food/wine", spot => new WineDrinker
@@ -48,11 +48,12 @@ internal static class LobsterTerrace
         var plateRow = new Stand("machines/plate", (508, 478), (652, 478), (508, 562), (652, 562));
         PlateMechineMgr plates = kit.Plates(Plate, [Lobster], plateRow.Centred(), Platter);
 
-        var potRow = new Stand("", (94, 596), (224, 596), (354, 596))
+        var potRow = new Stand("", (90, 596), (224, 596), (358, 596))
         {
             Touch = new(-64, -146, 64, 0),
             Timer = new(48, -128),
             TimerScale = 0.62f,
+            Scale = 0.84f,
         };
         MechineMgr pots = kit.Cookers(Pot, Lobster, potRow, PotView, sound: "meat_making");
 
