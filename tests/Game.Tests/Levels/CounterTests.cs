@@ -26,13 +26,17 @@ public sealed class CounterTests
         CustomerMgr customers = game.WaitForLevel()._customerMgr;
         double until = Clock.Elapsed + RushSeconds;
         var faults = new List<string>();
+        int crowdedLooks = 0;
         cook.PlayUntil(() =>
         {
             faults.AddRange(Faults(customers));
+            int standing = customers.SortCharacterByProgress().Count(static customer => customer && customer.IsAtCounter);
+            crowdedLooks += standing > 1 ? 1 : 0;
             return faults.Count > 0 || Clock.Elapsed >= until;
         });
 
         Assert.False(faults.Count > 0, string.Join(Environment.NewLine, faults));
+        Assert.True(crowdedLooks > 0, "the counter never held two customers at once");
     }
 
     private static IEnumerable<string> Faults(CustomerMgr customers)
