@@ -7,44 +7,29 @@ namespace Rivuzav.Engine;
 /// </summary>
 public sealed partial class Painter
 {
-    private readonly List<(Node Node, Area ParentRect, Matrix3x2 ParentMatrix)> fadedOut = [];
-
-    /// <summary>Takes a node that the frame found faded out, unless the frame before found it so too.</summary>
-    private void NoteFadedOut(Node node, in Area parentRect, in Matrix3x2 parentMatrix)
-    {
-        if (node.FadedOutIn != frame - 1)
-        {
-            fadedOut.Add((node, parentRect, parentMatrix));
-        }
-
-        node.FadedOutIn = frame;
-    }
-
+    /// <summary>Paints each node that the frame's walk found faded out as it will show once faded in.</summary>
     private void PrepareFadedOut(int width, int height)
     {
+        List<(Node Node, Area ParentRect, Matrix3x2 ParentMatrix)> fadedOut = survey.FadedOut;
         if (fadedOut.Count == 0)
         {
             return;
         }
 
-        preparingAside = true;
+        BeginNowhere(width, height, Pass.PreparingAside);
         try
         {
-            PrepareNowhere(width, height, static painter => painter.PaintFadedOut());
+            foreach ((Node node, Area parentRect, Matrix3x2 parentMatrix) in fadedOut)
+            {
+                PaintAt(node, node.RectIn(parentRect), node.MatrixIn(parentRect) * parentMatrix, 1);
+            }
         }
         finally
         {
-            preparingAside = false;
+            pass = Pass.Drawing;
             fadedOut.Clear();
         }
-    }
 
-    /// <summary>Paints each node found faded out as it will show once faded in.</summary>
-    private void PaintFadedOut()
-    {
-        foreach ((Node node, Area parentRect, Matrix3x2 parentMatrix) in fadedOut)
-        {
-            PaintAt(node, node.RectIn(parentRect), node.MatrixIn(parentRect) * parentMatrix, 1);
-        }
+        PrepareUnreadyTextsOnWorker();
     }
 }

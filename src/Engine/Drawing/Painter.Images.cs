@@ -9,7 +9,7 @@ public sealed partial class Painter
     /// One that grows or shrinks is filtered plainly: the copies would cost more than the picture in the frame that first needs
     /// them, and nothing shimmers while it zooms.
     /// </summary>
-    private const float MipmapsBelow = 0.55f;
+    internal const float MipmapsBelow = 0.55f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -36,7 +36,7 @@ public sealed partial class Painter
     /// Whether the graphic being drawn grew or shrank when the frames were last compared, if it was there; any picture of that
     /// frame filters it as the window does.
     /// </summary>
-    private bool IsZooming => drawingGraphic is { Painted: { IsZooming: true } record } && record.Frame == frame;
+    private bool IsZooming => drawingGraphic is { Painted: { IsZooming: true } record } && record.Frame == changes.Frame;
 
     private SKPaint PaintFor(in Finish finish)
     {

@@ -127,7 +127,7 @@ public sealed partial class Painter
 
     /// <summary>Whether what is drawn under a matrix with a finish can be laid by the compositor here.</summary>
     private bool CanComposite(in SKMatrix placed, in Finish finish) =>
-        CompositesFigures && gpu is null && !preparing && finish.Filter() is null && NodeScale >= MipmapsBelow && IsAffine(placed);
+        CompositesFigures && gpu is null && !Prepares && finish.Filter() is null && NodeScale >= MipmapsBelow && IsAffine(placed);
 
     /// <summary>
     /// Adds an image, or a part of it, under a matrix from its pixels to the window's, to the layers gathered, and widens their

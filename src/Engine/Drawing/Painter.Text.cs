@@ -34,7 +34,7 @@ public sealed partial class Painter
             return false;
         }
 
-        if (textsLeftInPass > 0 && !preparing)
+        if (textsLeftInPass > 0 && !Prepares)
         {
             textsLeftInPass--;
             return true;
@@ -64,7 +64,7 @@ public sealed partial class Painter
             return false;
         }
 
-        if (drawingGraphic is not null && !preparing)
+        if (drawingGraphic is not null && !Prepares)
         {
             drawingGraphic.Painted.WasKnown = false;
             LeftOutTexts = true;

@@ -2,12 +2,19 @@ using SkiaSharp;
 
 namespace Rivuzav.Engine;
 
-/// <summary>Draws a tree back to front, and lends each graphic the canvas in its node's space.</summary>
+/// <summary>
+/// Draws a tree back to front, and lends each graphic the canvas in its node's space. A frame compared with the last is
+/// walked once by a <see cref="Survey"/> before it is drawn, which tells the <see cref="Changes"/> what to draw again and the
+/// <see cref="ScreenCover"/> what is hidden.
+/// </summary>
 public sealed partial class Painter
 {
     /// <summary>What a window shows beside a screen that does not fill it.</summary>
     public static readonly SKColor BarColor = new(0x1E, 0x10, 0x22);
 
+    private readonly Changes changes = new();
+    private readonly ScreenCover cover = new();
+    private readonly Survey survey;
     private Matrix3x2 toPixels;
     private Matrix3x2 toScreen;
     private bool canvasIsPlaced;
@@ -15,6 +22,28 @@ public sealed partial class Painter
     private SKCanvas canvas = null!;
     private GRContext? gpu;
     private Graphic? drawingGraphic;
+    private Pass pass;
+
+    /// <summary>In a frame of changes, the window pixels being drawn again; null while the frame is drawn whole.</summary>
+    private SKRectI? drawing;
+
+    public Painter()
+    {
+        survey = new Survey(changes, cover);
+    }
+
+    /// <summary>What a pass over the tree is for.</summary>
+    private enum Pass
+    {
+        /// <summary>It draws what shows.</summary>
+        Drawing,
+
+        /// <summary>It draws nowhere, to have made what hidden graphics that came or changed will need.</summary>
+        PreparingHidden,
+
+        /// <summary>It draws nowhere, to have made what a tree will need as though it showed, faded in and on the stage.</summary>
+        PreparingAside,
+    }
 
     /// <summary>The canvas, with the origin at the node's pivot and y down.</summary>
     public SKCanvas Canvas
@@ -47,17 +76,26 @@ public sealed partial class Painter
     /// <summary>Whether anything drawn inside a local area could be seen.</summary>
     public bool CanSee(in Area local) => local.Transformed(toScreen).Overlaps(visibleArea);
 
+    /// <summary>
+    /// The window pixels that the last frame drew, for a window that keeps its picture to show and keep; null when much
+    /// changed, so that it may show the whole frame in its quickest way and forget it.
+    /// </summary>
+    internal IReadOnlyList<SKRectI>? ChangedPixels => changes.Pixels;
+
+    /// <summary>Forgets every frame drawn, as a new stage does; the next frame is drawn whole.</summary>
+    internal void Reset() => changes.Reset();
+
     internal void Paint(Node root, SKCanvas target, int width, int height, FrameKeeping keeping, bool playsLater = false)
     {
-        compositesLater = playsLater;
         PixelScale = Screen.ScaleIn(width, height);
         gpu = target.Context as GRContext;
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
         LeftOutTexts = false;
+        compositesLater = playsLater;
         BeginFigures();
         TakeTextsFromWorkers();
-        ForgetCover();
+        cover.Forget();
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
             PaintWhole(root, target, width, height);
