@@ -35,10 +35,25 @@ public sealed partial class Painter
         }
 
         SKImage image = ImageOf(sprite, PixelScale * fineness);
-        if (!TryCompositeImage(image, dest, finish))
+        if (!TryLay(image, dest, finish))
         {
             DrawImage(image, dest, finish);
         }
+    }
+
+    /// <summary>Lays a picture by the compositor, as a figure of one piece, where that is quicker than the library.</summary>
+    private bool TryLay(SKImage image, SKRect dest, in Finish finish)
+    {
+        SKMatrix placed = Canvas.TotalMatrix;
+        return CanComposite(placed, finish) && LaidPictures.TryLay(figures, canvas, placed, image, dest, finish.Tint.A * Alpha);
+    }
+
+    /// <summary>Lays a nine-sliced picture by the compositor, as a figure of its nine slices, where that is quicker than the library.</summary>
+    private bool TryLaySliced(SKImage image, SKRectI middle, SKRect dest, in Finish finish)
+    {
+        SKMatrix placed = Canvas.TotalMatrix;
+        return CanComposite(placed, finish) &&
+            LaidPictures.TryLaySliced(figures, canvas, placed, image, middle, dest, finish.Tint.A * Alpha);
     }
 
     /// <summary>How finely, relative to its natural size, a sprite stretched over a rectangle is rasterised.</summary>
@@ -61,12 +76,13 @@ public sealed partial class Painter
             return;
         }
 
-        if (OnlyPrepares(sprite, PixelScale * Stepped(borderScale)))
+        float scale = PixelScale * Stepped(borderScale);
+        if (OnlyPrepares(sprite, scale))
         {
             return;
         }
 
-        SKImage image = ImageOf(sprite, PixelScale * Stepped(borderScale));
+        SKImage image = ImageOf(sprite, scale);
         float pixels = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(
             slice.Left * pixels,
@@ -77,7 +93,7 @@ public sealed partial class Painter
         float unit = Math.Min(borderScale, fit) / pixels;
         Canvas.Scale(unit);
         var inPixels = new SKRect(dest.Left / unit, dest.Top / unit, dest.Right / unit, dest.Bottom / unit);
-        if (!TryCompositeSliced(image, middle, inPixels, finish))
+        if (!TryLaySliced(image, middle, inPixels, finish))
         {
             canvas.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, PaintFor(finish));
         }

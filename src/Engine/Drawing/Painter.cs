@@ -5,7 +5,7 @@ namespace Rivuzav.Engine;
 /// <summary>
 /// Draws a tree back to front, and lends each graphic the canvas in its node's space. A frame compared with the last is
 /// walked once by a <see cref="Survey"/> before it is drawn, which tells the <see cref="Changes"/> what to draw again and the
-/// <see cref="ScreenCover"/> what is hidden.
+/// <see cref="ScreenCover"/> what is hidden; figures and pictures that the compositor lays go through the <see cref="Figures"/>.
 /// </summary>
 public sealed partial class Painter
 {
@@ -15,6 +15,7 @@ public sealed partial class Painter
     private readonly Changes changes = new();
     private readonly ScreenCover cover = new();
     private readonly Survey survey;
+    private readonly Figures figures = new();
     private Matrix3x2 toPixels;
     private Matrix3x2 toScreen;
     private bool canvasIsPlaced;
@@ -30,6 +31,7 @@ public sealed partial class Painter
     public Painter()
     {
         survey = new Survey(changes, cover);
+        pieceImage = ImageOfPiece;
     }
 
     /// <summary>What a pass over the tree is for.</summary>
@@ -92,8 +94,7 @@ public sealed partial class Painter
         toPixels = new Matrix3x2(PixelScale, 0, 0, -PixelScale, width / 2, height / 2);
         textsLeftInPass = int.MaxValue;
         LeftOutTexts = false;
-        compositesLater = playsLater;
-        BeginFigures();
+        figures.BeginFrame(playsLater);
         TakeTextsFromWorkers();
         cover.Forget();
         if (!TryPaintChanges(root, target, width, height, keeping))

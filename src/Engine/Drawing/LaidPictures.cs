@@ -8,7 +8,7 @@ namespace Rivuzav.Engine;
 /// worse still, which a large one, as a popup's panel or its turning rays, makes dear in every frame. One that it only copies,
 /// at its own size on whole pixels, and a small one, are left to the library.
 /// </summary>
-public sealed partial class Painter
+internal static class LaidPictures
 {
     /// <summary>
     /// Below this many window pixels a turned picture, as a speck of confetti or steam, costs less drawn by the library than
@@ -22,15 +22,12 @@ public sealed partial class Painter
     /// <summary>How near to whole pixels an image must be placed for the library to copy it as it stands.</summary>
     private const float CopyTolerance = 1f / 1024;
 
-    /// <summary>Lays a picture by the compositor, as a figure of one piece, where that is quicker than the library.</summary>
-    private bool TryCompositeImage(SKImage image, SKRect dest, in Finish finish)
+    /// <summary>
+    /// Lays an image stretched over a rectangle of a canvas, placed by a matrix to the window, as a figure of one piece, where
+    /// that is quicker than the library; false where it is left to the library.
+    /// </summary>
+    public static bool TryLay(Figures figures, SKCanvas canvas, in SKMatrix placed, SKImage image, SKRect dest, float alpha)
     {
-        SKMatrix placed = Canvas.TotalMatrix;
-        if (!CanComposite(placed, finish))
-        {
-            return false;
-        }
-
         SKMatrix toWindow = placed.PreConcat(SKMatrix.CreateTranslation(dest.Left, dest.Top))
             .PreConcat(SKMatrix.CreateScale(dest.Width / image.Width, dest.Height / image.Height));
         bool upright = toWindow.SkewX == 0 && toWindow.SkewY == 0;
@@ -40,26 +37,23 @@ public sealed partial class Painter
             return false;
         }
 
-        SKRectI reach = SKRectI.Empty;
-        composite.Layers.Clear();
-        if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach, asPicture: true))
+        figures.Begin();
+        if (!figures.TryAdd(image, toWindow, alpha, clip: null, asPicture: true))
         {
             return false;
         }
 
-        ShowLayers(reach);
+        figures.Show(canvas);
         return true;
     }
 
     /// <summary>
-    /// Lays a nine-sliced picture by the compositor, as a figure of nine pieces: the corners at their own size, the edges
+    /// Lays a nine-sliced image by the compositor, as a figure of nine pieces: the corners at their own size, the edges
     /// stretched along and the middle both ways, each filtered within its own part of the image, as the library draws them.
     /// </summary>
-    private bool TryCompositeSliced(SKImage image, SKRectI middle, SKRect dest, in Finish finish)
+    public static bool TryLaySliced(Figures figures, SKCanvas canvas, in SKMatrix placed, SKImage image, SKRectI middle, SKRect dest, float alpha)
     {
-        SKMatrix placed = Canvas.TotalMatrix;
-        float windowPixels = WindowPixels(placed, dest.Width, dest.Height);
-        if (windowPixels < LeastUprightPixels || !CanComposite(placed, finish))
+        if (WindowPixels(placed, dest.Width, dest.Height) < LeastUprightPixels)
         {
             return false;
         }
@@ -70,8 +64,7 @@ public sealed partial class Painter
         Span<float> down = stackalloc float[4];
         SliceEdges(columns, dest.Left, dest.Right, across);
         SliceEdges(rows, dest.Top, dest.Bottom, down);
-        SKRectI reach = SKRectI.Empty;
-        composite.Layers.Clear();
+        figures.Begin();
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
@@ -92,16 +85,20 @@ public sealed partial class Painter
                     toWindow = SKMatrix.CreateTranslation(MathF.Round(toWindow.TransX), MathF.Round(toWindow.TransY));
                 }
 
-                if (!TryAddLayer(image, toWindow, finish.Tint.A * Alpha, clip: null, ref reach, asPicture: true, part))
+                if (!figures.TryAdd(image, toWindow, alpha, clip: null, asPicture: true, part))
                 {
                     return false;
                 }
             }
         }
 
-        ShowLayers(reach);
+        figures.Show(canvas);
         return true;
     }
+
+    /// <summary>How many window pixels an area of so many pixels covers under a matrix.</summary>
+    private static float WindowPixels(in SKMatrix matrix, float width, float height) =>
+        MathF.Abs((matrix.ScaleX * matrix.ScaleY) - (matrix.SkewX * matrix.SkewY)) * width * height;
 
     /// <summary>
     /// Where the slices of a nine-sliced picture begin and end along one axis: the borders at their own size and the middle
