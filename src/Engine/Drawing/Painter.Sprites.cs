@@ -76,7 +76,7 @@ public sealed partial class Painter
             return;
         }
 
-        float scale = PixelScale * Stepped(borderScale);
+        float scale = SlicedScale(PixelScale, borderScale);
         if (OnlyPrepares(sprite, scale))
         {
             return;
@@ -102,10 +102,16 @@ public sealed partial class Painter
     }
 
     /// <summary>
+    /// The scale, in window pixels per unit of the sprite, at which a nine-sliced sprite is rasterised for borders of a
+    /// scale, in a window of so many pixels per layout unit; what is to show it can be made ready at that scale ahead.
+    /// </summary>
+    public static float SlicedScale(float pixelScale, float borderScale) => pixelScale * Stepped(borderScale);
+
+    /// <summary>
     /// How finely a sprite stretched this much is rasterised, relative to its natural size. Sizes go in steps, so that a growing
     /// picture does not ask for a new image in every frame.
     /// </summary>
-    public static float Stepped(float stretch) =>
+    private static float Stepped(float stretch) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch) * SizeStepsPerDoubling - 0.05f) / SizeStepsPerDoubling);
 
     /// <summary>

@@ -80,7 +80,7 @@ public static partial class Kit
     /// </summary>
     public static Task PrepareBar(float width, float height, Accent accent = Accent.Yellow) => Task.Run(() => Task.WhenAll(
         new[] { Art.Piece("bar-well"), Art.Piece("bar", accent) }.Select(piece =>
-            Sprites.Preload([piece], App.PixelScale * Painter.Stepped(CapsuleBorders(piece, width, height))))));
+            Sprites.Preload([piece], Painter.SlicedScale(App.PixelScale, CapsuleBorders(piece, width, height))))));
 
     /// <summary>A speech bubble whose tail points down, at an offset from its middle.</summary>
     public static Node Bubble(this Node parent, string name, float width, float height, float tailX = 0)
