@@ -9,16 +9,13 @@ namespace Rivuzav.Engine;
 /// </summary>
 public sealed partial class Painter
 {
-    /// <summary>Whether a window that keeps its picture is drawn again only where it changed. Off, every frame is drawn whole.</summary>
-    public static bool DrawsChangesOnly { get; set; } = true;
-
     /// <summary>
     /// Draws only what changed since the frame before, if the canvas still holds that frame, and tells whether it did. A
     /// frame drawn whole while little changes is still worth keeping for the next one.
     /// </summary>
     private bool TryPaintChanges(Node root, SKCanvas window, int width, int height, FrameKeeping keeping)
     {
-        if (!DrawsChangesOnly || keeping == FrameKeeping.None)
+        if (keeping == FrameKeeping.None)
         {
             changes.Skip();
             return false;
