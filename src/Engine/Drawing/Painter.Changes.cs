@@ -40,8 +40,12 @@ public sealed partial class Painter
     private void PaintChanged(Node root, SKCanvas window, int width, int height)
     {
         canvas = window;
-        foreach (SKRectI rect in changes.Rects)
+        IReadOnlyList<SKRectI> rects = changes.Rects;
+
+        // By index, since the enumerator of a list seen through its interface would be made anew in every frame.
+        for (int index = 0; index < rects.Count; index++)
         {
+            SKRectI rect = rects[index];
             drawing = rect;
             int saved = canvas.Save();
             canvas.ResetMatrix();

@@ -96,6 +96,30 @@ public sealed class ChangesTests : TextStage
     }
 
     [Fact]
+    public void Once_warm_a_frame_of_changes_with_a_figure_laid_by_the_compositor_makes_nothing_on_the_heap()
+    {
+        Node coin = Box(0, 0, y: -60);
+        coin.X = 400;
+        coin.Add(new Picture { Sprite = Sprites.Get("ui/icons/coin") }).SetNativeSize();
+        coin.Scale = new Vector2(3, 3);
+        long laid = App.FiguresLaid;
+        long made = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Frame();
+            card.X = frame % 2 * 40;
+            coin.Rotation = 30 + (frame % 2 * 10);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+            made += frame < 10 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.NotEmpty(App.ChangedPixels!);
+        }
+
+        Assert.True(App.FiguresLaid >= laid + 20, "The turned coin was not laid by the compositor.");
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void After_the_window_changes_size_what_changes_is_drawn_within_the_new_one()
     {
         DrawKept();
