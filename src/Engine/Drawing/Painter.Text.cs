@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Rivuzav.Engine;
 
 public sealed partial class Painter
@@ -13,11 +11,7 @@ public sealed partial class Painter
     /// </summary>
     private const int TextsPaintedInPass = 4;
 
-    private readonly Dictionary<TextImageKey, TextLayout> unreadyTexts = [];
-    private readonly List<(Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> Task, TextImageKey[] Keys)> textsOnWorkers = [];
-
-    /// <summary>The texts that workers are painting, which the game's frames leave out until they come.</summary>
-    private readonly HashSet<TextImageKey> textsOnTheWay = [];
+    private readonly TextsToPaint texts = new();
     private int textsLeftInPass;
 
     /// <summary>Whether the last frame left out a label whose text a worker was still painting.</summary>
@@ -40,7 +34,7 @@ public sealed partial class Painter
             return true;
         }
 
-        unreadyTexts.TryAdd(key, layout);
+        texts.Want(key, layout);
         return false;
     }
 
@@ -49,7 +43,7 @@ public sealed partial class Painter
     {
         if (!IsOnTheWay(key))
         {
-            unreadyTexts.TryAdd(key, layout);
+            texts.Want(key, layout);
         }
     }
 
@@ -59,7 +53,7 @@ public sealed partial class Painter
     /// </summary>
     private bool IsOnTheWay(in TextImageKey key)
     {
-        if (!DrawsStandIns || !textsOnTheWay.Contains(key))
+        if (!DrawsStandIns || !texts.IsOnTheWay(key))
         {
             return false;
         }
@@ -78,74 +72,13 @@ public sealed partial class Painter
     {
         // A pass after this one paints whatever it meets.
         textsLeftInPass = int.MaxValue;
-        if (unreadyTexts.Count == 0)
-        {
-            return false;
-        }
-
-        PaintSideBySide([.. unreadyTexts.Select(pair => (pair.Key, pair.Value))]);
-        unreadyTexts.Clear();
-        return true;
+        return texts.PaintWaiting();
     }
 
     /// <summary>Hands the texts that the last pass left out to a worker, which paints them one after another.</summary>
     private void PrepareUnreadyTextsOnWorker()
     {
         textsLeftInPass = int.MaxValue;
-        if (unreadyTexts.Count > 0)
-        {
-            (TextImageKey Key, TextLayout Layout)[] wanted = [.. unreadyTexts.Select(pair => (pair.Key, pair.Value))];
-            TextImageKey[] keys = Array.ConvertAll(wanted, text => text.Key);
-            textsOnWorkers.Add((PaintOnWorker(wanted), keys));
-            textsOnTheWay.UnionWith(keys);
-            unreadyTexts.Clear();
-        }
-    }
-
-    /// <summary>Keeps the texts that workers have painted since the last frame, unless a label has painted one meanwhile.</summary>
-    private void TakeTextsFromWorkers()
-    {
-        for (int index = textsOnWorkers.Count - 1; index >= 0; index--)
-        {
-            (Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> done, TextImageKey[] keys) = textsOnWorkers[index];
-            if (!done.IsCompleted)
-            {
-                continue;
-            }
-
-            textsOnWorkers.RemoveAt(index);
-            textsOnTheWay.ExceptWith(keys);
-            if (!done.IsCompletedSuccessfully)
-            {
-                Log.Exception(done.Exception!.InnerException!);
-                continue;
-            }
-
-            foreach ((TextImageKey key, (SKImage? image, SKRect bounds) painted) in done.Result)
-            {
-                if (TextImages.Find(key, null) is null)
-                {
-                    TextImages.Add(key, painted);
-                }
-                else
-                {
-                    painted.image?.Dispose();
-                }
-            }
-        }
-    }
-
-    private static Task<(TextImageKey Key, (SKImage?, SKRect) Painted)[]> PaintOnWorker((TextImageKey Key, TextLayout Layout)[] wanted) =>
-        Task.Run(() => Array.ConvertAll(wanted, text => (text.Key, TextRasterizer.Paint(text.Layout, text.Key.Ink))));
-
-    // Apart, since what its threads share would otherwise be made in every frame.
-    private static void PaintSideBySide((TextImageKey Key, TextLayout Layout)[] wanted)
-    {
-        var painted = new (SKImage?, SKRect)[wanted.Length];
-        Parallel.For(0, wanted.Length, i => painted[i] = TextRasterizer.Paint(wanted[i].Layout, wanted[i].Key.Ink));
-        for (int i = 0; i < wanted.Length; i++)
-        {
-            TextImages.Add(wanted[i].Key, painted[i]);
-        }
+        texts.HandToWorker();
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class Painter
         textsLeftInPass = int.MaxValue;
         LeftOutTexts = false;
         figures.BeginFrame(playsLater);
-        TakeTextsFromWorkers();
+        texts.TakeFromWorkers();
         cover.Forget();
         if (!TryPaintChanges(root, target, width, height, keeping))
         {
