@@ -100,5 +100,5 @@ internal sealed class ChangedRects
         }
     }
 
-    private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+    public static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 }

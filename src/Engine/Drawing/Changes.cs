@@ -45,7 +45,7 @@ internal sealed class Changes
     public IReadOnlyList<SKRectI>? Pixels { get; private set; }
 
     /// <summary>Whether so little changed that drawing the changes alone is worth it.</summary>
-    public bool IsCalm => changed.Area / (float)Math.Max(1, (long)screenPixels.Width * screenPixels.Height) <= MostChangedShare;
+    public bool IsCalm => changed.Area / (float)Math.Max(1, ChangedRects.AreaOf(screenPixels)) <= MostChangedShare;
 
     /// <summary>Forgets every frame drawn, as a new stage does; the next frame is drawn whole.</summary>
     public void Reset()
@@ -63,7 +63,10 @@ internal sealed class Changes
         target = default;
     }
 
-    /// <summary>Starts comparing a frame drawn on a canvas, and tells whether the canvas was the one last compared, as it was.</summary>
+    /// <summary>
+    /// Starts comparing a frame drawn on a canvas, and tells whether the last frame compared was drawn on the same canvas, of
+    /// the same size and with the same backdrop, so that what it drew is still there.
+    /// </summary>
     public bool Begin(nint canvas, int width, int height, float scale)
     {
         Pixels = null;
