@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Rivuzav.Game.Tests;
 
@@ -140,6 +141,49 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new Vector2(100, 50), target.Position);
         Assert.Equal((false, false, true), (target.Visible, glow.Visible, icon.Visible));
         Assert.Equal(0.4f, icon.Scale.X, 3);
+    }
+
+    /// <summary>The thumb's look holds all that it is drawn from, so that a kept window draws it again when only one changes.</summary>
+    [Theory]
+    [InlineData("progress")]
+    [InlineData("range")]
+    [InlineData("direction")]
+    public void AListsThumbIsDrawnAgainInAKeptWindowWhenOnlyWhereItStandsChanges(string change)
+    {
+        // Either way the content can move 600 units, so that turning the list changes nothing else.
+        ScrollView list = page.Scroller("List", 400, 300, horizontal: false);
+        list.Content.Size = new Vector2(1000, 900);
+        Show();
+        using var kept = new SKBitmap(Engine.Screen.Width, Engine.Screen.Height);
+        using var canvas = new SKCanvas(kept);
+        SKRectI thumb = PixelsOf(list.Node.Child("Thumb"));
+        App.Draw(canvas, kept.Width, kept.Height, FrameKeeping.Kept);
+        App.Draw(canvas, kept.Width, kept.Height, FrameKeeping.Kept);
+        Assert.DoesNotContain(App.ChangedPixels!, rect => rect.IntersectsWith(thumb));
+
+        switch (change)
+        {
+            case "progress":
+                list.Progress = 0.5f;
+                break;
+            case "range":
+                list.Content.Size = new Vector2(1000, 1500);
+                break;
+            case "direction":
+                list.IsHorizontal = true;
+                break;
+        }
+
+        App.Draw(canvas, kept.Width, kept.Height, FrameKeeping.Kept);
+        Assert.Contains(App.ChangedPixels!, rect => rect.IntersectsWith(thumb));
+    }
+
+    private static SKRectI PixelsOf(Node node)
+    {
+        Area rect = node.ScreenRect;
+        float left = rect.Min.X + (Engine.Screen.Width / 2f);
+        float top = (Engine.Screen.Height / 2f) - rect.Max.Y;
+        return SKRectI.Round(SKRect.Create(left, top, rect.Width, rect.Height));
     }
 
     private Node Face(string name) => page.Picture(name, Art.Piece("round", Accent.Blue), 100, 100).Blocking().Node;
