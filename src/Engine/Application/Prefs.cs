@@ -44,6 +44,7 @@ public static class Prefs
     {
         file = path;
         Values.Clear();
+        AtomicFile.Discard(path);
         if (!File.Exists(path))
         {
             return;

@@ -143,7 +143,11 @@ public sealed class SaveManagerTests : SmallWorld
     public void ALegacyFileIsTakenOverAndDeletedOnlyOnceItsSuccessorIsWritten()
     {
         DirectoryInfo obstacle = Block(JournalPath);
-        RestartAfter(() => File.WriteAllText(LegacyPath, """{ "isMusicOn": false, "dropClickCount": 3 }"""));
+        RestartAfter(() =>
+        {
+            AsAnEarlyVersionLeftIt();
+            File.WriteAllText(LegacyPath, """{ "isMusicOn": false, "dropClickCount": 3 }""");
+        });
         Assert.Equal((false, 3), (Saves.SettingData.isMusicOn, Saves.SettingData.dropClickCount));
         Assert.True(File.Exists(LegacyPath));
 
@@ -160,6 +164,7 @@ public sealed class SaveManagerTests : SmallWorld
         Saves.SaveGameData();
         RestartAfter(() =>
         {
+            AsAnEarlyVersionLeftIt();
             File.WriteAllText(LegacyPath, """{ "isMusicOn": """);
             File.WriteAllText($"{GamePath.gameDataPath}/GiftData.json", """
                 { "isRemoveAd": true, "shopCandyTime": "2026-03-01T08:00:00",
@@ -171,6 +176,72 @@ public sealed class SaveManagerTests : SmallWorld
         Assert.Equal((true, new DateTime(2026, 3, 1, 8, 0, 0)), (Gifts.isRemoveAd, Gifts.shopCandyTime));
         Assert.Null(Gifts.giftListData);
         Assert.Equal([LegacyPath], Directory.GetFiles(GamePath.gameDataPath, "*.json"));
+    }
+
+    /// <summary>Such files are left by an early version, or by a crash between the journal and the files.</summary>
+    [Theory]
+    [InlineData("AccountData.save", "")]
+    [InlineData("AccountData.json", """{ "diamonds": null, "userLevel": null }""")]
+    [InlineData("GameData.json", """{ "keyCount": null, "currMap": null }""")]
+    public void AnEarlyVersionsFileBesideTheSaveIsOlderAndGivesWayToIt(string name, string content)
+    {
+        Account.diamonds = 4321;
+        Account.userLevel = 7;
+        Saves.GameData.keyCount = 7;
+        Saves.SaveGameData();
+        byte[] stale = content.Length > 0 ? [.. System.Text.Encoding.UTF8.GetBytes(content)] : NrbfWriter.Write(new AccountData());
+
+        RestartAfter(() => File.WriteAllBytes($"{GamePath.gameDataPath}/{name}", stale));
+
+        Assert.Equal((4321, 7, 7), (Account.diamonds, Account.userLevel, Saves.GameData.keyCount));
+        Assert.Empty(Directory.GetFiles(GamePath.gameDataPath, "*.json"));
+        Assert.Equal(4321, OnDisk<AccountData>("AccountData").diamonds);
+    }
+
+    [Fact]
+    public void CreditsPastTheLargestNumberStopAtItAndAreSaved()
+    {
+        Account.diamonds = int.MaxValue - 10;
+        Player.AddCoins(int.MaxValue - 10);
+        RewardPopup.SaveData(RewardType.Diamond, 500);
+        RewardPopup.SaveData(RewardType.Coin, 500);
+        Saves.SaveGameData();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Account.diamonds, Player.Coins));
+        Assert.Equal(int.MaxValue, OnDisk<AccountData>("AccountData").diamonds);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    [Fact]
+    public void WhatStandsInTheJournalsPlaceIsSetAsideAndSavingGoesOn()
+    {
+        SaveManager.Flush();
+        File.Delete(JournalPath);
+        Directory.CreateDirectory(JournalPath);
+
+        Game.Restart(crash: true);
+        Account.diamonds = 77;
+        Saves.SaveGameData();
+        Game.Restart(crash: true);
+
+        Assert.Equal(77, Account.diamonds);
+        Assert.True(Directory.Exists(JournalPath + ".unreadable"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesNoTemporaryFileAndAStartRemovesThoseLeftByACrash()
+    {
+        string blocked = Path.Combine(Outside.DataPath, "blocked");
+        Directory.CreateDirectory(Path.Combine(blocked, "inside"));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(blocked, [1, 2, 3]));
+        Assert.False(File.Exists(blocked + ".tmp"));
+
+        string[] leftOver = [.. new[] { "preferences.json", "UserConfig.save" }.Select(name => Path.Combine(Outside.DataPath, name)),
+            JournalPath, SavePath("GiftData")];
+        RestartAfter(() => Array.ForEach(leftOver, path => File.WriteAllBytes(path + ".tmp", new byte[100])));
+        UserManager.Instance.GetUserConfig();
+
+        Assert.Equal([], leftOver.Where(path => File.Exists(path + ".tmp")));
     }
 
     [Fact]
@@ -254,6 +325,16 @@ public sealed class SaveManagerTests : SmallWorld
         Assert.False(Prefs.Has("UserId"));
         Game.Restart(crash: true);
         Assert.NotEqual(identity, UserManager.Instance.GetUserInfo().googleId);
+    }
+
+    /// <summary>Turns the save into one of an early version, with neither journal nor seals.</summary>
+    private static void AsAnEarlyVersionLeftIt()
+    {
+        File.Delete(JournalPath);
+        foreach (string name in Files)
+        {
+            File.WriteAllBytes(SavePath(name), [.. SaveFile.Unseal(File.ReadAllBytes(SavePath(name)), out _)]);
+        }
     }
 
     private static byte[] Flipped(byte[] file, int bit)

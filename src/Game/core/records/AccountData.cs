@@ -57,9 +57,18 @@ public sealed class AccountData : ICheckedRecord
         coins[index] = value;
     }
 
+    /// <summary>Adds to the coins of a map, as <see cref="SetCoinsValue"/> does; a sum past the largest number stops at it.</summary>
+    public void AddCoins(int index, int amount, string reason) =>
+        SetCoinsValue(index, Saturated((long)GetCoins(index) + amount), reason);
+
+    /// <summary>Adds diamonds; a sum past the largest number stops at it.</summary>
+    public void AddDiamonds(int amount) => diamonds = Saturated((long)diamonds + amount);
+
     public bool IsRemovingAd() => lastRemoveAdTime > Clock.Now;
 
     public bool IsFullEnergy() => energy >= FullEnergy;
+
+    private static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     bool ICheckedRecord.IsSound() =>
         userLevel is >= 1 and <= MaxUserLevel && exp >= 0 && diamonds >= 0 && energy >= 0 && coins.TrueForAll(coin => coin >= 0);

@@ -13,11 +13,10 @@ public sealed partial class RewardPopup
         switch (type)
         {
             case RewardType.Diamond:
-                account.diamonds += amount;
+                account.AddDiamonds(amount);
                 break;
             case RewardType.Coin:
-                int map = game.GlobalValues.SelectMap;
-                account.SetCoinsValue(map, account.GetCoins(map) + amount, "");
+                account.AddCoins(game.GlobalValues.SelectMap, amount, "");
                 break;
             case RewardType.Energy:
                 account.energy += amount;

@@ -36,6 +36,7 @@ public static class SaveFile
         where T : class
     {
         SaveWriter.Instance.Flush();
+        AtomicFile.Discard(path);
         if (ReadOne<T>(path) is { } record)
         {
             return record;
@@ -87,16 +88,29 @@ public static class SaveFile
         }
     }
 
-    /// <summary>Renames a damaged file out of the way, keeping it for whoever wants to look at it.</summary>
-    internal static void SetAside(string path)
+    /// <summary>
+    /// Renames a damaged file, or a folder that stands where a file belongs, out of the way, keeping it for whoever wants to
+    /// look at it.
+    /// </summary>
+    internal static void SetAside(string path, string suffix = AsideSuffix)
     {
-        string aside = path + AsideSuffix;
+        string aside = path + suffix;
         for (int number = 2; Path.Exists(aside); number++)
         {
-            aside = path + AsideSuffix + number;
+            aside = path + suffix + number;
         }
 
-        Attempt(() => File.Move(path, aside));
+        Attempt(() =>
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+        });
     }
 
     private static T? ReadOne<T>(string path)

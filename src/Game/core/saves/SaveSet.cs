@@ -96,6 +96,14 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
 
     private SaveJournal? ReadJournal()
     {
+        AtomicFile.Discard(JournalPath);
+        if (Directory.Exists(JournalPath))
+        {
+            Log.Warning($"A folder stands where the save journal belongs, so it is kept aside: {JournalPath}");
+            SaveFile.SetAside(JournalPath);
+            return null;
+        }
+
         if (!File.Exists(JournalPath))
         {
             return null;
@@ -117,67 +125,100 @@ internal sealed class SaveSet(string folder, IReadOnlyList<SaveSet.Member> membe
     {
         Member member = members[index];
         string path = PathOf(member.Name);
-        if (LegacyJson.TakeOver(folder, member) is { } legacy)
+        AtomicFile.Discard(path);
+        if (TakeOverLegacy(member, isSuperseded: journal != null || IsSealed(path)) is { } legacy)
         {
-            recovery.Records[index] = legacy.Record;
+            recovery.Records[index] = legacy;
             recovery.IsAsSaved = false;
-            lock (superseded)
-            {
-                // Should the next save fail, a later one must remove the file, or the next start would go back to it.
-                superseded.Add(legacy.Path);
-            }
-
             return;
         }
 
-        if (TryOwnFile(path, member.Type, journal?.Serial ?? 0, recovery) is { } own)
+        (object? own, long serial) = TryOwnFile(path, member.Type, recovery);
+        if (own != null && (journal == null || serial >= journal.Serial))
         {
             recovery.Records[index] = own;
             return;
         }
 
+        // The own file, if any, is older than the journal: a crash came between the two, or an early version wrote it.
         recovery.IsAsSaved = false;
-        if (journal?.Find(member.Name) is { } fromJournal && SaveSeal.Open(fromJournal, out ArraySegment<byte> image, out _) == SaveSeal.State.Whole)
+        recovery.Records[index] = FromJournal(journal, member) ?? own;
+        if (recovery.Records[index] == null)
         {
-            try
-            {
-                recovery.Records[index] = NrbfReader.Read(image, member.Type);
-                return;
-            }
-            catch (InvalidDataException damage)
-            {
-                Log.Warning($"The journal's {member.Name} cannot be read: {damage.Message}");
-            }
+            DebugMgr.Log("can not find " + path);
         }
-
-        DebugMgr.Log("can not find " + path);
     }
 
-    /// <summary>The record from its own file, when that is whole and no older than the journal.</summary>
-    private static object? TryOwnFile(string path, Type type, long journalSerial, Recovery recovery)
+    /// <summary>
+    /// The record of an early version's JSON file, which is the save while it is the only copy. Beside a sealed file or the
+    /// journal it is older than they are, and is set aside.
+    /// </summary>
+    private object? TakeOverLegacy(Member member, bool isSuperseded)
     {
-        if (!File.Exists(path))
+        if (LegacyJson.TakeOver(folder, member, isSuperseded) is not { } legacy)
+        {
+            return null;
+        }
+
+        lock (superseded)
+        {
+            // Should the next save fail, a later one must remove the file, or the next start would go back to it.
+            superseded.Add(legacy.Path);
+        }
+
+        return legacy.Record;
+    }
+
+    private static object? FromJournal(SaveJournal? journal, Member member)
+    {
+        if (journal?.Find(member.Name) is not { } file || SaveSeal.Open(file, out ArraySegment<byte> image, out _) != SaveSeal.State.Whole)
         {
             return null;
         }
 
         try
         {
+            return NrbfReader.Read(image, member.Type);
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"The journal's {member.Name} cannot be read: {damage.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Whether the file is there and carries a seal that holds.</summary>
+    private static bool IsSealed(string path)
+    {
+        try
+        {
+            return File.Exists(path) && SaveSeal.Open(SaveFile.ReadBytes(path), out _, out _) == SaveSeal.State.Whole;
+        }
+        catch (Exception exception) when (SaveFile.IsTrouble(exception))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The record from its own file, and the number of its save (0 for an early version's), when it is whole.</summary>
+    private static (object? Record, long Serial) TryOwnFile(string path, Type type, Recovery recovery)
+    {
+        if (!File.Exists(path))
+        {
+            return (null, 0);
+        }
+
+        try
+        {
             ArraySegment<byte> image = SaveFile.Unseal(SaveFile.ReadBytes(path), out long serial);
             recovery.NextSerial = Math.Max(recovery.NextSerial, serial + 1);
-            if (serial != 0 && serial < journalSerial)
-            {
-                // A crash came between the journal and this file: the journal's newer record is the one to load.
-                return null;
-            }
-
-            return NrbfReader.Read(image, type);
+            return (NrbfReader.Read(image, type), serial);
         }
         catch (Exception exception) when (SaveFile.IsTrouble(exception))
         {
             Log.Warning($"{path} is damaged, so it is kept aside: {exception.Message}");
             SaveFile.SetAside(path);
-            return null;
+            return (null, 0);
         }
     }
 

@@ -89,7 +89,7 @@ public sealed partial class GlobalValues
             account.energy++;
         }
 
-        account.SetCoinsValue(SelectMap, account.GetCoins(SelectMap) + win.totalGetCoins, "");
+        account.AddCoins(SelectMap, win.totalGetCoins, "");
         account.exp += win.exp;
         if (win.hasKey)
         {

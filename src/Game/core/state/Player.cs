@@ -29,8 +29,7 @@ public static class Player
 
     public static bool HasEnergy => HasInfiniteEnergy || Account.energy > 0;
 
-    public static void AddCoins(int amount, string reason = "") =>
-        Account.SetCoinsValue(Values.SelectMap, Coins + amount, reason);
+    public static void AddCoins(int amount, string reason = "") => Account.AddCoins(Values.SelectMap, amount, reason);
 
     /// <summary>Takes diamonds and reports what for, unless there are too few. The caller saves.</summary>
     public static bool TrySpendDiamonds(int amount, string reason)
