@@ -17,7 +17,7 @@ try
     host.Run();
     return 0;
 }
-catch (Exception failure) when (failure is DataFolderException or WindowException)
+catch (Exception failure) when (failure is DataFolderException or SettingException or WindowException)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

@@ -45,4 +45,21 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, process.ExitCode);
         Assert.Contains($"there is no folder {Path.Combine(copy, "content")}", complaint);
     }
+
+    [Fact]
+    public void A_setting_without_its_value_is_named_and_nothing_starts()
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{Program}.dll"), "--dataDir", "--gl", "false"])
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = folder,
+        };
+        start.Environment["DISPLAY"] = "none";
+        using Process process = Process.Start(start)!;
+        string complaint = process.StandardError.ReadToEnd();
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)));
+
+        Assert.Equal((1, true), (process.ExitCode, complaint.Contains("--dataDir")));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+    }
 }

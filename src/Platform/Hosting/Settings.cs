@@ -8,9 +8,13 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    // The settings that are on or off. Every other one takes a value, and a bare name of it is refused.
+    private static readonly HashSet<string> Flags = new(["adConsent", "adOfAge", "gl"], StringComparer.OrdinalIgnoreCase);
+
     private readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Reads <c>--name value</c>, <c>--name=value</c> and a bare <c>--name</c>, which means true.</summary>
+    /// <summary>Reads <c>--name value</c>, <c>--name=value</c> and, for a flag, a bare <c>--name</c>, which means true.</summary>
+    /// <exception cref="SettingException">A setting that takes a value is given none.</exception>
     public Settings(params IReadOnlyList<string> args) => ReadArguments(args);
 
     /// <summary>The settings file of a data folder, overridden by the command line.</summary>
@@ -85,6 +89,12 @@ public sealed class Settings
 
             string[] pair = args[i][2..].Split('=', 2);
             bool valueFollows = pair.Length == 1 && i + 1 < args.Count && !IsName(args[i + 1]);
+            if (pair.Length == 1 && !valueFollows && !Flags.Contains(pair[0]))
+            {
+                // Taken for "true", it would make a folder of that name and start a new game in it.
+                throw new SettingException($"The setting --{pair[0]} needs a value, as in --{pair[0]} VALUE.");
+            }
+
             values[pair[0]] = pair.Length == 2 ? pair[1] : valueFollows ? args[++i] : "true";
         }
     }

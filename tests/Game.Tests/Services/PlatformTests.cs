@@ -22,9 +22,9 @@ public sealed class PlatformTests : IDisposable
     {
         folder.Write("settings.json", """{ "port": 1, "fill": 0.5, "ids": ["a", "b"], "site": "file:///secret", "depth": 99 }""");
 
-        var settings = Settings.Load(folder.Root, "--port", "2", "--loud", "--offset", "-3", "--name=a=b");
+        var settings = Settings.Load(folder.Root, "--port", "2", "--adConsent", "--offset", "-3", "--name=a=b");
 
-        Assert.Equal((2, true, -3), (settings.GetInt("port", 0), settings.GetFlag("loud"), settings.GetInt("offset", 0)));
+        Assert.Equal((2, true, -3), (settings.GetInt("port", 0), settings.GetFlag("adConsent"), settings.GetInt("offset", 0)));
         Assert.Equal(("a=b", 0.5f), (settings.GetText("name"), settings.GetNumber("fill", 0, 0, 1)));
         Assert.Equal(["a", "b"], settings.GetList("ids"));
         Assert.Empty(warnings);
@@ -32,6 +32,18 @@ public sealed class PlatformTests : IDisposable
         Assert.Null(settings.GetAddress("site"));
         Assert.Equal(2, warnings.Count);
         Assert.DoesNotContain(warnings, warning => warning.Contains("secret"));
+    }
+
+    [Theory]
+    [InlineData("--dataDir")]
+    [InlineData("--dataDir", "--locale", "ja")]
+    [InlineData("--profile", "ann", "--dataDir", "--adConsent")]
+    public void ASettingThatTakesAValueButIsGivenNoneStopsTheStartAndIsNamed(params string[] args)
+    {
+        string message = Assert.Throws<SettingException>(() => Outside.Start(args)).Message;
+
+        Assert.Contains("--dataDir", message);
+        Assert.False(Directory.Exists("true"));
     }
 
     [Theory]
