@@ -98,6 +98,21 @@ public sealed class TestToolTests : IDisposable
     }
 
     [Fact]
+    public void TheFastPassReadsTheRunningLevelWhenItsPanelComesLate()
+    {
+        Stage.Find<TestToolViewController>()!.Node.Parent!.Destroy();
+        game.SkipTo(3);
+        game.EnterLevel(3);
+        game.WaitForLevel();
+
+        TestToolPanel.Create();
+        game.OpenTestTool("FastPass");
+        game.Click("Bar/Pass");
+        game.WaitFor<WinPopup>();
+        Assert.Equal(4, Player.Level);
+    }
+
+    [Fact]
     public void AnErrorIsShownAndKeptInAFile()
     {
         Log.Error("The soup is on fire.");

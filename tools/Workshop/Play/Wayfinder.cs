@@ -14,6 +14,8 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
     private const int TriesBeforeDoubt = 12;
     private const int TriesTold = 8;
 
+    private static readonly string[] DevToolLayers = [TestToolPanel.LayoutName, nameof(InfoText)];
+
     private readonly Dictionary<string, int> tries = [];
     private double actedAt;
     private LevelPopup? shoppedIn;
@@ -109,13 +111,17 @@ public sealed class Wayfinder(HeadlessGame game, params string[] leadingButtons)
 
     private Node? Choose()
     {
-        List<Node> shown = Targets.Shown();
+        List<Node> shown = Targets.Shown().FindAll(static node => !IsDevTool(node));
         Node? leading = leadingButtons
             .SelectMany(name => shown.Where(node => node.Name == name).Reverse())
             .FirstOrDefault(node => TriesOf(node) < TriesBeforeDoubt && HeadlessGame.CanClick(node));
         bool isAtALoss = leading is null && !IsCooking && Clock.Elapsed - actedAt > WaitForButtons;
         return isAtALoss ? shown.OrderBy(TriesOf).FirstOrDefault(HeadlessGame.CanClick) : leading;
     }
+
+    // The developers' console and test tool are not the game's way: they cover it, or leave the mode that a test chose.
+    private static bool IsDevTool(Node node) =>
+        DevToolLayers.Any(layer => node.Path.StartsWith(layer + "/", StringComparison.Ordinal));
 
     private int TriesOf(Node node) => tries.GetValueOrDefault(node.Path);
 }

@@ -9,7 +9,7 @@ public sealed partial class LevelDebug
     /// <summary>A finished restaurant.</summary>
     public static RestaurantData FillResData(MapConfig config, bool allFill)
     {
-        RestaurantData data = WonUpTo(config, config.LevelCount(), allFill);
+        RestaurantData data = WonUpTo(config, config.LevelCount(), 0, allFill);
         data.isResBoxOpen = true;
         return data;
     }
@@ -41,16 +41,17 @@ public sealed partial class LevelDebug
     }
 
     /// <summary>
-    /// The record ends with the level at the position, which is not won; the game grows the rest when it needs it.
+    /// The record ends with the level at the position, of which only the parts before <paramref name="part"/> are won; the
+    /// game grows the rest when it needs it.
     /// </summary>
-    private static RestaurantData WonUpTo(MapConfig config, int position, bool allFill)
+    private static RestaurantData WonUpTo(MapConfig config, int position, int part, bool allFill)
     {
         var data = new RestaurantData { isUnlocked = true, currLevelIndex = position };
         foreach ((int index, LevelConfig level) in config.AllLevels().Take(position + 1).Index())
         {
             config.TryLocate(index, out int box, out _);
             List<int> wins = box < 0 ? data.levels : data.boxDataList.GrownAt(box).levels;
-            wins.Add(index == position ? 0 : allFill ? LevelConfig.PartCount : GetPart(level));
+            wins.Add(index == position ? part : allFill ? LevelConfig.PartCount : GetPart(level));
         }
 
         data.boxDataList.ForEach(static box => box.isBoxOpen = true);
@@ -62,14 +63,17 @@ public sealed partial class LevelDebug
     {
         MapConfig[] restaurants = [.. DevKit.AllRestaurants().Take(currResIndex + 1)];
         int keys = currResIndex > 0 ? restaurants[^2].totalKeyCount : 0;
-        int position = restaurants[^1].AllLevels().ToList().FindIndex(level => level.levelIndex == keys + currLevelIndex);
+        List<LevelConfig> levels = [.. restaurants[^1].AllLevels()];
+        int position = levels.FindIndex(level => level.levelIndex == keys + currLevelIndex);
         if (position < 0)
         {
             return false;
         }
 
+        // A jump to a later part wins the parts before it, and with them the key that one of them may carry.
+        int keyPart = GetPart(levels[position]);
         GameProgressData progress = Player.Progress;
-        progress.keyCount = keys + position;
+        progress.keyCount = keys + position + (keyPart > 0 && keyPart <= currPartIndex ? 1 : 0);
         progress.mapList.Clear();
         foreach ((int total, MapConfig config) in restaurants.Index())
         {
@@ -78,7 +82,9 @@ public sealed partial class LevelDebug
             MapListData map = progress.mapList.GrownAt(progress.currMap);
             map.currRestaurant = local;
             map.restaurantList.Add(
-                total < currResIndex ? FillResData(config, tog_AllFill.IsOn) : WonUpTo(config, position, tog_AllFill.IsOn));
+                total < currResIndex
+                    ? FillResData(config, tog_AllFill.IsOn)
+                    : WonUpTo(config, position, currPartIndex, tog_AllFill.IsOn));
         }
 
         return true;

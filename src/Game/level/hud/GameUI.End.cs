@@ -8,6 +8,9 @@ public sealed partial class GameUI
 
     private bool isEnding;
 
+    /// <summary>The level has begun and is not yet decided, so it could still be won.</summary>
+    public bool IsPlaying => IsGameStart && !isEnding;
+
     private static void RecordLoss() => Player.Values.LoseGameData = new LoseGameData
     {
         lastPlayMap = Level.Index.mapIndex,

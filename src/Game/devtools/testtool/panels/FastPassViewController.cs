@@ -32,10 +32,20 @@ public sealed class FastPassViewController : ViewController
             topRect.MoveYTo(isOpen ? -BarHeight / 2 : BarHeight / 2, SlideSeconds);
         };
         tog_OpenHide.IsOn = true;
-        Hear<OpenFastPassToolEvent>(open => Visible = open.isShow);
+        Hear<OpenFastPassToolEvent>(Open);
         Follow(CanPressPass, ShowCanPass);
         ShowCanPass(CanPressPass.Value);
         Visible = false;
+    }
+
+    // The level may have begun before this panel came to hear of it, so the panel asks the level itself.
+    private void Open(OpenFastPassToolEvent open)
+    {
+        Visible = open.isShow;
+        if (open.isShow)
+        {
+            CanPressPass.Value = Stage.Find<GameUI>()?.IsPlaying == true;
+        }
     }
 
     private void ShowCanPass(bool canPass) => btn_Pass.Face.Color = canPass ? Rgba.White : new Rgba(0.5f, 0.5f, 0.5f);

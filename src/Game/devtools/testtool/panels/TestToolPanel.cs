@@ -3,7 +3,7 @@ namespace Rivuzav.DevTools;
 /// <summary>The test tool's own screen. It comes into being with debug mode, and stays in front of every scene.</summary>
 public static class TestToolPanel
 {
-    private const string LayoutName = "TestTool";
+    public const string LayoutName = "TestTool";
     private const int Layer = 2000;
 
     public static void Create()
