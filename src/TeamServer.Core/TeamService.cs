@@ -12,6 +12,9 @@ public sealed class TeamService(ServerOptions options) : IDisposable
     public const string BasePath = "/social_app";
     public const int MaxBodyBytes = 8 * 1024;
 
+    /// <summary>The longest path with its query that the service reads.</summary>
+    public const int MaxTargetBytes = 8 * 1024;
+
     private readonly Lock turn = new();
     private Database? database;
     private bool disposed;
@@ -55,6 +58,11 @@ public sealed class TeamService(ServerOptions options) : IDisposable
         if (request.Body.Length > MaxBodyBytes)
         {
             throw new Refusal(HttpStatusCode.RequestEntityTooLarge, $"the body is larger than {MaxBodyBytes} bytes");
+        }
+
+        if (request.Target.Length > MaxTargetBytes)
+        {
+            throw new Refusal(HttpStatusCode.RequestUriTooLong, $"the address is longer than {MaxTargetBytes} bytes");
         }
 
         var target = request.Target.Split('?', 2);

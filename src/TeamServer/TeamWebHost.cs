@@ -8,6 +8,9 @@ public static class TeamWebHost
 {
     private const string DefaultUrls = "http://127.0.0.1:8090";
 
+    // As much as the web server buffers of a request by default.
+    private const int LongestRequestLine = 1024 * 1024;
+
     public static WebApplication Build(string[] args, TimeProvider time)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
@@ -16,6 +19,10 @@ public static class TeamWebHost
             ContentRootPath = AppContext.BaseDirectory,
         });
         builder.WebHost.UseUrls(builder.Configuration["urls"] ?? DefaultUrls).UseKestrelHttpsConfiguration();
+
+        // The web server's own refusal of a long request line has no body, so it keeps that for lines longer than it buffers
+        // anyway, and the service refuses those beyond its own limit with the usual reply.
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestLineSize = LongestRequestLine);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Services.AddSingleton(services =>
         {

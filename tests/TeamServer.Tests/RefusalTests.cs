@@ -41,6 +41,8 @@ public sealed class RefusalTests : ServerUnderTest
             ("long message", 400, () => Post(member, "/app/chat/save", new { teamId, descn = new string('a', 201) })),
             ("many helps at once", 400, () => Post(member, "/app/user/update/helps", new { helps = 99 })),
             ("oversized", 413, () => Post(member, "/app/chat/save", new { teamId, descn = new string('a', 100_000) })),
+            ("long request line", 414, () => Get(member, "/app/team/list?pageNo=1&limit=30&q=" + new string('a', 9_000))),
+            ("very long request line", 414, () => Get(member, "/app/team/list?q=" + new string('a', 200_000))),
             ("unknown path", 404, () => Get(member, "/app/team/info/99999999999")),
             ("wrong method", 405, () => Get(member, "/app/user/team/leave")),
 
