@@ -8,13 +8,16 @@ public sealed class LastBoxTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>The jump takes a position in the last restaurant's row of levels: 2 is level 708, 29 the last one.</summary>
+    /// <summary>
+    /// The jump takes a position in the last restaurant's row of levels: 2 is level 708, 29 the last one, in the third box,
+    /// which opened at 729 keys. The last restaurant's own box counts from 705.
+    /// </summary>
     [Theory]
-    [InlineData(2, 0, false)]
-    [InlineData(2, 1, false)]
-    [InlineData(2, 2, true)]
-    [InlineData(29, 1, false)]
-    public void AJumpAndTheFastPassWinEveryLevelToTheEndAndOpenTheLastBox(int position, int part, bool allFill)
+    [InlineData(2, 0, false, 705)]
+    [InlineData(2, 1, false, 705)]
+    [InlineData(2, 2, true, 705)]
+    [InlineData(29, 1, false, 729)]
+    public void AJumpAndTheFastPassWinEveryLevelToTheEndAndOpenTheLastBox(int position, int part, bool allFill, int boxKeys)
     {
         int last = game.Values.LastPlayableRestaurant;
         game.OpenDebugMenu();
@@ -27,6 +30,7 @@ public sealed class LastBoxTests : IDisposable
         game.WaitFor<LevelDebug>().Node.GetBelow<Toggle>()!.IsOn = allFill;
         game.Click("Jump");
         game.WaitForLevel();
+        Assert.Equal(boxKeys, Progress.lastBoxKey);
         game.OpenTestTool("FastPass");
 
         var player = Wayfinder.Onward(game);

@@ -74,6 +74,10 @@ public sealed partial class LevelDebug
         int keyPart = GetPart(levels[position]);
         GameProgressData progress = Player.Progress;
         progress.keyCount = keys + position + (keyPart > 0 && keyPart <= currPartIndex ? 1 : 0);
+
+        // The box counts the keys won since the last one opened: the chosen level's own box, or the last restaurant's.
+        restaurants[^1].TryLocate(position, out int box, out _);
+        progress.lastBoxKey = box >= 0 ? restaurants[^1].boxes[box].totalKeyCount : keys;
         progress.mapList.Clear();
         foreach ((int total, MapConfig config) in restaurants.Index())
         {
