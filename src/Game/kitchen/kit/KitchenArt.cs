@@ -15,10 +15,22 @@ public sealed class KitchenArt(string folder)
     /// <summary>One sprite for every upgrade level.</summary>
     public Sprite[] Same(string name) => [.. Enumerable.Repeat(One(name), UpgradeLevels)];
 
+    /// <summary>The sprites LOOK-cooking, LOOK-done and LOOK-burnt, by upgrade level.</summary>
+    public CookLooks Cooked(string look) => Cooked(look, Levels);
+
+    /// <summary>The sprites LOOK-cooking, LOOK-done and LOOK-burnt, the same at every upgrade level.</summary>
+    public CookLooks CookedSame(string look) => Cooked(look, Same);
+
     /// <summary>What a skillet that takes several foods shows of one: its looks LOOK-cooking, LOOK-done and LOOK-burnt.</summary>
-    public BBQCooker.CookFoodItem Cooked(int food, string look) =>
-        new(food, Levels($"{look}-cooking"), Levels($"{look}-done"), Levels($"{look}-burnt"));
+    public BBQCooker.CookFoodItem Cooked(int food, string look)
+    {
+        (Sprite[] cooking, Sprite[] done, Sprite[] burnt) = Cooked(look);
+        return new(food, cooking, done, burnt);
+    }
 
     /// <summary>A rig of this restaurant, or any other by a name with a slash.</summary>
     public RigData Rig(string name) => Rigs.Get(name.Contains('/') ? name : $"{folder}/{name}");
+
+    private static CookLooks Cooked(string look, Func<string, Sprite[]> sprites) =>
+        new(sprites($"{look}-cooking"), sprites($"{look}-done"), sprites($"{look}-burnt"));
 }

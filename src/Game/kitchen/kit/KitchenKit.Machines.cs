@@ -25,6 +25,9 @@ public sealed partial class KitchenKit
     /// <summary>The cups of a drink machine that fills one glass at a time in one place.</summary>
     public static readonly (float X, float Y)[] OnePlace = [(0, 0), (0, 0), (0, 0)];
 
+    /// <summary>The cups of a drink machine that fills three side by side at a height: left, right and middle.</summary>
+    public static (float X, float Y)[] CupRow(float spread, float y) => [(-spread, y), (spread, y), (0, y)];
+
     /// <summary>Three drink machines as one tap target. The stand is the group's; the cups are offsets from its pivot.</summary>
     public MechineMgr Drinks(
         int machine, int food, Stand stand, (float X, float Y)[] cups, string fullCup, Func<Spot, DrinkElementBase> view)

@@ -60,9 +60,7 @@ public sealed class Spot(Node node, KitchenArt art)
         where T : PotElement, new() => new()
         {
             mechineSps = art.Levels(machine),
-            rivuzavSps = art.Levels($"{food}-cooking"),
-            completeSps = art.Levels($"{food}-done"),
-            overcookSps = art.Levels($"{food}-burnt"),
+            Cooked = art.Cooked(food),
             food = Picture(0, y),
             oil = sizzles ? Sizzle(0, y + 4) : null,
             cookSmoke = Steam(0, y - 16),
@@ -89,9 +87,7 @@ public sealed class Spot(Node node, KitchenArt art)
             dish.Picture().Node.Add(new FoodElementView
             {
                 id = food,
-                rivuzavSps = art.Levels($"{look}-cooking"),
-                completeingSps = art.Levels($"{look}-done"),
-                overcookSps = art.Levels($"{look}-burnt"),
+                Cooked = art.Cooked(look),
             });
         }
 

@@ -18,7 +18,7 @@ internal static class BeaconGrill
     {
         var kit = new KitchenKit(Art);
         var taps = new Stand("", (110, 594)) { Touch = new(-104, -175, 104, 10), Timer = new(0, -112), TimerScale = 0.6f };
-        kit.Drinks(ColaTap, Cola, taps, [(-66, 0), (66, 0), (0, 0)], "food/cola", spot => new CokeElement
+        kit.Drinks(ColaTap, Cola, taps, KitchenKit.CupRow(66, 0), "food/cola", spot => new CokeElement
         {
             levelSprite = Art.Levels("machines/cola-tap"),
             cup = spot.Picture(0, -8),

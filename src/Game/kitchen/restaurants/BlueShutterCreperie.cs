@@ -24,7 +24,7 @@ internal static class BlueShutterCreperie
     {
         var kit = new KitchenKit(Art);
         var fountain = new Stand("machines/fountain", (110, 604)) { Timer = new(84, -128), TimerScale = 0.55f };
-        kit.Drinks(Fountain, Milk, fountain, [(-62, -20), (62, -20), (0, -20)], "food/milk", spot => new StrawberryDrinkElement
+        kit.Drinks(Fountain, Milk, fountain, KitchenKit.CupRow(62, -20), "food/milk", spot => new StrawberryDrinkElement
         {
             anim = spot.Rig("tap"),
             defaultSps = Art.Levels("food/milk-empty"),

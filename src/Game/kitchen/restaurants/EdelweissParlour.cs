@@ -27,7 +27,7 @@ internal static class EdelweissParlour
     {
         var kit = new KitchenKit(Art);
         var kettle = new Stand("machines/kettle", (120, 602)) { Timer = new(92, -128), TimerScale = 0.55f };
-        kit.Drinks(Kettle, Punch, kettle, [(-61, -20), (61, -20), (0, -20)], "food/punch", spot => new WineDrinker1
+        kit.Drinks(Kettle, Punch, kettle, KitchenKit.CupRow(61, -20), "food/punch", spot => new WineDrinker1
         {
             machineImg = spot.Picture(0, 2, name: "Warmer"),
             machineSps = Art.Levels("machines/warmer"),
@@ -98,9 +98,7 @@ internal static class EdelweissParlour
         mechineImg = spot.Node.Need<Picture>(),
         mechineSps = Art.Levels("machines/skillet"),
         foodAnim = spot.Picture(0, 0),
-        foodRivuzavSps = Art.Levels("food/roesti-cooking"),
-        foodCompleteSps = Art.Levels("food/roesti-done"),
-        foodOvercookSps = Art.Levels("food/roesti-burnt"),
+        Cooked = Art.Cooked("food/roesti"),
         oilRivuzav = spot.Sizzle(0, 4),
         smokeRivuzav = spot.Steam(0, -16),
         smokeOvercook = spot.Smoke(0, -30),

@@ -24,7 +24,7 @@ internal static class FestivalGriddle
     {
         var kit = new KitchenKit(Art);
         var shaker = new Stand("machines/boba-machine", (108, 602)) { Timer = new(18, -84), TimerScale = 0.55f };
-        kit.Drinks(BobaMachine, Boba, shaker, [(-60, -22), (60, -22), (0, -22)], "food/boba", spot => new BobaTeaElement
+        kit.Drinks(BobaMachine, Boba, shaker, KitchenKit.CupRow(60, -22), "food/boba", spot => new BobaTeaElement
         {
             machineSps = Art.Levels("machines/boba-machine"),
             anim = spot.Rig("boba"),

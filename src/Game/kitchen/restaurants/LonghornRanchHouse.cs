@@ -40,7 +40,7 @@ internal static class LonghornRanchHouse
         kit.Portions(baskets, portions.Centred());
 
         var barrel = new Stand("machines/barrel", (1176, 566)) { Timer = new(-78, -150), TimerScale = 0.55f };
-        kit.Drinks(Barrel, Wine, barrel, [(-52, -14), (52, -14), (0, -14)], "food/wine", spot => new WineDrinkEle
+        kit.Drinks(Barrel, Wine, barrel, KitchenKit.CupRow(52, -14), "food/wine", spot => new WineDrinkEle
         {
             machineSps = Art.Levels("machines/barrel"),
             defaultSps = Art.Levels("food/wine-empty"),
@@ -66,9 +66,7 @@ internal static class LonghornRanchHouse
     private static MeatCooker GrillView(Spot spot) => new()
     {
         food = spot.Picture(0, -4),
-        rivuzavSps = Art.Levels("food/steak-cooking"),
-        completeSps = Art.Levels("food/steak-done"),
-        overcookSps = Art.Levels("food/steak-burnt"),
+        Cooked = Art.Cooked("food/steak"),
         cookSmoke = spot.Sizzle(0, -2),
         overcookSmoke = spot.Smoke(0, -34),
         ultracookObj = spot.UltraBadge(-58, 22),
@@ -77,9 +75,7 @@ internal static class LonghornRanchHouse
     private static MeatCooker RoasterView(Spot spot) => new()
     {
         food = spot.Picture(0, -6),
-        rivuzavSps = Art.Levels("food/corn-cooking"),
-        completeSps = Art.Levels("food/corn-done"),
-        overcookSps = Art.Levels("food/corn-burnt"),
+        Cooked = Art.Cooked("food/corn"),
         cookSmoke = spot.Steam(0, -20),
         overcookSmoke = spot.Smoke(0, -34),
         ultracookObj = spot.UltraBadge(54, 22),

@@ -27,7 +27,7 @@ internal static class MarigoldCantina
     {
         var kit = new KitchenKit(Art);
         var jar = new Stand("machines/jug", (112, 600)) { Timer = new(0, -150), TimerScale = 0.55f };
-        kit.Drinks(Jug, Cooler, jar, [(-62, -14), (62, -14), (0, -14)], "food/cooler", spot => new LemonadeElement
+        kit.Drinks(Jug, Cooler, jar, KitchenKit.CupRow(62, -14), "food/cooler", spot => new LemonadeElement
         {
             machineImg = spot.Picture(0, 2, name: "Coaster"),
             machineSps = Art.Levels("machines/coaster"),

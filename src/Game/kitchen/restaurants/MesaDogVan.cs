@@ -36,9 +36,7 @@ internal static class MesaDogVan
             ultraGuo = Art.Levels("machines/roller-ultra")[grillLevel],
             lockObj = Beside(spot, "machines/roller-free"),
             hotDog = spot.Picture(0, -14),
-            rivuzavSprites = Art.Levels("food/sausage-cooking"),
-            completeSprites = Art.Levels("food/sausage-done"),
-            overcookSprites = Art.Levels("food/sausage-burnt"),
+            Cooked = Art.Cooked("food/sausage"),
             light = spot.Picture(0, -14, name: "Glow").Tinted(Rgba.Clear),
             lights = Art.Levels("food/sausage-glow"),
             oil = spot.Sizzle(0, -8, 0.9f),
@@ -48,7 +46,7 @@ internal static class MesaDogVan
         }, "meat_making");
 
         var taps = new Stand("", (120, 600)) { Touch = new(-106, -180, 106, 10), Timer = new(0, -118), TimerScale = 0.6f };
-        kit.Drinks(Fountain, RootBeer, taps, [(-72, 0), (72, 0), (0, 0)], "food/root-beer", spot => new CokeElement
+        kit.Drinks(Fountain, RootBeer, taps, KitchenKit.CupRow(72, 0), "food/root-beer", spot => new CokeElement
         {
             levelSprite = Art.Levels("machines/fountain-tap"),
             cup = spot.Picture(0, -8),

@@ -27,7 +27,7 @@ internal static class NoodleBoat
     {
         var kit = new KitchenKit(Art);
         var cart = new Stand("machines/tea-cart", (112, 600)) { Timer = new(0, -104), TimerScale = 0.55f };
-        kit.Drinks(TeaCart, Tea, cart, [(-62, -24), (62, -24), (0, -24)], "food/tea", spot => new BobaTeaElement
+        kit.Drinks(TeaCart, Tea, cart, KitchenKit.CupRow(62, -24), "food/tea", spot => new BobaTeaElement
         {
             machineSps = Art.Levels("machines/tea-cart"),
             anim = spot.Rig("tea"),
@@ -84,9 +84,7 @@ internal static class NoodleBoat
         {
             machineImg = stove,
             machineSps = Art.Levels("machines/pot"),
-            rivuzavSps = Art.Levels("food/noodles-cooking"),
-            completeSps = Art.Levels("food/noodles-done"),
-            overcookSps = Art.Levels("food/noodles-burnt"),
+            Cooked = Art.Cooked("food/noodles"),
             foodImg = spot.Picture(0, -76),
             cookSmoke = spot.Steam(0, -94),
             overcookSmoke = spot.Smoke(0, -108),

@@ -21,7 +21,7 @@ internal static class NoodleNook
         var kit = new KitchenKit(Art);
         Rig? teapot = null;
         var tray = new Stand("machines/tea-table", (112, 602)) { Timer = new(18, -58), TimerScale = 0.55f };
-        kit.Drinks(Teapot, Tea, tray, [(-62, -22), (62, -22), (0, -22)], "food/tea", spot => new TeaMaker1
+        kit.Drinks(Teapot, Tea, tray, KitchenKit.CupRow(62, -22), "food/tea", spot => new TeaMaker1
         {
             bottomSps = Art.Levels("machines/tea-table"),
             drinkIdleSps = Art.Levels("food/tea-empty"),
@@ -49,9 +49,7 @@ internal static class NoodleNook
             mechineSps = Art.Levels("machines/boiler"),
             food = spot.Picture(0, -87),
             waterSp = Art.One("machines/boiler-water"),
-            rivuzavSps = Art.Same("machines/boiler-cooking"),
-            completeSps = Art.Same("machines/boiler-done"),
-            overcookSps = Art.Same("machines/boiler-burnt"),
+            Cooked = Art.CookedSame("machines/boiler"),
             oil = spot.Sizzle(0, -87),
             cookSmoke = spot.Steam(0, -104),
             overcookSmoke = spot.Smoke(0, -116),

@@ -49,7 +49,7 @@ internal static class SnowyHearth
 
         Rig? ladle = null;
         var stand = new Stand("machines/miso-stand", (108, 602)) { Timer = new(18, -52), TimerScale = 0.55f };
-        kit.Drinks(MisoPot, Miso, stand, [(-61, -20), (61, -20), (0, -20)], "food/miso", spot => new TeaMaker
+        kit.Drinks(MisoPot, Miso, stand, KitchenKit.CupRow(61, -20), "food/miso", spot => new TeaMaker
         {
             bottomSps = Art.Levels("machines/miso-stand"),
             drinkIdleSps = Art.Levels("food/miso-empty"),
@@ -78,15 +78,13 @@ internal static class SnowyHearth
     private static PorkElement FryerView(Spot spot)
     {
         int level = KitchenKit.Ingredient(Chop).Level();
-        Sprite done = Art.Levels("food/chop-done")[level];
+        CookLook chop = Art.Cooked("food/chop").At(level);
         Spot ultra = spot.Child("UltraCook");
-        ultra.Picture(10, -4, done, "Meat");
+        ultra.Picture(10, -4, chop.Done, "Meat");
         ultra.UltraBadge(62, 18);
         return new PorkElement
         {
-            rivuzav = Art.Levels("food/chop-cooking")[level],
-            complete = done,
-            overcook = Art.Levels("food/chop-burnt")[level],
+            Cooked = chop,
             ultraCookObj = ultra.Node,
             meat = spot.Child("Oil", 0, -6).Picture(),
             rivuzavParticle = spot.Sizzle(10),

@@ -26,7 +26,7 @@ internal static class SprinkleCorner
     {
         var kit = new KitchenKit(Art);
         var espresso = new Stand("machines/espresso", (116, 602)) { Timer = new(84, -150), TimerScale = 0.55f };
-        kit.Drinks(Espresso, FlatWhite, espresso, [(-64, -20), (64, -20), (0, -20)], "food/flat-white", spot => new FlatScreemElement
+        kit.Drinks(Espresso, FlatWhite, espresso, KitchenKit.CupRow(64, -20), "food/flat-white", spot => new FlatScreemElement
         {
             cup = spot.Picture(name: "Cup"),
             anim = spot.Rig("pour").Hidden(),
@@ -75,9 +75,7 @@ internal static class SprinkleCorner
         return new DonutElement
         {
             donut = donut,
-            donut_cook = Art.Levels("food/doughnut-cooking")[level],
-            donut_complete = Art.Levels("food/doughnut-done")[level],
-            donut_overcook = Art.Levels("food/doughnut-burnt")[level],
+            Cooked = Art.Cooked("food/doughnut").At(level),
             anim = spot.Sizzle(0, -14),
             smoke = spot.Smoke(0, -40),
         };

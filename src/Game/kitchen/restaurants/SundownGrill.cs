@@ -27,7 +27,7 @@ internal static class SundownGrill
     {
         var kit = new KitchenKit(Art);
         var jugs = new Stand("machines/jug-stand", (126, 602)) { Timer = new(40, -72), TimerScale = 0.5f };
-        kit.Drinks(Jug, Lemonade, jugs, [(-72, -26), (72, -26), (0, -26)], "food/lemonade", spot => new LemonadeElement
+        kit.Drinks(Jug, Lemonade, jugs, KitchenKit.CupRow(72, -26), "food/lemonade", spot => new LemonadeElement
         {
             machineImg = spot.Picture(name: "Spout"),
             machineSps = Art.Levels("machines/spout"),
@@ -73,9 +73,7 @@ internal static class SundownGrill
         {
             rivuzavParticle = embers.Node,
             meat = spot.Picture(0, -10),
-            rivuzavSprites = Art.Levels("food/chicken-cooking"),
-            completeSprites = Art.Levels("food/chicken-done"),
-            overCookSprites = Art.Levels("food/chicken-burnt"),
+            Cooked = Art.Cooked("food/chicken"),
             smoke = spot.Smoke(0, -34),
         };
     }

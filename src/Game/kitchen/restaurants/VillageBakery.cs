@@ -31,7 +31,7 @@ internal static class VillageBakery
     {
         var kit = new KitchenKit(Art);
         var counter = new Stand("machines/coffee-machine", (112, 604)) { Timer = new(0, -150), TimerScale = 0.6f };
-        kit.Drinks(CoffeeMachine, Coffee, counter, [(-62, -22), (62, -22), (0, -22)], "food/coffee", spot => new CoffeeCooker
+        kit.Drinks(CoffeeMachine, Coffee, counter, KitchenKit.CupRow(62, -22), "food/coffee", spot => new CoffeeCooker
         {
             cooker = spot.Node.Parent!.Need<Picture>(),
             cookerSps = Art.Levels("machines/coffee-machine"),
@@ -102,9 +102,7 @@ internal static class VillageBakery
     private static MeatCooker PanView(Spot spot) => new()
     {
         food = spot.Picture(0, -6),
-        rivuzavSps = Art.Levels("food/patty-cooking"),
-        completeSps = Art.Levels("food/patty-done"),
-        overcookSps = Art.Levels("food/patty-burnt"),
+        Cooked = Art.Cooked("food/patty"),
         cookSmoke = spot.Sizzle(0, -2),
         overcookSmoke = spot.Smoke(0, -36),
         ultracookObj = spot.UltraBadge(-56, 22),

@@ -10,6 +10,13 @@ public sealed class ChickenGillElement : LockedCookElement
     public Node rivuzavParticle = null!;
     public Node smoke = null!;
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLooks Cooked
+    {
+        get => new(rivuzavSprites, completeSprites, overCookSprites);
+        init => (rivuzavSprites, completeSprites, overCookSprites) = value;
+    }
+
     public override void OnIdle()
     {
         base.OnIdle();

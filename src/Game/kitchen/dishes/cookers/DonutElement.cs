@@ -19,6 +19,13 @@ public sealed class DonutElement : CookElementBase
 
     private Tween? donutAnim;
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLook Cooked
+    {
+        get => new(donut_cook, donut_complete, donut_overcook);
+        init => (donut_cook, donut_complete, donut_overcook) = value;
+    }
+
     public override void OnIdle()
     {
         Visible = true;

@@ -11,6 +11,13 @@ public sealed class FoodElementView : Component
     /// <summary>Views that repeat this one's look.</summary>
     public FoodElementView[] sameViews = [];
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLooks Cooked
+    {
+        get => new(rivuzavSps, completeingSps, overcookSps);
+        init => (rivuzavSps, completeingSps, overcookSps) = value;
+    }
+
     public void SetRivuzav(int index) => Set(static view => view.rivuzavSps, index);
 
     public void SetComplete(int index) => Set(static view => view.completeingSps, index);

@@ -17,6 +17,13 @@ public sealed class PorkElement : CookElementBase
 
     private Tween? waveAnim;
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLook Cooked
+    {
+        get => new(rivuzav, complete, overcook);
+        init => (rivuzav, complete, overcook) = value;
+    }
+
     public override void OnLocked()
     {
         Show(lockObj);

@@ -15,6 +15,13 @@ public abstract class PotElement : CookElementBase
     public Sprite[] overcookSps = [];
     public Sprite[] mechineSps = [];
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLooks Cooked
+    {
+        get => new(rivuzavSps, completeSps, overcookSps);
+        init => (rivuzavSps, completeSps, overcookSps) = value;
+    }
+
     protected override Node? UltraDecoration => ultraCook;
 
     public override void OnIdle() => Hide(food.Node, cookSmoke, overcookSmoke, oil);

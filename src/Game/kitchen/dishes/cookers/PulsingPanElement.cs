@@ -22,6 +22,13 @@ public abstract class PulsingPanElement : LockedCookElement
 
     private Tween? lightAnim;
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLooks Cooked
+    {
+        get => new(rivuzavSprites, completeSprites, overcookSprites);
+        init => (rivuzavSprites, completeSprites, overcookSprites) = value;
+    }
+
     public override void OnIdle()
     {
         base.OnIdle();

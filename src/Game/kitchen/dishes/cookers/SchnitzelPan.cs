@@ -66,6 +66,13 @@ public sealed class SchnitzelCook : SchnitzelPan
     public Sprite[] foodCompleteSps = [];
     public Sprite[] foodOvercookSps = [];
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLooks Cooked
+    {
+        get => new(foodRivuzavSps, foodCompleteSps, foodOvercookSps);
+        init => (foodRivuzavSps, foodCompleteSps, foodOvercookSps) = value;
+    }
+
     protected override Node Food => foodAnim.Node;
 
     protected override void ShowFood(Look look) => foodAnim.Sprite = look switch

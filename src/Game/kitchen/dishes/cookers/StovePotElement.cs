@@ -15,6 +15,13 @@ public abstract class StovePotElement : CookElementBase
     public Sprite[] completeSps = [];
     public Sprite[] overcookSps = [];
 
+    /// <summary>The food's three looks, handed over at once.</summary>
+    public CookLooks Cooked
+    {
+        get => new(rivuzavSps, completeSps, overcookSps);
+        init => (rivuzavSps, completeSps, overcookSps) = value;
+    }
+
     /// <summary>The picture of the food in the pot.</summary>
     protected abstract Picture Food { get; }
 
