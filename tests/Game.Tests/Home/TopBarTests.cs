@@ -101,4 +101,34 @@ public sealed class TopBarTests : IDisposable
         game.Until(() => !game.WaitFor<MainPanel>().mask.Visible);
         Assert.Equal(("1240", "140/310"), (bar.Coins.Text, bar.Experience.Caption.Text));
     }
+
+    [Fact]
+    public void AWinWorthSeveralLevelsClimbsThemAllAndPaysForEach()
+    {
+        game.GoHome();
+        int diamonds = game.Saves.AccountData.diamonds;
+        game.Saves.AccountData.exp += 700;
+        game.Values.WinGameData = new WinGameData { exp = 700, totalGetCoins = 180 };
+        Scenes.Load("Main");
+        game.Step();
+        ProgressBar bar = TopBar.GetInstance()!.Experience;
+        var captions = new List<string>();
+        game.Until(() =>
+        {
+            captions.Add(bar.Caption.Text);
+            return Stage.Find<LevelUpPopup>() is not null;
+        });
+        game.Advance(1);
+
+        Assert.All(captions.Append(bar.Caption.Text), caption => Assert.True(IsWithinGoal(caption), caption));
+        Assert.Equal(("9", "210/330"), (TopBar.GetInstance()!.Level.Text, bar.Caption.Text));
+        game.Click("Claim");
+        game.ClaimReward();
+        AccountData account = game.Saves.AccountData;
+        Assert.Equal((diamonds + 10, 9, 210), (account.diamonds, account.userLevel, account.exp));
+    }
+
+    /// <summary>Whether a counter shows no more than its goal, or nothing yet.</summary>
+    internal static bool IsWithinGoal(string caption) =>
+        caption is "" || (caption.Split('/') is [string value, string goal] && int.Parse(value) <= int.Parse(goal));
 }

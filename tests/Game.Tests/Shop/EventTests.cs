@@ -195,4 +195,29 @@ public sealed class EventTests : IDisposable
         game.ClaimReward();
         game.Until(() => !page, 1);
     }
+
+    [Fact]
+    public void OneOpeningOfThePassClimbsEveryLevelItsExperienceHasEarned()
+    {
+        game.GoHome();
+        SeasonData season = Player.Gifts.seasonData!;
+        (season.passLv, season.passExp) = (0, 5);
+        game.Click("GoldPass");
+        var page = game.WaitFor<SeasonLayer>();
+        ProgressBar bar = page.Node.Child("Bar/Header/Experience").Need<ProgressBar>();
+        var captions = new List<string>();
+        game.Until(() =>
+        {
+            captions.Add(bar.Caption.Text);
+            return season.passLv == 2 && !page.Node.Child("Pending").Visible;
+        });
+        game.Advance(1);
+
+        Assert.All(captions, caption => Assert.True(TopBarTests.IsWithinGoal(caption), caption));
+        Assert.Equal(("1/2", 1), (bar.Caption.Text, season.passExp));
+        IEnumerable<bool> claimable = page.Node.GetAllBelow<PassItem>()
+            .Where(cell => cell.Node.Name == "Free")
+            .Select(cell => cell.Node.Child("Claim").Visible);
+        Assert.Equal([true, true, true, false], claimable.Take(4));
+    }
 }

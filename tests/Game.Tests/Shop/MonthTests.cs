@@ -48,30 +48,30 @@ public sealed class MonthTests : IDisposable
         (season.buyGoldPass, season.passExp) = (true, PassLevel.All.Sum(level => level.Experience));
         var before = Purse();
         var owed = new Dictionary<RewardType, int> { [RewardType.UltraCooker] = 1 };
+        game.Click("GoldPass");
+        game.Until(() => season.passLv == SeasonCalendar.TopLevel, 300);
+        game.Reach("Level0/Free/Claim");
+        game.ClaimReward();
         for (int level = 1; level <= SeasonCalendar.TopLevel; level++)
         {
-            game.Click("GoldPass");
-            game.Until(() => season.passLv == level);
-            foreach (string cell in level == 1 ? ["Level0/Free", "Level1/Free", "Level1/Gold"] : Cells(level))
+            foreach (string cell in (string[])[$"Level{level}/Free", $"Level{level}/Gold"])
             {
                 game.Reach(cell + "/Claim");
                 game.ClaimReward();
             }
 
-            Assert.Equal((level, false), (season.passLv, season.HasClaim()));
-            Assert.Null(Stage.Search("Claim"));
-            game.Click("Bar/Close");
             foreach ((RewardType type, int amount) in PassLevel.All[level - 1].Free.Concat(PassLevel.All[level - 1].Gold))
             {
                 owed.Accumulate(type, amount);
             }
         }
 
+        Assert.Equal((SeasonCalendar.TopLevel, false), (season.passLv, season.HasClaim()));
+        Assert.Null(Stage.Search("Claim"));
+        game.Click("Bar/Close");
         game.Crash();
         Assert.Equal(Describe(owed.Where(reward => before.ContainsKey(reward.Key))), GainSince(before));
         Assert.Equal((71, 0), (SeasonLayer.CheckClaimNum(), Player.Gifts.seasonData!.passExp));
-
-        static string[] Cells(int level) => [$"Level{level}/Free", $"Level{level}/Gold"];
     }
 
     /// <summary>The popups of these names came in this order, round after round.</summary>

@@ -12,6 +12,10 @@ public sealed class AccountData : ICheckedRecord
     public int userLevel = 1;
     public bool isLevelUpRewarded = true;
     public bool isShowedLevelUp = true;
+
+    /// <summary>The levels that the owed level-up reward pays for; a file from before it owed one at most.</summary>
+    public int levelUpCount = 1;
+
     public bool isShowedTeam;
     public bool isShowedChangeName;
     public bool isShowedNewRes;
@@ -71,5 +75,5 @@ public sealed class AccountData : ICheckedRecord
     private static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     bool ICheckedRecord.IsSound() =>
-        userLevel is >= 1 and <= MaxUserLevel && exp >= 0 && diamonds >= 0 && energy >= 0 && coins.TrueForAll(coin => coin >= 0);
+        userLevel is >= 1 and <= MaxUserLevel && levelUpCount >= 1 && exp >= 0 && diamonds >= 0 && energy >= 0 && coins.TrueForAll(coin => coin >= 0);
 }

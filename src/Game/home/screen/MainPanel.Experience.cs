@@ -114,11 +114,22 @@ public sealed partial class MainPanel
         });
     }
 
-    /// <summary>The reward is saved as owed together with the new level, so that quitting now cannot lose it.</summary>
+    /// <summary>
+    /// Climbs every level that the experience completes, so that no counter is left above its target. The reward is saved
+    /// as owed for each of them together with the new level, so that quitting now cannot lose it.
+    /// </summary>
     private void LevelUp()
     {
-        Account.exp -= GameManager.Instance.GetTargetExp();
-        Account.userLevel++;
+        int gained = Account.isLevelUpRewarded ? 0 : Account.levelUpCount;
+        do
+        {
+            Account.exp -= GameManager.Instance.GetTargetExp();
+            Account.userLevel++;
+            gained++;
+        }
+        while (Account.exp >= GameManager.Instance.GetTargetExp() && Account.userLevel < AccountData.MaxUserLevel);
+
+        Account.levelUpCount = gained;
         Account.isLevelUpRewarded = false;
         Account.isShowedLevelUp = false;
         Save();

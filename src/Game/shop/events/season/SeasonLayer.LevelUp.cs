@@ -3,6 +3,16 @@ namespace Rivuzav.Shop;
 // The show of a new pass level: a spark flies to the lock, which breaks and moves on by one column.
 public sealed partial class SeasonLayer
 {
+    /// <summary>Shows one new level after another until the experience left is short of the next.</summary>
+    private void LevelUpIfEarned()
+    {
+        panel.Visible = CurExp > 0 && Season.passExp >= CurExp;
+        if (panel.Visible)
+        {
+            Node.After(LevelUpDelay, PlayLevelUp);
+        }
+    }
+
     private void PlayLevelUp()
     {
         int level = Season.passLv + 1;
@@ -55,7 +65,7 @@ public sealed partial class SeasonLayer
         imgExpBar.Fill.Fill = 1;
         imgExpBar.Fill.FillTo(fill, 0.5f);
         medals[level].Node.Parent!.GetAllBelow<PassItem>(includeHidden: true).ForEach(cell => cell.Unlock());
-        panel.Visible = false;
+        LevelUpIfEarned();
     }
 
     private void Sparkle(Node at, float radius) => Effect(at, 1).Burst(radius: radius);

@@ -1,6 +1,6 @@
 namespace Rivuzav.Shop;
 
-/// <summary>The season pass: a free and a gold track of rewards. Each opening climbs one level, if it has been earned.</summary>
+/// <summary>The season pass: a free and a gold track of rewards. An opening climbs every level that has been earned.</summary>
 public sealed partial class SeasonLayer : OfferPopup
 {
     private const float LevelUpDelay = 0.6f;
@@ -27,11 +27,7 @@ public sealed partial class SeasonLayer : OfferPopup
         ShowLevel();
         suoLine.X = MarkerX(Season.passLv);
         scrollRect.Progress = Season.passLv > LevelsBeforeTheEndShows ? 1 : Season.passLv * ScrollPerLevel;
-        panel.Visible = CurExp > 0 && Season.passExp >= CurExp;
-        if (panel.Visible)
-        {
-            Node.After(LevelUpDelay, PlayLevelUp);
-        }
+        LevelUpIfEarned();
     }
 
     public override void OnCloseClick()
@@ -45,7 +41,7 @@ public sealed partial class SeasonLayer : OfferPopup
         Dismiss();
     }
 
-    /// <summary>Comes back as it was left, so that one opening climbs no more than one level.</summary>
+    /// <summary>Comes back as it was left, with its levels already climbed.</summary>
     protected override void Reshow()
     {
         TopBarLook.Send();

@@ -10,16 +10,21 @@ public sealed class LevelUpPopup : OfferPopup
     private KitButton btn_Claim = null!;
     private KitButton btn_Share = null!;
     private Label text_Level = null!;
+    private RewardTile reward = null!;
     private Node flyer = null!;
     private Node rotate = null!;
     private Particles firework = null!;
 
     protected override EventType TopBarLook => EventType.TOP_SHOW_EXP;
 
+    /// <summary>The diamonds for every level that the level-up climbed.</summary>
+    private static int Reward => Diamonds * Player.Account.levelUpCount;
+
     public override void InitView()
     {
         AccountData account = Player.Account;
-        text_Level.Text = $"{account.userLevel - (account.isShowedLevelUp ? 0 : 1)}";
+        text_Level.Text = $"{account.userLevel - (account.isShowedLevelUp ? 0 : account.levelUpCount)}";
+        reward.Show(RewardType.Diamond, Reward);
         account.isShowedLevelUp = true;
         btn_Share.Visible = GameManager.Instance.FbManager?.IsLogined() == true;
         btn_Claim.At(btn_Share.Visible ? ButtonSpread : 0, ButtonY).Scaled(0);
@@ -38,7 +43,7 @@ public sealed class LevelUpPopup : OfferPopup
         popup.flyer = bar.Cutout("Crest", "ui/crests/level-up").At(0, 172).Scaled(1.3f).Node;
         popup.text_Level = bar.Label("Level", TextStyle.Outline(46), 84).At(0, 173);
         bar.Ribbon("Level up!", 0, 22, 560, Accent.Violet);
-        bar.RewardIcon(RewardType.Diamond, Diamonds, 80).At(0, -74);
+        popup.reward = bar.RewardIcon(RewardType.Diamond, Diamonds, 80).At(0, -74);
         bar.Rig("Chef", "ui/chef", "cheer").At(-430, -330);
         popup.btn_Share = bar.Button("Share", "Share", Accent.Blue, 280).At(0, ButtonY);
         popup.btn_Claim = bar.Button("Claim", "Claim", Accent.Green, 280).OnClick(popup.OnClaimClick);
@@ -66,6 +71,6 @@ public sealed class LevelUpPopup : OfferPopup
     private void OnClaimClick()
     {
         Player.Account.isLevelUpRewarded = true;
-        Grant(new() { [RewardType.Diamond] = Diamonds });
+        Grant(new() { [RewardType.Diamond] = Reward });
     }
 }
