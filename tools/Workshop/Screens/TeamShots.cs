@@ -29,6 +29,7 @@ internal sealed class TeamShots : IScreens
         Shot.Popup("team-created", nameof(TipPopup)),
         Team("team-chat-empty", Found, "Btn_Chat"),
         Team("team-chat", Chatter),
+        Team("team-chat-long", LongChatter),
         Team("team-chat-asked", Chatter, "Btn_Request"),
         Team("team-members", Chatter, "tog_Team"),
         Team("team-details", Chatter, "tog_Team", "Btn_About"),
@@ -104,6 +105,28 @@ internal sealed class TeamShots : IScreens
             () => new Teammate("Big Tom", 41).Join(teamId).Say(ChatInfo.JoinNotice),
             () => TeamManager.Instance.SaveChatInfo(new ChatInfo { teamId = teamId, descn = "Welcome aboard, Tom!" }, null),
             () => marisol.Help(yuki.AskForLives()),
+        ];
+        foreach (Action next in feed)
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(97));
+            next();
+        }
+    }
+
+    /// <summary>Messages of the longest kinds: many words, a word wider than a bubble, and right-to-left script.</summary>
+    private static void LongChatter(HeadlessGame game)
+    {
+        const int teamId = 1;
+        Found(game);
+        Teammate karim = new Teammate("Karim", 33).Join(teamId);
+        Teammate marisol = new Teammate("Marisol", 58).Join(teamId);
+        Action[] feed =
+        [
+            () => karim.Say("صباح الخير يا أصدقاء! من يحتاج إلى حياة إضافية اليوم؟ "
+                + "أرسلت لكم جميعاً، ولا تنسوا ترقية الفرن قبل المستوى الثلاثين."),
+            () => marisol.Say("Sooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooo good!"),
+            () => marisol.Say("Who else is stuck on the pancake level with no burns allowed? I lose the last customer "
+                + "every single time, even with the fast grill. Any tips before I spend my diamonds?"),
         ];
         foreach (Action next in feed)
         {

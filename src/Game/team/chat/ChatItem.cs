@@ -43,6 +43,9 @@ public sealed class ChatItem : Component
             .Pivoted(Anchor.Right).At(Anchor.TopRight, -margin, -28);
         row.m_contentText = bubble.Label("Content", TextStyle.Body(23).In(Palette.Ink).Left, FeedKit.BubbleWidth - 2 * margin)
             .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, margin, -48);
+
+        // The bubble grows with the message, which keeps its size and breaks a word only where it is wider than a line.
+        row.m_contentText.Fit = false;
         return row;
     }
 
