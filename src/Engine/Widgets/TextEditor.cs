@@ -36,13 +36,14 @@ internal sealed class TextEditor : ICopiedWithNode
         (Mark, Caret) = (Text.AsSpan(0, Caret).LastIndexOf(' ') + 1, space < 0 ? Text.Length : space);
     }
 
-    /// <summary>Puts as much of a text as there is room for in place of the selection.</summary>
-    public void Insert(string text)
+    /// <summary>Puts as much of a text as there is room for in place of the selection, and tells whether all of it fitted.</summary>
+    public bool Insert(string text)
     {
         string rest = Text.Remove(Start, End - Start);
         string added = Cut(text, MaxLength > 0 ? MaxLength - rest.Length : int.MaxValue);
         Text = rest.Insert(Start, added);
         MoveTo(Start + added.Length, select: false);
+        return added.Length == text.Length;
     }
 
     public void Press(KeyStroke stroke)

@@ -112,13 +112,13 @@ public sealed partial class TextField
         string oneLine = typed.ReplaceLineEndings(" ");
         string accepted = string.Concat(oneLine.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false));
         composition = "";
-        if (accepted.Length > 0)
-        {
-            editor.Insert(accepted);
-        }
-
+        bool fitted = accepted.Length == 0 || editor.Insert(accepted);
         Show();
         Report(before);
+        if (!fitted)
+        {
+            Overflowed?.Invoke();
+        }
     }
 
     private void OnComposing(string unfinished)

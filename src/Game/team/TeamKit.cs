@@ -12,6 +12,16 @@ internal static class TeamKit
     public const int DescriptionLength = 120;
     public const int MessageLength = 200;
 
+    private const string TooLong = "Too long: the end was left out.";
+
+    /// <summary>A box to type in that takes no more than the server does, and tells the player when it leaves the rest out.</summary>
+    public static TextField BoundedField(this Node parent, string name, string hintKey, float width, int maxLength, int lines = 1)
+    {
+        TextField field = parent.Field(name, hintKey, width, maxLength, lines);
+        field.Overflowed += () => TeamScreens.Toast(TeamScreens.Canvas, TooLong);
+        return field;
+    }
+
     /// <summary>A page of the team popup, hidden until its tab is chosen.</summary>
     public static T Page<T>(this Node parent)
         where T : Component, new() => parent.Group(typeof(T).Name, PageWidth, PageHeight).Hidden().Add<T>();

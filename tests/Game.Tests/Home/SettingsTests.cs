@@ -123,8 +123,7 @@ public sealed class SettingsTests : IDisposable
     {
         OpenSettings();
         game.Click("ChangeName");
-        game.Click("Input_Name");
-        game.Type("Robin");
+        game.Fill("Input_Name", "Robin");
         game.Click("Continue");
         game.Click("Yes");
 

@@ -26,7 +26,7 @@ public sealed partial class MessegePage
             .At(200, 0).OnClick(page.OnChatClick);
 
         Node chat = page.Chat = page.Node.Group(nameof(Chat)).At(0, -210).Hidden();
-        page.m_inputField = chat.Field("Input_Messege", "Write to your team", 760, TeamKit.MessageLength).At(-110, 0);
+        page.m_inputField = chat.BoundedField("Input_Messege", "Write to your team", 760, TeamKit.MessageLength).At(-110, 0);
         page.m_inputField.Submitted += _ => page.OnSendClick();
         KitButton send = chat.Button("Btn_Send", "Back", Accent.Green, 204, 72).At(388, 0).OnClick(page.OnSendClick);
         page.m_inputField.Changed += text => send.Caption.Keyed(HasWords(text) ? "Send" : "Back");

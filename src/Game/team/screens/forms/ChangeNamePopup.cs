@@ -19,6 +19,13 @@ public sealed class ChangeNamePopup : PopupBase
 
     public override void OnRegister() => EventMgr.TriggerEvent(EventType.TOP_HIDE_ALL);
 
+    /// <summary>Starts from the name that teammates see now, to be changed or kept.</summary>
+    public override void InitView()
+    {
+        m_nameInput.SetQuietly(Me.name ?? "");
+        base.InitView();
+    }
+
     public override void OnCloseClick()
     {
         Report("lv20_close");
@@ -96,7 +103,7 @@ public sealed class ChangeNamePopup : PopupBase
         Node note = popup.bar.Inset("Note", 570, 180).At(0, 76).Node;
         note.Picture("Chef", "ui/chef/wave", 150, 166).At(-190, 0);
         note.Text("Text", "What should your teammates call you?", TextStyle.Body(26), 350, 150).At(86, 0);
-        popup.m_nameInput = popup.bar.Field("Input_Name", "Type your name", 570, TeamKit.NameLength).At(0, -62);
+        popup.m_nameInput = popup.bar.BoundedField("Input_Name", "Type your name", 570, TeamKit.NameLength).At(0, -62);
         popup.m_nameInput.Submitted += _ => popup.OnContinueEvent();
         popup.m_continueBtn = popup.bar.Button("Continue", "Continue", Accent.Green, 300)
             .At(0, -158).OnClick(popup.OnContinueEvent);

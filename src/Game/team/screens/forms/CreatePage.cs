@@ -46,7 +46,7 @@ public sealed class CreatePage : Component
         var page = parent.Page<CreatePage>();
         page.form = TeamForm.Build(page.Node).At(0, 50);
         page.Input_TeamName = page.form.Node
-            .Field(nameof(Input_TeamName), "Name your team", TeamForm.FieldWidth, TeamKit.NameLength);
+            .BoundedField(nameof(Input_TeamName), "Name your team", TeamForm.FieldWidth, TeamKit.NameLength);
         page.Input_TeamName.Node.Position = TeamForm.NamePlace;
 
         KitButton create = page.Node.Button(nameof(Btn_Create), "Create", Accent.Orange, 400, 80).At(0, -200);

@@ -21,7 +21,7 @@ public sealed partial class TeamForm
         Caption(form.Node, "Team name", NamePlace.Y);
         Caption(form.Node, "Description", 88);
         form.Input_Dscription = form.Node
-            .Field(nameof(Input_Dscription), "What is your team about?", FieldWidth, TeamKit.DescriptionLength, lines: 4)
+            .BoundedField(nameof(Input_Dscription), "What is your team about?", FieldWidth, TeamKit.DescriptionLength, lines: 4)
             .At(FieldX, 46);
 
         Caption(form.Node, "Team type", -72);

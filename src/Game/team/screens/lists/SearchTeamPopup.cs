@@ -13,6 +13,13 @@ public sealed class SearchTeamPopup : PopupBase
 
     private TeamTemplate m_item = null!;
 
+    /// <summary>Takes the keyboard at once, so that a name typed and Enter search as the button does.</summary>
+    public override void InitView()
+    {
+        base.InitView();
+        m_nameInput.Focus();
+    }
+
     public override void OnCloseClick() => CompleteOrClose(resetTopBar: false);
 
     public void OnSearchEvent()
@@ -63,7 +70,7 @@ public sealed class SearchTeamPopup : PopupBase
     private static SearchTeamPopup Layout()
     {
         var popup = Kit.Popup<SearchTeamPopup>("Find a team", 1000, 610);
-        popup.m_nameInput = popup.bar.Field("Input_Name", "Team name", 630, TeamKit.NameLength).At(-130, 172);
+        popup.m_nameInput = popup.bar.BoundedField("Input_Name", "Team name", 630, TeamKit.NameLength).At(-130, 172);
         popup.m_nameInput.Submitted += _ => popup.OnSearchEvent();
         popup.m_find = popup.bar.Button("Find", "Search", Accent.Green, 244, 72, "search")
             .At(323, 170).OnClick(popup.OnSearchEvent);
