@@ -8,6 +8,7 @@ public sealed class LessCoinsPopup : PopupBase
 
     private const string Reason = "gem_upgrade";
 
+    private Picture pile = null!;
     private Label text_LessCoins = null!;
     private Label text_Coins = null!;
     private Label text_Diamonds = null!;
@@ -29,6 +30,7 @@ public sealed class LessCoinsPopup : PopupBase
         onUpgradeHandle = onUpgrade;
         onOneoffHandle = onAd;
         price = Split(targetCoin, Player.Coins);
+        pile.Sprite = Art.CoinPile(GameManager.Instance.GlobalValues.SelectMap);
         text_LessCoins.Text = $"<color=#E51422>{Player.Coins}</color>/{targetCoin}";
         text_Coins.Text = $"{price.Coins}";
         text_Diamonds.Text = $"{price.Diamonds}";
@@ -48,7 +50,7 @@ public sealed class LessCoinsPopup : PopupBase
         var popup = Kit.Popup<LessCoinsPopup>("Not enough coins", 640, 490, Accent.Orange);
         Node bar = popup.bar.At(0, -40);
         Node note = bar.Inset("Note", 520, 130).At(0, 86).Node;
-        note.Picture("Pile", "ui/piles/coins-3", 140, 120).At(-150, 4);
+        popup.pile = note.Picture("Pile", "ui/piles/coins-3", 140, 120).At(-150, 4);
         popup.text_LessCoins = note.Label("LessCoins", TextStyle.Ink(46), 290).At(80, 0);
         popup.text_LessCoins.Markup = true;
         bar.Text("Hint", "Pay the rest with diamonds:", TextStyle.Body(), 500).At(0, -6);

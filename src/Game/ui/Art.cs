@@ -15,5 +15,8 @@ public static class Art
     /// <summary>The coin of a map.</summary>
     public static Sprite Coin(int map) => Icon($"coin-{map}");
 
+    /// <summary>A heap of a map's coins.</summary>
+    public static Sprite CoinPile(int map) => Sprites.Get($"ui/piles/coins-3-{map}");
+
     public static Sprite Reward(RewardType type) => Sprites.Get($"ui/rewards/{type}");
 }

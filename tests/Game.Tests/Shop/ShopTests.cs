@@ -142,6 +142,22 @@ public sealed class ShopTests
         Assert.Equal((coins, diamonds), LessCoinsPopup.Split(cost, owned));
 
     [Fact]
+    public void TheCoinShortfallShowsOnlyTheCoinsOfTheMapAtHand()
+    {
+        using var game = new HeadlessGame();
+        Node home = game.GoHome();
+        game.Values.SetSelectMap(2);
+        var popup = Popups.Open(LessCoinsPopup.LayoutName, home).Node.Need<LessCoinsPopup>();
+        popup.SetTarget(Player.Coins + 130, () => { }, null);
+        game.Advance(1);
+
+        string[] coins = [.. popup.Node.GetAllBelow<Picture>()
+            .Select(picture => picture.Sprite?.Name ?? "")
+            .Where(name => name.Contains("coin", StringComparison.Ordinal))];
+        Assert.Equal(["ui/piles/coins-3-2", "ui/icons/coin-2"], coins);
+    }
+
+    [Fact]
     public void AVipHasOneGiftADay()
     {
         using var game = new HeadlessGame();

@@ -76,7 +76,7 @@ internal sealed class HomeScreens : IScreens
     }
 
     /// <summary>Shows a map as the map list would.</summary>
-    private static void TurnTo(HeadlessGame game, int map)
+    internal static void TurnTo(HeadlessGame game, int map)
     {
         game.Values.SetSelectMap(map);
         Stage.Find<MainPanel>()!.LoadMap();

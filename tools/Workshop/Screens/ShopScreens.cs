@@ -24,9 +24,12 @@ internal sealed class ShopScreens : IScreens
         Shop("shop-boosts-locked", _ => Player.Gifts.shopCandyTime = Clock.Now, level: 30, clicks: ["Boosts"]),
         Shop("shop-boosts-help", clicks: ["Boosts", "BoostsView/Help"]),
         Shot.Popup("shop-more-diamonds", nameof(BuyDiamondPopup)),
-        Shot.OverHome("shop-less-coins", (_, parent) =>
-            Popups.Open(LessCoinsPopup.LayoutName, parent).Node.Need<LessCoinsPopup>()
-                .SetTarget(Player.Coins + 130, () => { }, () => { })),
+        Shot.OverHome("shop-less-coins", (_, parent) => LessCoins(parent)),
+        Shot.OverHome("shop-less-coins-map-2", (game, parent) =>
+        {
+            HomeScreens.TurnTo(game, 2);
+            LessCoins(parent);
+        }),
         Shot.OverHome(
             "shop-boost-sale", (_, parent) => Popups.Open<BoostersSalesPopup>(parent).SetBoostType(BoostType.InstantCook)),
         Shot.OverHome(
@@ -64,6 +67,9 @@ internal sealed class ShopScreens : IScreens
             ShopPanel.Open(parent);
             Array.ForEach(clicks ?? [], path => game.Click(path));
         });
+
+    private static void LessCoins(Node parent) => Popups.Open(LessCoinsPopup.LayoutName, parent).Node.Need<LessCoinsPopup>()
+        .SetTarget(Player.Coins + 130, () => { }, () => { });
 
     private static Shot Bank(string name, int step, int diamonds, string? click = null) => Shot.OverHome(name, (game, parent) =>
     {
