@@ -92,18 +92,25 @@ public sealed class HubLevelTests : IDisposable
         Assert.Equal(9, GameLogic.Current.CurrentLevel);
     }
 
-    [Fact]
-    public void AWinWithoutAKeyShowsItsStarBeforeTheNextLevelIsOffered()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAWinThePageShowsTheLevelOfferedNextFromItsFirstFrame(bool hasKey)
     {
-        LevelPopup hub = game.OpenHub(5, saved =>
+        Node home = game.GoHome(5);
+        game.SelectedRestaurant().levels[2] = 1;
+        game.Values.WinGameData = new WinGameData { hasKey = hasKey, lastPlayedLevel = new LevelIndex(0, 0, 2, 0) };
+        game.Saves.GameData.keyCount += hasKey ? 1 : 0;
+        var hub = Popups.Open<LevelPopup>(home);
+        Label level = hub.levelPage.Node.Search("Level")!.Need<Label>();
+        var shown = new HashSet<string>();
+        game.Until(() =>
         {
-            saved.levels[2] = 2;
-            game.Values.WinGameData = new WinGameData { lastPlayedLevel = new LevelIndex(0, 0, 2, 1) };
+            _ = hub.levelPage.Node.IsShown && shown.Add(level.Text);
+            return hub.canClickPlay && game.Values.WinGameData is null;
         });
-        Assert.Equal(2, hub.levelPage.selectLevel);
-        game.Until(() => hub.canClickPlay);
-        Assert.Equal(5, hub.levelPage.selectLevel);
-        Assert.Null(game.Values.WinGameData);
+
+        Assert.Equal([Words.Level(5, 0)], shown);
     }
 
     /// <summary>After a key has flown, or a star without a key, Play is pressed as soon as it can be and after a while.</summary>

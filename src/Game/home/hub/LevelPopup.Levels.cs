@@ -94,7 +94,9 @@ public sealed partial class LevelPopup
             return false;
         }
 
-        Select(won);
+        // The list celebrates the level won, while the page shows from the start the level that is offered next.
+        int offered = LevelChoice.Best(_mapConfig, _data, listedLevels) ?? won;
+        Select(offered);
         ScrollToCurrentLevel(won / LevelItem.Slots, 0);
         if (isKeyFlying)
         {
@@ -104,7 +106,7 @@ public sealed partial class LevelPopup
         {
             SlotAt(won)!.ShowStarAnim();
             Node.After(0.2f, Player.Values.ResetWinData);
-            Node.After(0.3f, () => levelPage.ShowFill(OnFindLevel));
+            Node.After(0.3f, offered == won ? () => levelPage.ShowFill(OnFindLevel) : OnFindLevel);
         }
 
         return isKeyFlying;
