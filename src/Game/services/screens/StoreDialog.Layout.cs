@@ -25,4 +25,14 @@ public sealed partial class StoreDialog
         bar.Button("Buy", "Store/Buy", Accent.Green, 250).At(146, -166).OnClick(() => dialog.Answer(true));
         return dialog;
     }
+
+    /// <summary>A product with a name and a picture has the name above, and the picture beside the price.</summary>
+    private void PlaceBesideName()
+    {
+        productName.Node.Y = 46;
+        productName.Node.Size = productName.Node.Size with { Y = 56 };
+        contents.Sized(150, 80).At(-10, -30);
+        price.Node.Parent!.X = 176;
+        price.Node.Parent!.Y = -30;
+    }
 }

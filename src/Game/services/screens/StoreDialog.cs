@@ -12,18 +12,27 @@ public sealed partial class StoreDialog : PopupBase
     private Label price = null!;
     private Action<bool>? answered;
 
-    /// <summary>Shows the product by what it gives, or by its name in the player's language; the store's own is English.</summary>
+    /// <summary>
+    /// Shows the product by its name in the player's language, by what it gives, or by both; with neither known, by the
+    /// store's own name, which is English.
+    /// </summary>
     public void Ask(StoreProduct product, Action<bool> onAnswer)
     {
         Product? known = Product.All.FirstOrDefault(candidate => candidate.key == product.Key);
-        bool pictured = known is { title: "", grant.Count: > 0 };
+        bool isNamed = known is not { title: "", grant.Count: > 0 };
+        bool isPictured = known is { grant.Count: > 0 };
         productName.Text = known is { title.Length: > 0 } ? Words.Of(known.title) : product.Name;
-        productName.Visible = !pictured;
-        if (pictured)
+        productName.Visible = isNamed;
+        if (isPictured)
         {
             Node rewards = contents.Rewards(known!.grant, RewardSize, RewardColumns, bare: true);
             rewards.Need<Grid>().Arrange();
             rewards.Scaled(Math.Min(1, ContentsHeight / rewards.Size.Y));
+        }
+
+        if (isNamed && isPictured)
+        {
+            PlaceBesideName();
         }
 
         price.Text = product.Price;
