@@ -39,7 +39,7 @@ internal sealed class LevelScreens : IScreens
             game.PartAt(level, 2).customerCount = 4;
             game.EnterLevel(level, 2);
             game.WaitForLevel();
-            new Cook(game) { IsIdle = true }.PlayUntil(() => Stage.Search("CloseBar") is { Y: < -70 });
+            new Cook(game) { IsIdle = true }.PlayUntil(() => Stage.Search("CloseBar") is { Y: <= 0 });
         }),
         InLevel("level-pause", game => game.Click("Pause")),
         InLevel("level-exit", game =>

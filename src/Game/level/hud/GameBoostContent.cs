@@ -9,6 +9,9 @@ public sealed class GameBoostContent : Component
 
     private int slots;
 
+    /// <summary>Where the row ends in its parent, after the last boost shown, or where it starts while it is empty.</summary>
+    public float RightEdge => Node.X + (slots > 0 ? SlotPitch * slots - SlotPitch / 2 : -SlotPitch / 2);
+
     public void CheckShowBoost(Action onComplete)
     {
         int shown = Show(

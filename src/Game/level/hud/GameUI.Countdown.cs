@@ -8,6 +8,14 @@ public sealed partial class GameUI
 
     private static readonly Rgba Hurry = Rgba.Hex(0x1DD656);
 
+    // The sign drops into the top bar, beside the boosts, from above the screen.
+    private const float SignWidth = 150;
+
+    // Past this the sign would cover the goal's icon, so a long row of boosts passes partly under it.
+    private const float SignRightmost = -233;
+    private const float SignGap = 12;
+    private const float SignAbove = 80;
+
     private Node closeBar = null!;
     private bool isShowClose;
     private int shownSeconds = -1;
@@ -91,7 +99,8 @@ public sealed partial class GameUI
         {
             isShowClose = true;
             closeBar.KillTweens();
-            Tween.Sequence(closeBar).Then(closeBar.MoveYTo(-77, 0.45f)).Then(closeBar.MoveYTo(-74, 0.05f));
+            closeBar.X = Math.Min(boostContent.RightEdge + SignGap + SignWidth / 2, SignRightmost);
+            Tween.Sequence(closeBar).Then(closeBar.MoveYTo(-3, 0.45f)).Then(closeBar.MoveYTo(0, 0.05f));
         }
     }
 
@@ -99,6 +108,6 @@ public sealed partial class GameUI
     {
         isShowClose = false;
         closeBar.KillTweens();
-        closeBar.MoveYTo(0, 0.3f);
+        closeBar.MoveYTo(SignAbove, 0.3f);
     }
 }

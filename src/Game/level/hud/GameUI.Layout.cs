@@ -8,14 +8,6 @@ public sealed partial class GameUI
     {
         var hud = scene.Layer("GameUI").Add(new GameUI { _customerMgr = customers });
         Node root = hud.Node;
-        // The sign hangs over the second place's head, in the gap between its order and the next one.
-        Node hook = root.Group("Hook", 200, 90).At(-98, 251);
-        hook.Clips = true;
-        hud.closeBar = hook.Group("CloseBar", 176, 74).At(Anchor.Top, 0, 0).Pivoted(Anchor.Bottom);
-        hud.closeBar.Rule(56).Turned(90).At(-58, 30).Tinted(Palette.Ink);
-        hud.closeBar.Rule(56).Turned(90).At(58, 30).Tinted(Palette.Ink);
-        hud.closeBar.Tag("Sign", "Closing soon", Accent.Red, 176, 42).At(0, -4);
-
         hud.BuildTopBar(root.Group("TopBar").At(0, 327));
         hud.candyObj = Booster(root, "Candy", "candy", -605).OnClick(hud.OnCandyClick);
         hud.cakeObj = Booster(root, "Cake", "lollipop", -543).OnClick(hud.OnCakeClick);
@@ -59,6 +51,10 @@ public sealed partial class GameUI
         icon1 = top.Picture("Icon1", (Sprite?)null, IconSize, IconSize).At(-602, 1).Scaled(0);
         icon3 = top.Picture("Icon3", (Sprite?)null, IconSize, IconSize).At(-440, 0).Scaled(0);
         boostContent = GameBoostContent.AddTo(top.Group("Boosts").At(-378, 0));
+        closeBar = top.Group("CloseBar", SignWidth, 42).At(0, SignAbove);
+        closeBar.Rule(70).Turned(90).At(-SignWidth / 3, 50).Tinted(Palette.Ink);
+        closeBar.Rule(70).Turned(90).At(SignWidth / 3, 50).Tinted(Palette.Ink);
+        closeBar.Tag("Sign", "Closing soon", Accent.Red, SignWidth, 42);
 
         progress_coin = top.Bar("Goal", 350, 38).At(48, 0);
         complete_Anim = progress_coin.Node.Burst(radius: 130).Sized(300, 20).Hidden();
