@@ -137,6 +137,21 @@ public sealed class LivesAndChatTests : IDisposable
         Assert.Equal(1, popup.page_Messege.scrollRect.Progress, tolerance: 0.001);
     }
 
+    [Theory]
+    [InlineData("Sooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooooo good!")]
+    [InlineData("Who else is stuck on the pancake level? I lose the last customer every single time, even with the fast grill.")]
+    public void ALongMessageKeepsItsSizeAndItsBubbleGrowsAroundIt(string words)
+    {
+        new Teammate("Ann").Join(TeamId).Say(words);
+        game.AwaitPoll();
+        game.Advance(0.5f);
+
+        ChatItem row = Stage.FindAll<ChatItem>().Single(item => item.m_contentText.Text == words);
+        Label text = row.m_contentText;
+        Assert.Equal((text.Size, false), (text.FittedSize, text.Overflows));
+        Assert.True(text.Node.Rect.Height >= text.PreferredHeight && row.m_bgObj.Size.Y > text.PreferredHeight);
+    }
+
     [Fact]
     public void OtherPlayersWordsAreNeverMarkup()
     {
