@@ -36,7 +36,7 @@ internal sealed class TextEditor : ICopiedWithNode
         (Mark, Caret) = (Text.AsSpan(0, Caret).LastIndexOf(' ') + 1, space < 0 ? Text.Length : space);
     }
 
-    /// <summary>Puts as much of a text as there is room for in place of the selection, and tells whether all of it fitted.</summary>
+    /// <summary>Puts as much of a text as there is room for in place of the selection; false when some was left out.</summary>
     public bool Insert(string text)
     {
         string rest = Text.Remove(Start, End - Start);

@@ -34,7 +34,7 @@ public sealed partial class TextField : Component, IPressHandler, IDragHandler
     /// <summary>The field gave up the keyboard: by Enter, Escape, Tab or a press elsewhere.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>The player typed or pasted more than <see cref="MaxLength"/> leaves room for, and the rest was left out.</summary>
+    /// <summary>The player typed or pasted more than <see cref="MaxLength"/> leaves room for, and the rest is left out.</summary>
     public event Action? Overflowed;
 
     /// <summary>Shows the text; style it here, but set <see cref="Text"/> on the field.</summary>

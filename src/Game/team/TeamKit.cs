@@ -14,7 +14,7 @@ internal static class TeamKit
 
     private const string TooLong = "Too long: the end was left out.";
 
-    /// <summary>A box to type in that takes no more than the server does, and tells the player when it leaves the rest out.</summary>
+    /// <summary>A box that takes no more than the server does, and tells the player when it leaves the rest out.</summary>
     public static TextField BoundedField(this Node parent, string name, string hintKey, float width, int maxLength, int lines = 1)
     {
         TextField field = parent.Field(name, hintKey, width, maxLength, lines);

@@ -75,5 +75,6 @@ public sealed class AccountData : ICheckedRecord
     private static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     bool ICheckedRecord.IsSound() =>
-        userLevel is >= 1 and <= MaxUserLevel && levelUpCount >= 1 && exp >= 0 && diamonds >= 0 && energy >= 0 && coins.TrueForAll(coin => coin >= 0);
+        userLevel is >= 1 and <= MaxUserLevel && levelUpCount >= 1 && exp >= 0 && diamonds >= 0 && energy >= 0
+        && coins.TrueForAll(coin => coin >= 0);
 }
