@@ -145,5 +145,5 @@ public sealed partial class MainPanel
     private Tween CountExp(int start, int end, float seconds) =>
         Tween.Value(start, end, seconds, value => ShowExp((int)value)).OwnedBy(Node);
 
-    private void ShowExp(int exp) => topBar.Experience.Show(exp, GameManager.Instance.GetTargetExp());
+    private void ShowExp(int exp) => topBar.Experience.ShowStage(exp, GameManager.Instance.GetTargetExp());
 }

@@ -61,7 +61,7 @@ public sealed class TopBarInGame : TopBar
     private void ShowEarnings()
     {
         Level.ShowNumber(Account.userLevel);
-        Experience.Show(Account.exp, GameManager.Instance.GetTargetExp());
+        Experience.ShowStage(Account.exp, GameManager.Instance.GetTargetExp());
         Coins.ShowNumber(Player.Coins);
     }
 }

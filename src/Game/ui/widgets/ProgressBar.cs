@@ -7,14 +7,16 @@ public sealed class ProgressBar : Component
 
     public Label Caption { get; set; } = null!;
 
-    /// <summary>
-    /// Fills the bar and writes "value/total" on it. What lies beyond the total belongs to the goal after it, so a bar
-    /// that has passed its total shows it full until the next goal is set.
-    /// </summary>
+    /// <summary>Fills the bar and writes "value/total" on it.</summary>
     public void Show(int value, int total)
     {
-        int shown = Math.Min(value, total);
-        Fill.Fill = total > 0 ? (float)shown / total : 0;
-        Caption.Text = $"{shown}/{total}";
+        Fill.Fill = total > 0 ? (float)value / total : 0;
+        Caption.Text = $"{value}/{total}";
     }
+
+    /// <summary>
+    /// As <see cref="Show"/>, for one of a row of goals such as levels: what lies beyond the total belongs to the next goal,
+    /// so the bar stops full at its total until that goal is set.
+    /// </summary>
+    public void ShowStage(int value, int total) => Show(Math.Min(value, total), total);
 }

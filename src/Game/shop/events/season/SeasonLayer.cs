@@ -53,7 +53,7 @@ public sealed partial class SeasonLayer : OfferPopup
     private void ShowLevel()
     {
         textLv.Text = $"{Season.passLv + 1}";
-        imgExpBar.Show(CurExp > 0 ? Season.passExp : 0, CurExp);
+        imgExpBar.ShowStage(CurExp > 0 ? Season.passExp : 0, CurExp);
         foreach ((int level, Jiangpai medal) in medals.Index())
         {
             medal.SetJp(level <= Season.passLv ? Jiangpai.Open : Jiangpai.Locked);
