@@ -28,6 +28,11 @@ internal sealed class EventScreens : IScreens
         Offer("gift-daily", nameof(DailyPopup), _ => Player.Times.dailyIndex = 2),
         Offer("gift-daily-claimed", nameof(DailyPopup), _ => Player.Times.isDailyRewarded = true),
         Offer("gift-level-up", nameof(LevelUpPopup)),
+        Shot.OverHome("event-gift-level-up-three", (_, parent) =>
+        {
+            (Player.Account.levelUpCount, Player.Account.isLevelUpRewarded, Player.Account.isShowedLevelUp) = (3, false, false);
+            Popups.Open(nameof(LevelUpPopup), parent);
+        }),
         Offer("gift-welcome-back", nameof(ReturnRewardPopup)),
         Offer("streak", nameof(StreakChallengePopup), gifts => gifts.streakChallengeData!.currentCount = 8),
         Offer("streak-cut", nameof(StreakCutPopup), gifts => gifts.streakChallengeData!.currentCount = 4),
@@ -44,6 +49,7 @@ internal sealed class EventScreens : IScreens
         Season("season", season => (season.passLv, season.passExp, season.passFreeClaimList) = (1, 1, [0])),
         Season("season-golden", season => (season.passLv, season.buyGoldPass, season.passGoldClaimList) = (33, true, [31, 32])),
         Season("season-level-up", season => season.passExp = 2, seconds: 3.8f),
+        Season("season-levels-climbed", season => season.passExp = 5, seconds: 14),
         Season("season-tooltip", click: "Level2/Gold"),
         Season("season-offer", click: "Header/Upgrade"),
         Season("season-how-to", click: "Header/HowTo"),
