@@ -128,6 +128,20 @@ public sealed class TopBarTests : IDisposable
         Assert.Equal((diamonds + 10, 9, 210), (account.diamonds, account.userLevel, account.exp));
     }
 
+    [Fact]
+    public void AWinThatLeapsOverALevelOfTheRatingStillAsksForIt()
+    {
+        game.GoHome();
+        game.Saves.AccountData.exp += 1160;
+        game.Values.WinGameData = new WinGameData { exp = 1160 };
+        Scenes.Load("Main");
+        game.Click(game.WaitFor<LevelUpPopup>().Node.Child("Bar/Claim"));
+        game.ClaimReward();
+
+        game.WaitFor<RatePopup>();
+        Assert.Equal((11, 4), (game.Saves.AccountData.userLevel, game.Saves.AccountData.levelUpCount));
+    }
+
     /// <summary>Whether a counter shows no more than its goal, or nothing yet.</summary>
     internal static bool IsWithinGoal(string caption) =>
         caption is "" || (caption.Split('/') is [string value, string goal] && int.Parse(value) <= int.Parse(goal));

@@ -32,8 +32,12 @@ public sealed partial class MainPanel
     }
 
     public void ShowRate(int level, int part) => OpenIf(
-        Account.userLevel % RateEveryUserLevels == 0 && isShowLevelUp && !Player.Settings.isRated,
+        HasPassedRateLevel && isShowLevelUp && !Player.Settings.isRated,
         "RatePopup", level, part, () => isShowLevelUp = false);
+
+    /// <summary>Whether the last level-up reached or passed a level at which the player is asked for a rating.</summary>
+    private static bool HasPassedRateLevel =>
+        Account.userLevel / RateEveryUserLevels > (Account.userLevel - Account.levelUpCount) / RateEveryUserLevels;
 
     public void ShowKeyPack(int level, int part)
     {
