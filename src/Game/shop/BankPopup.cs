@@ -43,7 +43,7 @@ public sealed class BankPopup : OfferPopup
         body.Label("Info", TextStyle.Body(21), 400, 90, Words.Of("pig1", middle, total)).At(0, 120);
         if (collected >= total)
         {
-            body.Tag("Lost", "", Accent.Red, 140, 38).At(116, 36).Label.Text = Words.Of("{0} lost", collected - total);
+            body.Tag("Lost", "", Accent.Red, 140, 38).At(116, 36).Label.Text = Words.Count("{0} lost", collected - total);
         }
 
         fill.Fill.Fill = (float)collected / total;

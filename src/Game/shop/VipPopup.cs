@@ -27,7 +27,7 @@ public sealed class VipPopup : OfferPopup
             vip.RefreshTime();
         }
 
-        string left = $"{Words.Of("Remain")}: {Words.Of("{0} Days", Math.Max(0, (Purchases.VipEnd - Clock.Now).Days))}";
+        string left = $"{Words.Of("Remain")}: {Words.Count("{0} Days", Math.Max(0, (Purchases.VipEnd - Clock.Now).Days))}";
         body.Counter("Time", "clock", 300, 42, dark: true).At(0, -66).Value.Text = left;
         Popping(body.Button("Claim", "Claim", Accent.Green, 260)).At(0, -146).OnClick(() =>
         {

@@ -65,6 +65,31 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void A_count_takes_the_form_that_its_language_gives_it()
+    {
+        using var game = new HeadlessGame();
+        (Language Language, int Count, string Text)[] cases =
+        [
+            (Language.ENGLISH, 1, "1 day"), (Language.ENGLISH, 0, "0 days"),
+            (Language.FRENCH, 0, "0 jour"), (Language.FRENCH, 2, "2 jours"),
+            (Language.JAPANESE, 1, "1日"),
+            (Language.ARABIC, 1, "يوم واحد"), (Language.ARABIC, 2, "يومان"),
+            (Language.ARABIC, 3, "3 أيام"), (Language.ARABIC, 10, "10 أيام"), (Language.ARABIC, 103, "103 أيام"),
+            (Language.ARABIC, 11, "11 يومًا"), (Language.ARABIC, 99, "99 يومًا"),
+            (Language.ARABIC, 0, "0 يوم"), (Language.ARABIC, 100, "100 يوم"),
+        ];
+
+        var texts = new List<string>();
+        foreach ((Language language, int count, _) in cases)
+        {
+            Texts.ChangeLanguage((int)language);
+            texts.Add(Words.Count("{0} Days", count));
+        }
+
+        Assert.Equal(cases.Select(test => test.Text), texts);
+    }
+
+    [Fact]
     public void Layout_tables_take_the_last_of_a_key_and_an_unknown_preference_means_English()
     {
         using var game = new HeadlessGame();
@@ -111,6 +136,9 @@ public sealed class LanguageTests
                 ("text/English/b.json", """{ "same": "x", "clash": "y" }"""),
                 ("text/German/a.json", """{ "count": "{0} von {0}", "same": "", "clash": "x", "stray": "x" }"""),
                 ("text/French/a.json", "{"),
+                ("text/English/c.json", """{ "days": "{0} days", "days#one": "{0} day" }"""),
+                ("text/German/c.json", """{ "days": "{0} Tage", "days#one": "ein Tag", "days#few": "{0} Tage" }"""),
+                ("text/Arabic/c.json", """{ "days": "{0} يوم", "days#one": "يوم واحد", "days#few": "أيام", "days#many": "{0} يومًا" }"""),
             ]);
 
         Assert.Collection(
@@ -118,10 +146,15 @@ public sealed class LanguageTests
             problem => Assert.Contains("text/French/a.json cannot be read", problem),
             problem => Assert.Contains("English/a: \"open\" has a broken placeholder", problem),
             problem => Assert.Contains("English/b: \"clash\" has another text in a", problem),
+            problem => Assert.Contains("Arabic/c: \"days#few\" differs", problem),
             problem => Assert.Contains("German/a: \"count\" differs", problem),
             problem => Assert.Contains("German/a: \"same\" is empty", problem),
-            problem => Assert.Contains("German/a: \"stray\" is not an English key", problem));
-        Assert.Contains("text/German/a: lacks 1 of the English keys: \"open\".", new TranslationCheck().FindProblems(game));
+            problem => Assert.Contains("German/a: \"stray\" is not an English key", problem),
+            problem => Assert.Contains("German/c: \"days#few\" is a form that German does not have", problem));
+        string[] gaps = [.. new TranslationCheck().FindProblems(game)];
+        Assert.Contains("text/German/a: lacks 1 of the English keys: \"open\".", gaps);
+        Assert.Contains("text/Arabic/c: lacks 1 of the English keys: \"days#two\".", gaps);
+        Assert.DoesNotContain(gaps, gap => gap.StartsWith("text/German/c", StringComparison.Ordinal));
     }
 
     /// <summary>Puts a few files in place of the game's content.</summary>

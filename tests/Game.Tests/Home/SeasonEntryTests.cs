@@ -5,15 +5,16 @@ namespace Rivuzav.Game.Tests;
 public sealed class SeasonEntryTests
 {
     [Theory]
-    [InlineData("2026-04-10", 130, 3, "30day", false)]
-    [InlineData("2026-05-10", 130, 3, "0day", false)]
+    [InlineData("2026-04-10", 130, 3, "30 days", false)]
+    [InlineData("2026-05-10", 130, 3, "0 days", false)]
+    [InlineData("2026-05-09", 130, 3, "1 day", false)]
     [InlineData("2026-05-11", 130, 3, null, true)]
     [InlineData("2026-05-11", 130, 0, null, false)]
-    [InlineData("2026-12-31", 380, 3, "15day", false)]
-    [InlineData("2027-01-05", 380, 3, "10day", false)]
-    [InlineData("2029-01-05", 380, 3, "9day", false)]
+    [InlineData("2026-12-31", 380, 3, "15 days", false)]
+    [InlineData("2027-01-05", 380, 3, "10 days", false)]
+    [InlineData("2029-01-05", 380, 3, "9 days", false)]
     [InlineData("2027-01-16", 380, 3, null, true)]
-    [InlineData("0001-01-05", 380, 3, "10day", false)]
+    [InlineData("0001-01-05", 380, 3, "10 days", false)]
     public void TheSeasonOutlastsNewYearButNotItsLastDay(string date, int lastDay, int passLv, string? caption, bool isReplaced)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Now = DateTime.Parse(date + "T12:00") });

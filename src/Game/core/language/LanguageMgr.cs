@@ -11,6 +11,7 @@ public sealed class LanguageMgr : BaseSingelton<LanguageMgr>
     private readonly HashSet<string> missingKeys = [];
     private Dictionary<string, string>? languageDict;
     private Dictionary<string, string>? englishDict;
+    private string folder = TextTable.Folders[(int)Language.ENGLISH];
 
     static LanguageMgr() => GameStatics.OnReset(() => FontSet.Default = FontSet.English);
 
@@ -60,6 +61,19 @@ public sealed class LanguageMgr : BaseSingelton<LanguageMgr>
     public string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, GetStringByKey(key), values);
 
+    /// <summary>A counted text in the form that the count takes in the player's language, with the count in "{0}".</summary>
+    public string FormatCount(string key, long count)
+    {
+        string text = GetStringByKey(key);
+        string? form = PluralForms.For(folder, count);
+        if (form is not null && languageDict!.TryGetValue(PluralForms.KeyOf(key, form), out string? formText))
+        {
+            text = formText;
+        }
+
+        return string.Format(CultureInfo.InvariantCulture, text, count);
+    }
+
     internal string? Find(string key)
     {
         if (languageDict is not { Count: > 0 })
@@ -98,6 +112,7 @@ public sealed class LanguageMgr : BaseSingelton<LanguageMgr>
         }
 
         languageDict = table;
+        folder = langStrs[(int)language];
         FontSet.Default = FontsOf(language);
         ReadsRightToLeft = language == Language.ARABIC;
         return true;

@@ -7,6 +7,9 @@ public static class Words
 
     public static string Of(string key, params ReadOnlySpan<object?> values) => LanguageMgr.Instance.Format(key, values);
 
+    /// <summary>"3 days" or "1 day": a counted text in the form its count takes.</summary>
+    public static string Count(string key, long count) => LanguageMgr.Instance.FormatCount(key, count);
+
     /// <summary>"Level 12-3", from a level number and a part that both count from 0.</summary>
     public static string Level(int level, int part) => $"{Of("level")} {level + 1}-{part + 1}";
 

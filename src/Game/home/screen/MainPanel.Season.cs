@@ -109,7 +109,7 @@ public sealed partial class MainPanel
         }
     }
 
-    private void ShowSeasonDays() => btn_GoldPass.Caption.Text = Words.Of("{0}day", seasonDaysLeft);
+    private void ShowSeasonDays() => btn_GoldPass.Caption.Text = Words.Count("{0}day", seasonDaysLeft);
 
     private void ShowSeason(SeasonData season, int daysLeft)
     {

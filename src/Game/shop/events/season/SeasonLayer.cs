@@ -23,7 +23,7 @@ public sealed partial class SeasonLayer : OfferPopup
         cells.ForEach(cell => cell.Refresh());
         btnUpgrade.Visible = firstGoldLock.Visible = off!.Visible = !Season.buyGoldPass;
         goldPurchaseText.Visible = Season.buyGoldPass;
-        text_day.Text = Words.Of("{0}day", DaysLeft);
+        text_day.Text = Words.Count("{0}day", DaysLeft);
         ShowLevel();
         suoLine.X = MarkerX(Season.passLv);
         scrollRect.Progress = Season.passLv > LevelsBeforeTheEndShows ? 1 : Season.passLv * ScrollPerLevel;

@@ -15,7 +15,7 @@ public sealed class StreakRewardPopup : StreakPopup
 
     private static void Prize(Node card, int wins, string chest)
     {
-        card.Label("Wins", TextStyle.Outline(27), 290, text: Words.Of("{0} wins", wins)).At(0, 118);
+        card.Label("Wins", TextStyle.Outline(27), 290, text: Words.Count("{0} wins", wins)).At(0, 118);
         card.Glow(240).At(0, 20);
         card.Picture("Chest", $"ui/piles/chest-{chest}", 170, 150).At(0, 24);
         card.Rewards(StreakChallengeData.RewardsFor(wins), 62, bare: true).At(0, -94);
