@@ -127,7 +127,7 @@ public sealed class RewardPopupTests : IDisposable
         RewardPopup popup = RewardPopup.Grant(Parent, new() { [RewardType.Diamond] = 4 }).SetDoubleReward(true);
 
         game.Click("Double");
-        Assert.Equal("AD is loading", AdLoading.CurrentTip);
+        Assert.Equal("Loading the ad...", AdLoading.CurrentTip);
         game.Click("Claim");
         game.Until(() => !popup);
 

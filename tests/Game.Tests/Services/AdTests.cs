@@ -76,7 +76,7 @@ public class AdTests
         var ads = new FakeAds();
         using var game = new HeadlessGame(new() { BeforeStart = ads.Install });
         PressAdButton(game);
-        Assert.Equal(("AD is loading", false), (AdLoading.CurrentTip, AdLoading.IsSpinning));
+        Assert.Equal(("Loading the ad...", false), (AdLoading.CurrentTip, AdLoading.IsSpinning));
         Assert.EndsWith("""
             "orv_ad_placement_id":"","orv_ad_type":"reward","play_entry":"ad_test","adv_value":"","is_adv_play":-1}
             """, Assert.Single(game.Reported("gameAnalytics", "orv_ad")));

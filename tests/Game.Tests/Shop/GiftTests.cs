@@ -34,7 +34,7 @@ public sealed class GiftTests
         var before = Purse();
 
         game.Click("Watch");
-        game.Until(() => Shows("AD is loading"), 1);
+        game.Until(() => Shows("Loading the ad..."), 1);
         game.Advance(6);
 
         Assert.Equal(("", false, 0), (GainSince(before), popup.IsClosing, Player.Gifts.surpriseGoldData!.watchedAdCount));

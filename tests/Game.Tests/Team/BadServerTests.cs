@@ -21,7 +21,7 @@ public sealed class BadServerTests : IDisposable
         ["ranking"] = (game => game.OpenTeams(), "tog_Topteam", "/app/team/list", Offline),
         ["search"] = (DraftSearch, "Find", "/app/team/list", Offline),
         ["foreign members"] = (game => game.OpenTeams(), "About", "/app/user/teams/list", Offline),
-        ["join"] = (game => game.OpenTeams(), "Join", "/app/user/team/save", $"{NetworkFailed}|Only join one team"),
+        ["join"] = (game => game.OpenTeams(), "Join", "/app/user/team/save", $"{NetworkFailed}|You can only be in one team"),
         ["create"] = (game => game.DraftTeam(), "Btn_Create", "/app/team/save", NetworkFailed),
         ["own members"] = (game => InTeam(game), "tog_Team", "/app/", Offline),
         ["details"] = (game => InTeam(game, "tog_Team"), "Btn_About", "/app/team/info", Offline),
@@ -29,7 +29,7 @@ public sealed class BadServerTests : IDisposable
         ["leave"] = (game => InTeam(game, "tog_Team", "Btn_About", "Leave"), "Yes", "/app/user/team/leave", NetworkFailed),
         ["message"] = (DraftMessage, "Btn_Send", "/app/chat/save", NetworkFailed),
         ["ask for lives"] = (game => InTeam(game), "Btn_Request", "/app/lives/save", NetworkFailed),
-        ["rename"] = (AskToRename, "Yes", "/app/user/update", "Please connect to a network and restart the game"),
+        ["rename"] = (AskToRename, "Yes", "/app/user/update", "Please connect to a network and restart the game."),
     };
 
     /// <summary>The member lists, which say nothing of a reply without members and keep the rows they show.</summary>
@@ -116,7 +116,7 @@ public sealed class BadServerTests : IDisposable
         Stage.FindAll<ClickAudio>().Select(click => click.Node).LastOrDefault(node => node.Name == name);
 
     private static string? Notice() =>
-        Stage.FindAll<TipPopup>() is [{ } tip] && tip.m_content.Text.StartsWith("Unable to") ? Offline : AdLoading.CurrentTip;
+        Stage.FindAll<TipPopup>() is [{ } tip] && tip.m_content.Text.StartsWith("This can't be done offline") ? Offline : AdLoading.CurrentTip;
 
     private static void DraftSearch(HeadlessGame game)
     {

@@ -64,10 +64,10 @@ public sealed class LivesAndChatTests : IDisposable
         Assert.Equal("Your energy is full.", Ask());
         game.Saves.AccountData.energy = 1;
         UserManager.Instance.StoreHelps(Enumerable.Range(100, 10).Select(id => new HelpInfo { id = id, livesId = 99 }));
-        Assert.Equal("You have nore than 10 free energy!", Ask());
+        Assert.Equal("You have more than 10 free energy!", Ask());
         Helps[0].isUse = true;
         Assert.Null(Ask());
-        Assert.Equal("You have to wait to request lives again.", Ask("Btn_Wait"));
+        Assert.Equal("Wait a little before you ask for energy again.", Ask("Btn_Wait"));
 
         LivesTimeMgr wait = popup.page_Messege.m_livesTimeMgr;
         DateTime asked = UserManager.Instance.GetUserConfig().requestLivesTime;
@@ -163,7 +163,7 @@ public sealed class LivesAndChatTests : IDisposable
 
         Label shown = ShowLife(new HelpInfo { userName = name }).m_nameText;
         Label plain = Scenes.Current!
-            .Label("Plain", TextStyle.Body(shown.Size), 0, text: $"Your teammate {name} sent you enegy.");
+            .Label("Plain", TextStyle.Body(shown.Size), 0, text: $"Your teammate {name} sent you energy.");
         Assert.Equal(plain.PreferredWidth, shown.PreferredWidth, tolerance: 2);
     }
 

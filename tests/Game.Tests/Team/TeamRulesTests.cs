@@ -16,8 +16,8 @@ public sealed class TeamRulesTests : IDisposable
         Game.DraftTeam();
         (string Name, string Description, int Diamonds, string? Toast)[] refused =
         [
-            (" ab ", "We cook", 9, "Type at least three charachters for Team Name."),
-            ("Owls!", "ab ", 9, "Type at least three charachters for Team Dscription."),
+            (" ab ", "We cook", 9, "Type at least three characters for the team name."),
+            ("Owls!", "ab ", 9, "Type at least three characters for the team description."),
             ("Owls!", "We cook", 9, "Name cannot contain special characters!"),
             ("Owls: 1", "We cook", 4, null),
         ];
@@ -54,10 +54,10 @@ public sealed class TeamRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(33, "Close", 30, "No enough Level!")]
-    [InlineData(32, "Close", 30, "The team is close!")]
-    [InlineData(32, "Open", 30, "Team capacity is full.")]
-    [InlineData(32, "Open", 29, "Only join one team")]
+    [InlineData(33, "Close", 30, "Your level is too low!")]
+    [InlineData(32, "Close", 30, "The team is closed!")]
+    [InlineData(32, "Open", 30, "The team is full.")]
+    [InlineData(32, "Open", 29, "You can only be in one team")]
     public void JoiningIsRefusedForTheFirstRuleThatFails(int level, string type, int members, string toast)
     {
         // The team exists only in this reply, so a join that the game lets through is refused by the server.
@@ -113,7 +113,7 @@ public sealed class TeamRulesTests : IDisposable
         Game.Fill("Input_Name", " Chef: Zoe ");
         Game.ClickThrough("Continue", "No", "Continue", "Yes");
 
-        Assert.Equal(("Successfully change", 1), (AdLoading.CurrentTip, completions));
+        Assert.Equal(("Name changed!", 1), (AdLoading.CurrentTip, completions));
         Assert.Equal("Chef: Zoe", NameAfterOpening());
     }
 

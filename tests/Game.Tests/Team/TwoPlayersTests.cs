@@ -62,7 +62,7 @@ public sealed class TwoPlayersTests : IDisposable
             game.ClickThrough("tog_Team", "Btn_About");
             TeamInfoPopup details = Stage.Find<TeamInfoPopup>()!;
             TeamFacts facts = details.facts;
-            Assert.Equal(("Fish only", "Close", "2/30"), (facts.m_dsc.Text, facts.m_type.Text, facts.m_capacity.Text));
+            Assert.Equal(("Fish only", "Closed", "2/30"), (facts.m_dsc.Text, facts.m_type.Text, facts.m_capacity.Text));
             Assert.False(details.m_change.Visible);
             game.ClickThrough("Leave", "Yes");
             Assert.True(popup.page_Teams.Visible && !popup.tog_Messege.Visible);
@@ -73,7 +73,7 @@ public sealed class TwoPlayersTests : IDisposable
             Assert.Equal("1/50", game.OpenTeams("tog_Team").page_MyTeam.m_capacity.Text);
             game.ClickThrough("Btn_About", "Leave");
             string question = Stage.Find<NoticePopup>()!.m_content.Text;
-            Assert.Matches(@"^If you leave,the team will disband\. {47}Are you sure\?$", question);
+            Assert.Matches(@"^If you leave, the team will disband\. {47}Are you sure\?$", question);
             game.ClickThrough("Yes", "tog_Topteam");
             Assert.Empty(ListedTeams());
         });
