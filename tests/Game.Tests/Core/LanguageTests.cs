@@ -119,7 +119,7 @@ public sealed class LanguageTests
 
         text.SetKey("collect", "20", "coins");
         image.SetKey("unknown");
-        Assert.Equal(("コインを20集めよう", null), (label.Text, picture.Sprite));
+        Assert.Equal(("コインを20個集めよう", null), (label.Text, picture.Sprite));
     }
 
     [Fact]
@@ -138,6 +138,7 @@ public sealed class LanguageTests
                 ("text/French/a.json", "{"),
                 ("text/English/c.json", """{ "days": "{0} days", "days#one": "{0} day" }"""),
                 ("text/German/c.json", """{ "days": "{0} Tage", "days#one": "ein Tag", "days#few": "{0} Tage" }"""),
+                ("text/French/c.json", """{ "days": "{0} jours !" }"""),
                 ("text/Arabic/c.json", """{ "days": "{0} يوم", "days#one": "يوم واحد", "days#few": "أيام", "days#many": "{0} يومًا" }"""),
             ]);
 
@@ -147,6 +148,7 @@ public sealed class LanguageTests
             problem => Assert.Contains("English/a: \"open\" has a broken placeholder", problem),
             problem => Assert.Contains("English/b: \"clash\" has another text in a", problem),
             problem => Assert.Contains("Arabic/c: \"days#few\" differs", problem),
+            problem => Assert.Contains("French/c: \"days\" may break a line before its punctuation", problem),
             problem => Assert.Contains("German/a: \"count\" differs", problem),
             problem => Assert.Contains("German/a: \"same\" is empty", problem),
             problem => Assert.Contains("German/a: \"stray\" is not an English key", problem),

@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Rivuzav.Workshop;
 
 /// <summary>
-/// Every text file reads, no key has two texts, translations keep the English placeholders and tags, and counted texts
-/// give only the forms that their language has.
+/// Every text file reads, no key has two texts, translations keep the English placeholders and tags, counted texts give
+/// only the forms that their language has, and French punctuation stays on the line of its word.
 /// </summary>
 internal sealed partial class TextCheck : IContentCheck
 {
@@ -41,6 +41,7 @@ internal sealed partial class TextCheck : IContentCheck
             _ when !english.ContainsKey(key) => "is not an English key",
             _ when form is not null && !PluralForms.Of(language).Contains(form) => $"is a form that {language} does not have",
             _ when !SameMarks(entry.Text, english[key].Text, form) => "differs from English in placeholders or tags",
+            _ when language == "French" && LooseFrenchSpace().IsMatch(entry.Text) => "may break a line before its punctuation",
             _ => null,
         };
     }
@@ -75,4 +76,8 @@ internal sealed partial class TextCheck : IContentCheck
 
     [GeneratedRegex(@"\{\d[^}]*\}|</?(b|color|size)\b[^>]*>")]
     private static partial Regex Mark();
+
+    // French sets a space before ! ? : ; and inside « », and that space must not break.
+    [GeneratedRegex(" [!?:;»]|« ")]
+    private static partial Regex LooseFrenchSpace();
 }
