@@ -122,7 +122,7 @@ public sealed partial class MainPanel
         FeatureButton.AddTo(column, "Shop", "ui/icons/shop", "Shop", Accent.Violet, () => ShopPanel.Open(Parent));
         btn_Daily = FeatureButton.AddTo(column, "Daily", "ui/icons/daily", "Daily", Accent.Blue, Opens("DailyPopup"));
         btn_Task = FeatureButton.AddTo(column, "Task", "ui/icons/tasks", "Tasks", Accent.Blue, OnTaskClick);
-        newTasks = btn_Task.Node.Tag("Icon", "New", Accent.Green, 54, 24).At(-26, 38).Node.Hidden();
+        newTasks = btn_Task.Node.Tag("Icon", "New", Accent.Green, 72, 24).At(-22, 38).Node.Hidden();
         taskReady = btn_Task.AddMark("anim");
         btn_GoldPass = FeatureButton.AddTo(column, "GoldPass", "ui/icons/ticket", "", Accent.Teal, () => OpenSeason()).Hidden();
         goldPassAnim = btn_GoldPass.AddMark("anim");
