@@ -38,6 +38,13 @@ internal sealed class TeamShots : IScreens
         Shot.Popup("team-offline", nameof(TeamPopup))
             with { Options = new() { Arguments = ["--teamServer", "http://127.0.0.1:1"] } },
         Shot.Popup("team-name", nameof(ChangeNamePopup)),
+        Shot.OverHome("team-name-asked", (game, parent) =>
+        {
+            Util.LoadPopup(nameof(ChangeNamePopup)).Spawn(parent);
+            game.Click("Input_Name");
+            game.Type(" Chef Zoe ");
+            game.Click("Continue");
+        }),
         Shot.OverHome("team-life", (_, parent) =>
         {
             AcceptLiveItem row = AcceptLiveItem.Template(parent.Panel("Panel", 720, 260), 600).At(0, 8);

@@ -47,7 +47,7 @@ public sealed class ChangeNamePopup : PopupBase
         {
             Report("confirm_name");
             Popups.Open<NoticePopup>(Canvas)
-                .SetContent(LanguageMgr.Instance.Format("Are you sure change name to {0}", m_nameInput.Text))
+                .SetContent(LanguageMgr.Instance.Format("Are you sure change name to {0}", name))
                 .SetOnConfirm(() => Rename(name));
         }
     }
