@@ -19,7 +19,7 @@ public sealed class Teammate
     public Teammate Found(
         string teamName,
         string image = "teamlogo_pattern_hat01",
-        string teamDescribe = "Friendly cooks who play every day. Ask for lives whenever you run out!",
+        string teamDescribe = "Friendly cooks who play every day. Ask for energy whenever you run out!",
         string teamType = TeamData.Open,
         int requiredLevel = 20)
     {

@@ -26,7 +26,7 @@ internal sealed class CoreScreens : IScreens
         panel.Field("Empty", "Log in", 360).At(-190, 170);
         panel.Slider("Slider", 320).At(-190, -110).Value = 0.6f;
         TextField field = panel.Field("Long", "", 360, lines: 3).At(-190, 50);
-        field.Text = "We cook every day and share lives. 一起来做菜吧！";
+        field.Text = "We cook every day and share energy. 一起来做菜吧！";
         field.Focus();
         game.PressKey(Key.Left, shift: true, control: true);
         ChoiceBox choice = panel.Choice("Choice", 320).At(200, 170);

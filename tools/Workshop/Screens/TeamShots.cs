@@ -91,7 +91,7 @@ internal sealed class TeamShots : IScreens
         var team = new TeamData
         {
             teamName = "Harbour Cooks",
-            teamDescribe = "Friendly cooks who play every day. Ask for lives whenever you run out!",
+            teamDescribe = "Friendly cooks who play every day. Ask for energy whenever you run out!",
             teamType = TeamData.Open,
             requiredLevel = 20,
             image = "teamlogo_pattern_anchor01",
