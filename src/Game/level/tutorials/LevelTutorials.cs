@@ -92,7 +92,7 @@ public sealed partial class LevelTutorials(GameUI hud)
     private static Node NewBadge()
     {
         var badge = new Node("New");
-        badge.Sticker("Sticker", "New", Accent.Red, 62).Node.Pulsing();
+        badge.Sticker("Sticker", "New", Accent.Red, 76).Node.Pulsing();
         return badge;
     }
 
