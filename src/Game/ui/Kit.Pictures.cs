@@ -106,6 +106,9 @@ public static partial class Kit
         return bar;
     }
 
+    // A duration such as "x 2時間30分" is longer than any count, and the tightest grids shrink it below the usual least size.
+    private const float AmountMinSize = 9;
+
     /// <summary>A tile with a reward's icon and amount; 146 wide at its natural size.</summary>
     public static RewardTile RewardTile(this Node parent, string name, float width = 146)
     {
@@ -116,6 +119,7 @@ public static partial class Kit
         tile.Icon = back.Node.Picture("Icon", (Sprite?)null, 100 * unit, 100 * unit).At(0, 21 * unit);
         tile.Amount = back.Node.Label("Text", TextStyle.Outline(Math.Max(16, 29 * unit)), 136 * unit, 44 * unit)
             .At(0, -54 * unit);
+        tile.Amount.MinSize = AmountMinSize;
         return tile;
     }
 
@@ -129,6 +133,7 @@ public static partial class Kit
         tile.Icon = tile.Node.Picture("Icon", (Sprite?)null, size, size).At(0, size * 0.1f);
         tile.Amount = tile.Node.Label("Text", TextStyle.Outline(Math.Max(15, size * 0.3f)), size * 1.3f, size * 0.5f)
             .At(0, -size * 0.42f);
+        tile.Amount.MinSize = AmountMinSize;
         return tile;
     }
 
