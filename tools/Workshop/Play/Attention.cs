@@ -1,10 +1,8 @@
 namespace Rivuzav.Workshop;
 
 /// <summary>A person's reaction time: a thing is noticed only once it has been there for a moment.</summary>
-internal sealed class Attention
+internal sealed class Attention(double reactionSeconds)
 {
-    private const double ReactionSeconds = 0.4;
-
     private readonly Dictionary<object, double> seenSince = [];
 
     public void Watch(object thing, bool isThere)
@@ -20,5 +18,5 @@ internal sealed class Attention
     }
 
     public bool Notices(object thing) =>
-        seenSince.TryGetValue(thing, out double since) && Clock.Elapsed - since >= ReactionSeconds;
+        seenSince.TryGetValue(thing, out double since) && Clock.Elapsed - since >= reactionSeconds;
 }

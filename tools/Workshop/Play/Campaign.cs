@@ -1,7 +1,9 @@
 namespace Rivuzav.Workshop;
 
-/// <summary>One player's way through a run of levels, part by part, without boosts or ads.</summary>
-public sealed class Campaign(HeadlessGame game, bool buysUpgrades = true)
+/// <summary>
+/// One player's way through a run of levels, part by part, without boosts or ads. A lost part is not played again.
+/// </summary>
+public sealed class Campaign(HeadlessGame game, bool buysUpgrades = true, Hand? hand = null)
 {
     private const int CoinsPerDish = 5;
     private const int CoinsPerLike = 10;
@@ -30,7 +32,7 @@ public sealed class Campaign(HeadlessGame game, bool buysUpgrades = true)
                 }
 
                 game.EnterLevel(level, part);
-                yield return (level, part, new Cook(game).Play());
+                yield return (level, part, new Cook(game, hand).Play());
             }
         }
     }

@@ -4,25 +4,27 @@ namespace Rivuzav.Workshop;
 public readonly record struct Outcome(bool IsWon, int Reached, int Goal);
 
 /// <summary>
-/// Plays the level on the screen with the pointer, as a practised person would: two taps a second, a moment late.
+/// Plays the level on the screen with the pointer, at the pace of a hand: a practised one unless another is given.
 /// </summary>
 public sealed class Cook
 {
-    private const float TapSeconds = 0.52f;
     private const int FramesPerLook = 3;
     private const float LongestPart = 600;
     private const float LikeFades = 0.5f;
 
-    private readonly Attention attention = new();
+    private readonly Attention attention;
     private readonly HeadlessGame game;
+    private readonly Hand hand;
     private readonly GameUI hud;
     private readonly Worktop worktop;
     private double handFreeAt;
 
     /// <summary>Steps up to the kitchen of the level that has just been entered.</summary>
-    public Cook(HeadlessGame game)
+    public Cook(HeadlessGame game, Hand? hand = null)
     {
         this.game = game;
+        this.hand = hand ?? Hand.Practised;
+        attention = new Attention(this.hand.ReactionSeconds);
         hud = game.WaitForLevel();
         worktop = new Worktop(GameLogic.Current.CurrentTable!, attention);
     }
@@ -63,12 +65,12 @@ public sealed class Cook
     {
         if (GuidePopup.Active is not null)
         {
-            handFreeAt = Clock.Elapsed + TapSeconds;
+            handFreeAt = Clock.Elapsed + hand.TapSeconds;
             game.FollowGuide();
         }
         else if (!IsIdle && !hud.IsPause && new Planner(worktop, attention, Orders()).Next() is { } move)
         {
-            handFreeAt = Clock.Elapsed + TapSeconds;
+            handFreeAt = Clock.Elapsed + hand.TapSeconds;
 
             // The cups of a drink machine share one tap target.
             Node target = move.Station is DrinkMechine ? move.Station.Node.Parent! : move.Station.Node;

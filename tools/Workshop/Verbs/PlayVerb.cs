@@ -6,6 +6,12 @@ namespace Rivuzav.Workshop;
 /// <summary>Proves that levels can be won, by playing them.</summary>
 internal static class PlayVerb
 {
+    private static readonly Dictionary<string, Hand> Hands = new()
+    {
+        ["practised"] = Hand.Practised,
+        ["casual"] = Hand.Casual,
+    };
+
     public static Command Create()
     {
         var levels =
@@ -14,7 +20,13 @@ internal static class PlayVerb
         seed.DefaultValueFactory = _ => new HeadlessOptions().Seed;
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing." };
         var verbose = new Option<bool>("--verbose") { Description = "Lists the won parts too." };
-        var command = new Command("play", "Plays levels with the pointer.") { levels, seed, noUpgrades, verbose };
+        var hand = new Option<string>("--hand")
+        {
+            Description = "practised: two taps a second, a moment late; casual: a tap in 0.8 s, a second late.",
+        };
+        hand.DefaultValueFactory = _ => "practised";
+        hand.AcceptOnlyFromAmong([.. Hands.Keys]);
+        var command = new Command("play", "Plays levels with the pointer.") { levels, seed, noUpgrades, verbose, hand };
         command.SetAction(line =>
         {
             string[] ends = line.GetRequiredValue(levels).Split('-', 2);
@@ -24,21 +36,20 @@ internal static class PlayVerb
                 return 2;
             }
 
-            return Run(first, last, line.GetValue(seed), !line.GetValue(noUpgrades), line.GetValue(verbose));
+            using var game = new HeadlessGame(Campaign.Options(line.GetValue(seed)));
+            var campaign = new Campaign(game, !line.GetValue(noUpgrades), Hands[line.GetRequiredValue(hand)]);
+            return Run(campaign.Play(first, last), line.GetValue(verbose));
         });
         return command;
     }
 
-    private static int Run(int first, int last, int seed, bool buysUpgrades, bool verbose)
+    private static int Run(IEnumerable<(int Level, int Part, Outcome Outcome)> parts, bool verbose)
     {
-        using var game = new HeadlessGame(Campaign.Options(seed));
         var watch = Stopwatch.StartNew();
-        int won = 0;
-        int played = 0;
-        foreach ((int level, int part, Outcome outcome) in new Campaign(game, buysUpgrades).Play(first, last))
+        var tally = new PartTally();
+        foreach ((int level, int part, Outcome outcome) in parts)
         {
-            played++;
-            won += outcome.IsWon ? 1 : 0;
+            tally.Add(GameLogic.Current, level, outcome.IsWon);
             if (verbose || !outcome.IsWon)
             {
                 string terms = Describe(GameLogic.Current.LevelConfig);
@@ -47,8 +58,13 @@ internal static class PlayVerb
         }
 
         Console.WriteLine($"{Clock.Elapsed / watch.Elapsed.TotalSeconds:0} x real time");
-        Console.WriteLine($"won {won} of {played} parts");
-        return won == played ? 0 : 1;
+        foreach (string line in tally.Lines())
+        {
+            Console.WriteLine(line);
+        }
+
+        Console.WriteLine($"won {tally.Won} of {tally.Played} parts");
+        return tally.Won == tally.Played ? 0 : 1;
     }
 
     private static string Describe(LevelPart part) =>
