@@ -66,6 +66,16 @@ public sealed class CampaignTests : IDisposable
         Assert.Contains(new Campaign(game, buysUpgrades: false).Play(level, level + 3), played => !played.Outcome.IsWon);
 
     [Fact]
+    public void ACasualHandReachesLessThanAPractisedOne()
+    {
+        int Reached(Hand hand) =>
+            new Campaign(game, buysUpgrades: false, hand).Play(734, 734).Sum(played => played.Outcome.Reached);
+
+        int practised = Reached(Hand.Practised);
+        Assert.InRange(Reached(Hand.Casual), 1, practised * 0.9);
+    }
+
+    [Fact]
     public void NobodyLeavesOnTheFirstFourLevelsButAnIdlePlayerLosesTheFifth()
     {
         game.SkipTo(3);

@@ -10,11 +10,34 @@ internal sealed class PartMaker(RestaurantPlan plan)
     private const int LevelsThatADishIsNew = 2;
     private const float TimedShare = 0.82f;
 
+    /// <summary>No goal asks for more than this share of what a part could bring, so that a slip can be made good.</summary>
+    private const float MostShare = 0.95f;
+
     /// <summary>An upgrade is expected to be bought within this fraction (1 in so many) of a restaurant's levels.</summary>
     private const float UpgradePace = 3;
 
-    /// <summary>Shifts in difficulty from level to level, so that a hard one is followed by an easier one.</summary>
-    private static readonly float[] Waves = [0, 0.04f, -0.04f, 0.02f, 0.08f, -0.08f];
+    /// <summary>How much goals climb, beyond the goal share, by the last level at which customers wait long.</summary>
+    private const float PatientClimb = 0.12f;
+
+    /// <summary>Where customers wait less, each orders fewer dishes by this factor.</summary>
+    private const float ShortPatienceLoad = 0.9f;
+
+    /// <summary>
+    /// Goals from level to level of each six, so that a hard one is followed by an easier one. The third is easy, since it
+    /// is where a restaurant's customers first wait less; the sixth, a box's last, is the hardest.
+    /// </summary>
+    private static readonly float[] Waves = [0.96f, 1.03f, 0.94f, 1.01f, 0.97f, 1.03f];
+
+    /// <summary>
+    /// What short patience takes off each kind of goal: likes most, since a like needs a customer served before half of
+    /// the patience is gone.
+    /// </summary>
+    private static readonly Dictionary<Goal, float> ShortPatienceGoals = new()
+    {
+        [Goal.Coins] = 0.93f,
+        [Goal.Dishes] = 0.92f,
+        [Goal.Likes] = 0.84f,
+    };
 
     /// <summary>What combos are expected to add to the prices, at a restaurant's first level and at its last.</summary>
     private static readonly float[] ComboBonus = [1.05f, 1.13f];
@@ -46,13 +69,21 @@ internal sealed class PartMaker(RestaurantPlan plan)
     private LevelPart Part(int level, int part, bool hasKey)
     {
         FixedPart shape = plan.Fixed.FirstOrDefault(one => one.Level == level && one.Part == part) ?? UsualShape(level, part);
-        float progress = Math.Clamp(plan.ProgressAt(level) + Waves[level % Waves.Length] + 0.03f * part, 0, 1);
+        float progress = Math.Clamp(plan.ProgressAt(level) + 0.03f * part, 0, 1);
+        int position = level - plan.FirstLevel;
+        bool isPatient = position < Character.FirstLevelOfShortPatience;
+        Goal goal = shape.Goal ?? Goal.Coins;
         int customers = shape.Customers ?? (int)MathF.Round(Along(plan.Customers, progress)) + part;
         int room = 3 * customers - (level >= FirstLevelWithPacks ? 2 : 0);
-        int dishCount = Math.Clamp((int)MathF.Round(customers * Along(plan.DishesPerCustomer, progress)), customers, room);
+        float perCustomer = Along(plan.DishesPerCustomer, progress) * (isPatient ? 1 : ShortPatienceLoad);
+        int dishCount = Math.Clamp((int)MathF.Round(customers * perCustomer), customers, room);
         DishInfo[] dishes = Pool(level, part, dishCount, shape.With);
 
-        float share = Along(plan.GoalShare, progress) * (shape.Timed ? TimedShare : 1);
+        float pressure = Along(plan.GoalShare, progress)
+            * Waves[position % Waves.Length]
+            * Climb(position)
+            * (isPatient ? 1 : ShortPatienceGoals[goal]);
+        float share = Math.Min(pressure, MostShare) * (shape.Timed ? TimedShare : 1);
         float takings = dishes.Sum(dish => dish.count * Price(dish.foodIndex, level)) * Along(ComboBonus, progress);
         var target = new LevelTarget
         {
@@ -60,9 +91,9 @@ internal sealed class PartMaker(RestaurantPlan plan)
             leaveCount = shape.Limit == Limit.Leave ? 1 : 0,
             overCookedCount = shape.Limit == Limit.Burn ? 1 : 0,
             discardCount = shape.Limit == Limit.Discard ? 1 : 0,
-            coin = shape.Goal is null or Goal.Coins ? (int)(share * takings) : 0,
-            dishCount = shape.Goal == Goal.Dishes ? (int)(share * dishCount) : 0,
-            likesCount = shape.Goal == Goal.Likes ? (int)(Along(LikeShare, progress) * share * customers) : 0,
+            coin = goal == Goal.Coins ? (int)(share * takings) : 0,
+            dishCount = goal == Goal.Dishes ? (int)(share * dishCount) : 0,
+            likesCount = goal == Goal.Likes ? (int)(Along(LikeShare, progress) * share * customers) : 0,
         };
         return new LevelPart
         {
@@ -71,6 +102,13 @@ internal sealed class PartMaker(RestaurantPlan plan)
             reward = new Reward { hasKey = hasKey },
             dishes = dishes,
         };
+    }
+
+    /// <summary>Goals climb over the levels at which customers wait long, and hold from there.</summary>
+    private static float Climb(int position)
+    {
+        const int lastPatient = Character.FirstLevelOfShortPatience - 1;
+        return 1 + PatientClimb * Math.Min(position, lastPatient) / lastPatient;
     }
 
     private static FixedPart UsualShape(int level, int part)

@@ -8,9 +8,18 @@ public static class Shopper
 
     private const float GlanceSeconds = 0.5f;
 
-    /// <summary>Buys down the wish list until the next upgrade that is for sale at a level is too dear.</summary>
+    /// <summary>
+    /// Buys down the wish list until the next upgrade that is for sale at a level is too dear. Nothing is bought for a
+    /// restaurant's last level: its three parts would hardly repay an upgrade, and the next restaurant's first ones want the
+    /// coins.
+    /// </summary>
     public static void Spend(int level)
     {
+        if (level == Player.Values.GetMapConfig(Player.Values.SelectRestaurant).totalKeyCount - 1)
+        {
+            return;
+        }
+
         while (Offers(level).MinBy(offer => offer.Rank) is { } best && best.Cost <= Player.Coins)
         {
             Player.AddCoins(-best.Cost);

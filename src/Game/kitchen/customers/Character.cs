@@ -13,6 +13,9 @@ public sealed partial class Character : Component
     /// <summary>The bone of a look on which the customer wears one of the restaurant's hats.</summary>
     public const string HatBone = "hat";
 
+    /// <summary>From this level of a restaurant on, counted from its first, customers wait 20 s in place of 30.</summary>
+    public const int FirstLevelOfShortPatience = 20;
+
     public FSMSystem? FSM;
     public Rig anim = null!;
 
@@ -88,7 +91,7 @@ public sealed partial class Character : Component
             anim.Dress(HatBone, Sprites.Get(hat));
         }
 
-        WaitTime = currTime = GameLogic.Current.Index.levelIndex < 20 ? 30 : 20;
+        WaitTime = currTime = GameLogic.Current.Index.levelIndex < FirstLevelOfShortPatience ? 30 : 20;
         StartPos = new Vector2(Chance.Range(0, 2) == 0 ? -EntryX : EntryX, StandY);
         Node.At(StartPos.X, StartPos.Y);
         WalkTime = Math.Abs(TargetPos.posX - StartPos.X) / MoveSpeed;
