@@ -24,13 +24,13 @@ internal sealed class PartMaker(RestaurantPlan plan)
 
     /// <summary>
     /// Goals from level to level of each six, so that a hard one is followed by an easier one. The third is easy, since it
-    /// is where a restaurant's customers first wait less; the sixth, a box's last, is the hardest.
+    /// is where a restaurant's customers first wait less; the sixth, a box's last, is as hard as the second.
     /// </summary>
     private static readonly float[] Waves = [0.96f, 1.03f, 0.94f, 1.01f, 0.97f, 1.03f];
 
     /// <summary>
-    /// What short patience takes off each kind of goal: likes most, since a like needs a customer served before half of
-    /// the patience is gone.
+    /// What short patience takes off each kind of goal: likes most, since a like needs a whole order served while the
+    /// customer is still happy.
     /// </summary>
     private static readonly Dictionary<Goal, float> ShortPatienceGoals = new()
     {
