@@ -29,8 +29,19 @@ public sealed class FingerTip : Component
 
     protected override void Update()
     {
-        if (!isStartTimer || GuidePopup.IsShowingGuide || GuidePopup1.IsShowingGuide)
+        if (!isStartTimer)
         {
+            return;
+        }
+
+        // A tutorial points on its own, and two hands at once would leave the player to guess which one counts.
+        if (GuidePopup.IsShowingGuide || GuidePopup1.IsShowingGuide)
+        {
+            if (finger.Visible)
+            {
+                ResetTimer();
+            }
+
             return;
         }
 
