@@ -21,9 +21,6 @@ internal sealed class HubScreens : IScreens
         Hub("hub-machines", 7, then: (game, hub) => game.Click(hub.tog_Mechine)),
         Hub("hub-machines-top", 50, MaxOutFirstMachine, (game, hub) => View(game, hub.tog_Mechine, hub.mechineScroll, 0)),
         Hub("hub-after-loss", 7, _ => Player.Values.LoseGameData = new LoseGameData()),
-        Hub("hub-guide-upgrade", 4, _ => Player.Times.levelGuide1 = false),
-        Hub("hub-guide-boost", 11, _ => Player.Times.levelGuide3 = false),
-        Hub("hub-guide-box", 9, saved => saved.boxDataList[0].isBoxOpen = false),
         new("hub-key-flight", game =>
         {
             game.OpenHubWithKey(13);

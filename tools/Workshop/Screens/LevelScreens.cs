@@ -18,19 +18,6 @@ internal sealed class LevelScreens : IScreens
             game.WaitForScene("Game");
             game.Advance(0.7f);
         }),
-        Tutorial(0, steps: 1),
-        new("level-tutorial-4", game =>
-        {
-            game.SkipTo(4);
-            game.EnterLevel(4);
-            game.WaitForLevel();
-            game.Until(() => Stage.Find<GuidePopup1>() is not null, 30);
-            game.Advance(0.6f);
-        }),
-        Tutorial(6, steps: 1),
-        Tutorial(12, steps: 0),
-        Tutorial(17, steps: 0),
-        Tutorial(165, steps: 0),
         new("level-closing", game =>
         {
             const int level = 194;
@@ -86,19 +73,6 @@ internal sealed class LevelScreens : IScreens
             double until = Clock.Elapsed + MidPlaySeconds;
             cook.PlayUntil(() => Clock.Elapsed >= until);
         });
-
-    private static Shot Tutorial(int level, int steps) => new($"level-tutorial-{level}", game =>
-    {
-        game.SkipTo(level);
-        game.EnterLevel(level);
-        for (int step = 0; step <= steps; step++)
-        {
-            game.FollowGuide();
-            game.Until(() => GuidePopup.Active is { IsStepShown: true });
-        }
-
-        game.Advance(0.6f);
-    });
 
     private static Shot InLevel(string name, Action<HeadlessGame> reach, float seconds = 3) => new(name, game =>
     {

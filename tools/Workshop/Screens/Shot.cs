@@ -42,6 +42,7 @@ public sealed record Shot(string Name, Action<HeadlessGame> Reach)
             [
                 .. LanguageMgr.Instance.MissingKeys.Select(key => $"no text for \"{key}\""),
                 .. Stage.FindAll<Label>().Where(IsCutOff).Select(label => $"\"{label.Text}\" overflows {label.Node}"),
+                .. GuideSight.Faults(),
             ];
         }
         catch (Exception exception)

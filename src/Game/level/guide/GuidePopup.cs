@@ -90,20 +90,19 @@ public sealed partial class GuidePopup : Component
         // Targets move while their popups open, so the holes follow them.
         foreach (Node target in Current!.Targets)
         {
-            guideMask.CutOuts.Add(
-                target.Extent().Grown(HighlightMargin * (target == Current.clickTarget ? Current.targetScale : 1)));
+            guideMask.CutOuts.Add(HoleOf(target));
         }
 
         if (Current.clickTarget is { } pointedAt && pointedAt)
         {
             finger.ScreenPosition = Current.newPos ?? pointedAt.Extent().Center;
         }
-    }
 
-    private static Vector2 PlaceOf(TextPosition position)
-    {
-        (int row, int column) = Math.DivRem((int)position, 3);
-        return new Vector2(position == TextPosition.Bottom_Right ? 221.5f : 292.5f * (column - 1), 171.5f * (1 - row));
+        // The bubble finds its place as it fades in, while what it must not hide may still be coming.
+        if (textBar.Visible && textBar.Alpha < 1)
+        {
+            textBar.Position = BubblePlaces.Choose(Current.TextPosition, BubbleShape, KeptInSight());
+        }
     }
 
     private void Close()
@@ -148,7 +147,7 @@ public sealed partial class GuidePopup : Component
         }
 
         textBar.Visible = step.Text.Length > 0;
-        textBar.Position = PlaceOf(step.TextPosition);
+        textBar.Position = BubblePlaces.Choose(step.TextPosition, BubbleShape, KeptInSight());
         textBar.Alpha = 0;
         textBar.FadeTo(1, 0.3f);
         text.Text = step.Text;

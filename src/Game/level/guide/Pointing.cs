@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Rivuzav.Levels;
 
 /// <summary>What tutorials and hints need in order to point at things.</summary>
@@ -27,5 +29,25 @@ public static class Pointing
         }
 
         return box;
+    }
+
+    /// <summary>Where a cut-out picture, drawn at its sprite's own size about its node, stands on the screen.</summary>
+    public static Area SpriteExtent(this Picture picture)
+    {
+        if (picture.Sprite is not { } sprite)
+        {
+            return default;
+        }
+
+        SKRect box = sprite.Box;
+        Vector2[] corners =
+        [
+            picture.Node.ToScreen(new Vector2(box.Left, -box.Top)),
+            picture.Node.ToScreen(new Vector2(box.Right, -box.Top)),
+            picture.Node.ToScreen(new Vector2(box.Left, -box.Bottom)),
+            picture.Node.ToScreen(new Vector2(box.Right, -box.Bottom)),
+        ];
+        Vector2 min = corners.Aggregate(Vector2.Min);
+        return new Area(min, corners.Aggregate(Vector2.Max) - min);
     }
 }
