@@ -5,9 +5,8 @@ namespace Rivuzav.Home;
 // The tutorials of the home screen.
 public sealed partial class MainPanel
 {
-    // Where the finger stands beside the house to choose, and beside the map list, in world units.
+    // Where the finger stands beside the house to choose, in world units.
     private static readonly Vector2 ChooseOffset = new(-0.35f, 0.35f);
-    private static readonly Vector2 MapListOffset = new(-0.6f, 0.77f);
 
     /// <summary>Ends the arrival, with the first visit's tutorial or with the entry popups.</summary>
     public void CheckGuide()
@@ -51,7 +50,8 @@ public sealed partial class MainPanel
     {
         EventType.TOP_SHOW_DEFAULT.Send();
         Node mapList = btn_Maplist.Node;
-        Guide(Click(mapList).ResetTargetPos(mapList.Extent().Center + MapListOffset * Screen.WorldUnit)).OnComplete(PickMap);
+        // The map list sits in the bottom left corner, so the finger comes from its upper right to stay on the screen.
+        Guide(Click(mapList, FingerPosition.Top_Right)).OnComplete(PickMap);
 
         void PickMap() => MaskedFor(0.4f, () => Guide(Click(_mapBar.GetItem(map))).OnComplete(Enter));
 
