@@ -56,27 +56,44 @@ public sealed class SettingsTests : IDisposable
     public void ArabicMirrorsTheRowsThatAreReadInOrderAndAnotherLanguageTurnsThemBack()
     {
         SettingPopup settings = OpenSettings();
-        Node music = settings.bar.Child("Music");
-        Node language = settings.bar.Child("Language");
-        game.Click("Language");
-        Node arabic = game.WaitFor<LanguagePopup>().bar.Search("Arabic")!;
-        float firstColumn = arabic.X;
-        (float icon, float text, float buttonIcon) Sides() =>
-            (music.Child("Icon").X, music.Child("Text").X, language.Search("Icon")!.ToScreen(Vector2.Zero).X);
+        Node music = settings.bar.Child("Columns/Music");
+        Node language = settings.bar.Child("Columns/Language");
+
+        // A button lays out its icon and caption as it is drawn, and the language list hides the settings while it shows.
+        (float icon, float text, float buttonIcon, float column) Sides()
+        {
+            game.Advance(2);
+            game.Draw().Dispose();
+            return (
+                music.Child("Icon").X,
+                music.Child("Text").X,
+                language.Search("Icon")!.ToScreen(Vector2.Zero).X - language.ScreenRect.Center.X,
+                music.ScreenRect.Center.X - language.ScreenRect.Center.X);
+        }
+
+        float Choose(string name)
+        {
+            game.Click("Language");
+            LanguagePopup list = game.WaitFor<LanguagePopup>();
+            game.Click(name);
+            game.Step(2);
+            float firstColumn = list.bar.Search("Arabic")!.X;
+            game.Click(list.btn_Close!);
+            game.Until(() => !list);
+            return firstColumn;
+        }
+
         var english = Sides();
-
-        game.Click("Arabic");
-        game.Step(2);
-        Assert.Equal(-english.icon, Sides().icon);
-        Assert.Equal(-english.text, Sides().text);
+        float englishColumn = Choose("English");
+        float arabicColumn = Choose("Arabic");
+        var arabic = Sides();
+        Assert.Equal((-english.icon, -english.text, -english.column), (arabic.icon, arabic.text, arabic.column));
         Assert.Equal(TextAlign.Right, music.Child("Text").Need<Label>().Align);
-        Assert.True(Sides().buttonIcon > english.buttonIcon);
-        Assert.Equal(-firstColumn, arabic.X);
+        Assert.True(english.buttonIcon < 0 && arabic.buttonIcon > 0);
+        Assert.Equal(-englishColumn, arabicColumn);
 
-        game.Click("English");
-        game.Step(2);
-        Assert.Equal((english.icon, english.text), (Sides().icon, Sides().text));
-        Assert.Equal(english.buttonIcon, Sides().buttonIcon, 3.0);
+        Choose("English");
+        Assert.Equal(english, Sides());
         Assert.Equal(TextAlign.Left, music.Child("Text").Need<Label>().Align);
     }
 
@@ -94,8 +111,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, tip.Alpha);
         game.Click("Close");
         Assert.True(settings.Visible);
-        Assert.Same(DropModePopup.IconOf(3), settings.bar.Child("DiscardMode").Need<KitButton>().Icon.Sprite);
-        Assert.False(settings.bar.Child("DeleteAccount").Visible);
+        Assert.Same(DropModePopup.IconOf(3), settings.bar.Child("Columns/DiscardMode").Need<KitButton>().Icon.Sprite);
+        Assert.False(settings.bar.Child("Columns/DeleteAccount").Visible);
 
         game.Restart(crash: true);
         Assert.Equal(3, Settings.dropClickCount);
@@ -129,7 +146,7 @@ public sealed class SettingsTests : IDisposable
 
         var settings = game.WaitFor<SettingPopup>();
         game.Step(2);
-        Assert.False(settings.bar.Child("ChangeName").Visible);
+        Assert.False(settings.bar.Child("Columns/ChangeName").Visible);
         Assert.Contains("Robin", ShownWords());
     }
 

@@ -11,7 +11,9 @@ public sealed partial class SettingPopup
     private static SettingPopup Layout()
     {
         var popup = Kit.Popup<SettingPopup>("Settings", 840, 520);
-        Node bar = popup.bar;
+
+        // The switches come first in reading order, so a reader from the right finds them on the right.
+        Node bar = popup.bar.Group("Columns").InReadingOrder();
         popup.tog_Music = SwitchRow(bar, 0, "Music", "music");
         popup.tog_Effect = SwitchRow(bar, 1, "Sounds", "sound");
         popup.tog_Vibrate = SwitchRow(bar, 2, "Vibration", "vibrate");
@@ -19,7 +21,7 @@ public sealed partial class SettingPopup
         popup.btn_Language = ButtonRow(bar, 1, "Language", "Language", "globe").OnClick(popup.OnLanguageClick);
         popup.btn_ChangeName = ButtonRow(bar, 2, "ChangeName", "Change name", "pencil").OnClick(popup.OnChangeNameClick);
         popup.tex_name = bar.Counter("Name", "customer", ColumnWidth - 16, 60).At(ColumnX + 8, TopRow - 2 * RowPitch).Value;
-        bar.Rule(730).At(0, -134);
+        popup.bar.Rule(730).At(0, -134);
         popup.versionText = bar.Label("Version", TextStyle.Body(20).Left, 200).At(-260, -178);
         bar.Button("Privacy", "Privacy policy", Accent.Blue, 260, 58, "shield").At(236, -178).OnClick(popup.OnPrivacyClick);
         popup.btn_DeleteAccount = bar.Button("DeleteAccount", "Delete account", Accent.Red, 240, 58).At(-24, -178);
