@@ -23,7 +23,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_window_is_sharp_at_every_size_and_takes_clicks_beside_the_backdrop_it_runs_on()
+    public void The_window_is_sharp_at_every_size_and_takes_clicks_beside_its_plain_bars()
     {
         using var screen = new VirtualScreen(2560, 1440);
         using var game = new RunningGame(screen, folder);
@@ -34,7 +34,7 @@ public sealed class WindowTests : IDisposable
 
         using SKBitmap expected = TwinPicture(1024, 768);
         var topBar = new Area(new Vector2(-Screen.Width / 2, Screen.Height / 2), new Vector2(Screen.Width, 100));
-        Assert.NotEqual(Painter.BarColor, expected.GetPixel(512, 40));
+        Assert.Equal(Painter.BarColor, expected.GetPixel(512, 40));
         game.UntilItShows(expected, topBar);
 
         LogIn(game);

@@ -24,7 +24,7 @@ internal sealed class Changes
     private List<Graphic> drawnBefore = [];
     private float pixelScale;
     private SKRectI screenPixels;
-    private (nint Canvas, int Width, int Height, Sprite? Backdrop) target;
+    private (nint Canvas, int Width, int Height, SKColor? Bars) target;
 
     /// <summary>The number of the frame last compared.</summary>
     public long Frame { get; private set; }
@@ -65,12 +65,13 @@ internal sealed class Changes
 
     /// <summary>
     /// Starts comparing a frame drawn on a canvas, and tells whether the last frame compared was drawn on the same canvas, of
-    /// the same size and with the same backdrop, so that what it drew is still there.
+    /// the same size and with bars of the same colour, so that what it drew is still there.
     /// </summary>
     public bool Begin(nint canvas, int width, int height, float scale)
     {
         Pixels = null;
-        var now = (canvas, width, height, Backdrop.Behind(width, height, scale));
+        // The bars' colour changes only as a veil over the whole screen comes, fades or goes, and the frame is then drawn whole.
+        var now = (canvas, width, height, Veil.BarsColor(width, height, scale));
         bool sameTarget = now == target;
         target = now;
         if (!sameTarget)

@@ -13,18 +13,18 @@ public sealed partial class Painter
     private SKNoDrawCanvas? nowhere;
 
     /// <summary>
-    /// Paints what shows where the screen leaves the window bare: the bars' colour, and a backdrop if there is one. Where an
+    /// Paints what shows where the screen leaves the window bare: the bars, dimmed by the veils over the screen. Where an
     /// opaque picture hides the whole screen and the screen fills the window, nothing of it would show.
     /// </summary>
     private void PaintBehindScreen(int width, int height)
     {
-        if (cover.IsCovered && !Backdrop.HasBars(width, height, PixelScale))
+        SKColor? bars = Veil.BarsColor(width, height, PixelScale);
+        if (cover.IsCovered && bars is null)
         {
             return;
         }
 
-        canvas.Clear(BarColor);
-        Backdrop.PaintBehind(canvas, width, height, PixelScale);
+        canvas.Clear(bars ?? BarColor);
     }
 
     /// <summary>

@@ -66,7 +66,7 @@ public static class Stage
     {
         Doomed.Clear();
         Layers.Clear();
-        Backdrop.Forget();
+        Veil.Forget();
         Root = Node.NewStageRoot();
     }
 }

@@ -47,7 +47,6 @@ public sealed class GamePanel : Component
     {
         GameLogic level = GameLogic.Current;
         img_BG.Sprite = Sprites.Get(level.config.bg);
-        img_BG.Node.Need<Backdrop>().Sprite = img_BG.Sprite;
         table = AssetBundleMgr.Instance.Need($"restaurants/res{level.Index.resIndex}").Layout("Table").Spawn<TableMgr>(Node);
         table.Sized(1600, 704).Node.Position = KitchenKit.TablePosition;
         level.CurrentTable = table;

@@ -46,12 +46,11 @@ public static partial class Kit
         return panel;
     }
 
-    /// <summary>A picture of the whole screen that runs on into the bars of a window of another shape.</summary>
+    /// <summary>A picture of the whole screen, which hides everything behind it.</summary>
     public static Picture Backdrop(this Node parent, string name, Sprite? sprite)
     {
         Picture picture = parent.Picture(name, sprite, Engine.Screen.Width, Engine.Screen.Height);
         picture.IsOpaque = true;
-        picture.Node.Add(new Engine.Backdrop { Sprite = sprite });
         return picture;
     }
 

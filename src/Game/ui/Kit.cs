@@ -67,6 +67,11 @@ public static partial class Kit
     public static Node Blocker(this Node parent, string name = "Mask") =>
         parent.Group(name, 3 * Engine.Screen.Width, 3 * Engine.Screen.Height).Add<HitArea>().Node;
 
-    /// <summary>The dark, blocking backdrop of a popup, on the node itself.</summary>
-    public static Shade Dim(this Node node) => node.Add(new Shade { Color = Palette.Dim });
+    /// <summary>The dark, blocking backdrop of a popup, on the node itself. It dims the bars beside the screen too.</summary>
+    public static Shade Dim(this Node node)
+    {
+        var shade = node.Add(new Shade { Color = Palette.Dim });
+        node.Add<Veil>();
+        return shade;
+    }
 }

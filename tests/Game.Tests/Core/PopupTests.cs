@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Rivuzav.Game.Tests;
 
 public sealed class PopupTests : IDisposable
@@ -19,6 +21,30 @@ public sealed class PopupTests : IDisposable
         game.Advance(0.2f);
         game.Tap(popup.btn_Close.Node.ScreenPosition);
         Assert.True(App.WantsToQuit);
+    }
+
+    /// <summary>The bars of a 4:3 window, above and below the screen.</summary>
+    [Fact]
+    public void TheBarsOfASquarerWindowArePlainAndDimWithThePopupsVeil()
+    {
+        Node home = game.GoHome();
+        SKColor[] Bars()
+        {
+            game.Advance(1);
+            using SKImage image = game.Draw(1024, 768);
+            using SKBitmap bitmap = SKBitmap.FromImage(image);
+            return [bitmap.GetPixel(0, 0), bitmap.GetPixel(512, 40), bitmap.GetPixel(1023, 767), bitmap.GetPixel(100, 740)];
+        }
+
+        Assert.All(Bars(), bar => Assert.Equal(Painter.BarColor, bar));
+        var popup = Popups.Open<SettingPopup>(home);
+        SKColor[] dimmed = Bars();
+        Assert.All(dimmed, bar => Assert.Equal(dimmed[0], bar));
+        Assert.True(dimmed[0].Red < Painter.BarColor.Red && dimmed[0].Blue < Painter.BarColor.Blue);
+
+        game.Click(popup.btn_Close!);
+        game.Until(() => !popup);
+        Assert.All(Bars(), bar => Assert.Equal(Painter.BarColor, bar));
     }
 
     [Fact]
