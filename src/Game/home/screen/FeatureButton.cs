@@ -5,6 +5,12 @@ public sealed class FeatureButton : Component
 {
     private const float Diameter = 80;
 
+    /// <summary>
+    /// The button's own width. The columns stand 58 from the screen's edges, so a caption no wider than the button keeps its
+    /// outline and the tails of its letters clear of the edge.
+    /// </summary>
+    private const float Width = 100;
+
     private long shownSeconds = -1;
 
     public Label Caption { get; set; } = null!;
@@ -12,7 +18,7 @@ public sealed class FeatureButton : Component
     /// <summary>With an empty key, the caption is a dark tag that code fills.</summary>
     public static FeatureButton AddTo(Node parent, string name, string sprite, string key, Accent accent, Action onClick)
     {
-        Node node = parent.PictureButton(name, null, 100, 98).OnClick(onClick).Node;
+        Node node = parent.PictureButton(name, null, Width, 98).OnClick(onClick).Node;
         node.Picture("Face", Art.Piece("round", accent), Diameter, Diameter).At(0, 8);
         node.Picture("Picture", sprite, 58, 58).At(0, 12);
         var button = node.Add<FeatureButton>();
@@ -23,7 +29,7 @@ public sealed class FeatureButton : Component
         }
         else
         {
-            button.Caption = node.Text("Caption", key, TextStyle.Outline(18), 108).At(0, -33);
+            button.Caption = node.Text("Caption", key, TextStyle.Outline(18), Width).At(0, -33);
         }
 
         return button;
