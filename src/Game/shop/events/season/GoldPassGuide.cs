@@ -30,7 +30,7 @@ public sealed class GoldPassGuide : PassSidePage
         var page = Kit.BarePopup<GoldPassGuide>();
         page.Node.Add<Button>().OnClick(page.OnCloseClick);
         page.bar.Ribbon("Season pass", 0, 230, 680, Accent.Yellow);
-        Node row = page.bar.Row("Steps", 16).At(0, -10);
+        Node row = page.bar.Row("Steps", 16).At(0, -10).InReadingOrder();
         foreach ((int index, (string picture, string text, Accent colour)) in Steps.Index())
         {
             Node card = row.Card("Step", 220, 290, colour).Node;

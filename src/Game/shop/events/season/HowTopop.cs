@@ -12,7 +12,7 @@ public sealed class HowTopop : PassSidePage
     {
         var page = Kit.Popup<HowTopop>("Earning tickets", 820, 500, Accent.Violet, Accent.Yellow);
         page.bar.Text("Text", "Every win earns tickets. The harder the part, the more!", TextStyle.Body(24), 700, 64).At(0, 132);
-        Node row = page.bar.Row("Parts", 18).At(0, -48);
+        Node row = page.bar.Row("Parts", 18).At(0, -48).InReadingOrder();
         foreach ((int part, Accent colour) in Parts.Index())
         {
             Node card = row.Card("Part", 224, 270, colour).Node;
