@@ -15,7 +15,7 @@ internal sealed class CoreScreens : IScreens
         Shot.OverHome("core-reward", (_, parent) => RewardPopup.Grant(parent, Bundle(3)).SetDoubleReward(true)),
         Shot.OverHome("core-reward-ten", (_, parent) => RewardPopup.Grant(parent, Bundle(10))),
         Shot.OverHome("core-spinner", (_, parent) => AdLoading.ShowLoadAnim(parent)),
-        Shot.OverHome("core-toast", (_, parent) => AdLoading.ShowLoadingTip(parent, "AD is loading", delay: 3)),
+        Shot.OverHome("core-toast", (_, parent) => AdLoading.ShowLoadingTip(parent, Words.Of("AD is loading"), delay: 3)),
         Shot.Popup("core-quit", nameof(QuitPopup)),
         new("core-inputs", ShowInputs),
     ];
