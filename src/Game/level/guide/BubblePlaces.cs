@@ -2,7 +2,8 @@ namespace Rivuzav.Levels;
 
 /// <summary>
 /// Where the guide's bubble stands: at the place that the step asks for unless that would hide something the step is about,
-/// else at the nearest of the other places that hides nothing, and failing that where it hides the least.
+/// else at the nearest of the other places that hides nothing, and failing that where it hides the least. Among places that
+/// hide alike of that, it takes the one that hides least of the panels around what the step points at.
 /// </summary>
 public static class BubblePlaces
 {
@@ -22,22 +23,23 @@ public static class BubblePlaces
 
     /// <summary>
     /// The centre for a bubble made of the rectangles <paramref name="shape"/>, about its centre, that must leave
-    /// <paramref name="kept"/> in sight.
+    /// <paramref name="kept"/> in sight and should rather leave <paramref name="spared"/> in sight too.
     /// </summary>
-    public static Vector2 Choose(TextPosition asked, IReadOnlyList<Area> shape, IReadOnlyList<Area> kept)
+    public static Vector2 Choose(
+        TextPosition asked, IReadOnlyList<Area> shape, IReadOnlyList<Area> kept, IReadOnlyList<Area> spared)
     {
         Vector2 wanted = Of(asked);
         Vector2 best = wanted;
-        float leastHidden = float.MaxValue;
+        (float Kept, float Spared) leastHidden = (float.MaxValue, float.MaxValue);
         foreach (TextPosition place in All.OrderBy(place => Vector2.DistanceSquared(Of(place), wanted)))
         {
-            float hidden = Hidden(shape, Of(place), kept);
-            if (hidden < leastHidden)
+            (float Kept, float Spared) hidden = (Hidden(shape, Of(place), kept), Hidden(shape, Of(place), spared));
+            if (hidden.Kept < leastHidden.Kept || (hidden.Kept == leastHidden.Kept && hidden.Spared < leastHidden.Spared))
             {
                 (best, leastHidden) = (Of(place), hidden);
             }
 
-            if (hidden == 0)
+            if (hidden == (0, 0))
             {
                 break;
             }

@@ -11,6 +11,7 @@ public sealed partial class GuidePopup
     ];
 
     private readonly List<Area> keptInSight = [];
+    private readonly List<Area> spared = [];
 
     /// <summary>
     /// What a step may speak of without pointing at it: the title of every popup that shows or, where none does, every
@@ -68,5 +69,23 @@ public sealed partial class GuidePopup
 
         keptInSight.AddRange(SpokenOf().Select(spoken => spoken.Area));
         return keptInSight;
+    }
+
+    /// <summary>
+    /// What the bubble should rather leave in sight too: the panels of the popups around the step's targets, where the
+    /// choices that the step speaks of stand.
+    /// </summary>
+    private List<Area> Spared()
+    {
+        spared.Clear();
+        foreach (Node target in Current!.Targets)
+        {
+            if (target && target.GetAbove<PopupBase>() is { IsClosing: false } popup)
+            {
+                spared.Add(popup.bar.Extent());
+            }
+        }
+
+        return spared;
     }
 }

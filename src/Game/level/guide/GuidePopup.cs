@@ -101,7 +101,7 @@ public sealed partial class GuidePopup : Component
         // The bubble finds its place as it fades in, while what it must not hide may still be coming.
         if (textBar.Visible && textBar.Alpha < 1)
         {
-            textBar.Position = BubblePlaces.Choose(Current.TextPosition, BubbleShape, KeptInSight());
+            textBar.Position = BubblePlaces.Choose(Current.TextPosition, BubbleShape, KeptInSight(), Spared());
         }
     }
 
@@ -147,7 +147,7 @@ public sealed partial class GuidePopup : Component
         }
 
         textBar.Visible = step.Text.Length > 0;
-        textBar.Position = BubblePlaces.Choose(step.TextPosition, BubbleShape, KeptInSight());
+        textBar.Position = BubblePlaces.Choose(step.TextPosition, BubbleShape, KeptInSight(), Spared());
         textBar.Alpha = 0;
         textBar.FadeTo(1, 0.3f);
         text.Text = step.Text;
