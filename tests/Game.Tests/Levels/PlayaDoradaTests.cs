@@ -56,5 +56,23 @@ public sealed class PlayaDoradaTests : LevelPlay
         });
     }
 
+    /// <summary>The blender stands in front of the press, so a glass's stopwatch beside it would be drawn half behind its jar.</summary>
+    [Fact]
+    public void EveryJuiceGlassStopwatchStaysClearOfTheBlender()
+    {
+        EnterLastPart(LastLevel, upgraded: true);
+        Area blender = Table._plateMaker!.Node.ScreenRect;
+        List<DrinkMechine> glasses = Table.Node.GetAllBelow<DrinkMechine>();
+
+        Assert.Equal(3, glasses.Count(glass => glass.Node.Visible));
+        Assert.All(glasses, glass =>
+        {
+            Node watch = glass.progress.Node;
+            Vector2 size = glass.progress.Sprite!.Size * watch.ScreenScale;
+            var drawn = new Area(watch.ScreenPosition - size / 2, size);
+            Assert.False(drawn.Overlaps(blender), $"{drawn} under {blender}");
+        });
+    }
+
     private static Sprite Art(string name) => Sprites.Get($"restaurants/paella/{name}");
 }

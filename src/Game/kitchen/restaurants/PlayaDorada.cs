@@ -26,7 +26,7 @@ internal static class PlayaDorada
     private static TableMgr Table()
     {
         var kit = new KitchenKit(Art);
-        var press = new Stand("machines/press", (136, 570)) { Timer = new(76, -72), TimerScale = 0.6f };
+        var press = new Stand("machines/press", (136, 570)) { Timer = new(36, -68), TimerScale = 0.6f };
         kit.JuicePress(Press, Juice, press);
 
         var blender = new Stand("", (304, 600)) { Touch = new(-44, -166, 44, 0), Timer = new(44, -142), TimerScale = 0.6f };
