@@ -15,10 +15,37 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>The content moved; the argument is the new <see cref="Progress"/>.</summary>
     public event Action<float>? Scrolled;
 
-    /// <summary>Anchored and pivoted at the top, or at the left when <see cref="IsHorizontal"/>.</summary>
+    /// <summary>Anchored and pivoted at the top, or at the left when <see cref="IsHorizontal"/> (the right when reversed).</summary>
     public Node Content { get; set; } = null!;
 
     public bool IsHorizontal { get; set; }
+
+    /// <summary>
+    /// A horizontal strip that starts at the right and runs leftwards: the content hangs from the right, a row in it runs
+    /// from right to left, and <see cref="Offset"/> grows as the content moves right.
+    /// </summary>
+    public bool IsReversed
+    {
+        get;
+        set
+        {
+            if (field == value || !IsHorizontal)
+            {
+                return;
+            }
+
+            field = value;
+            Vector2 start = value ? Anchor.Right : Anchor.Left;
+            Content.AnchorMin = Content.AnchorMax = start;
+            Content.Pivot = start;
+            Content.X = -Content.X;
+            if (Content.Get<Line>() is { IsVertical: false } row)
+            {
+                row.IsReversed = value;
+                row.Arrange();
+            }
+        }
+    }
 
     /// <summary>Layout units per second by which <see cref="Offset"/> grows.</summary>
     public float Velocity { get; set; }
@@ -29,16 +56,16 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Layout units scrolled from the start.</summary>
     public float Offset
     {
-        get => IsHorizontal ? -Content.X : Content.Y;
+        get => IsHorizontal ? EndwardX * Content.X : Content.Y;
         set
         {
             Content.Get<Arrangement>()?.Arrange();
             float offset = Math.Clamp(value, 0, Range);
-            Content.Position = IsHorizontal ? new Vector2(-offset, Content.Y) : new Vector2(Content.X, offset);
+            Content.Position = IsHorizontal ? new Vector2(EndwardX * offset, Content.Y) : new Vector2(Content.X, offset);
         }
     }
 
-    /// <summary>0 at the start (top or left) and 1 at the end.</summary>
+    /// <summary>0 at the start (top, left, or right when reversed) and 1 at the end.</summary>
     public float Progress
     {
         get => Range > 0 ? Offset / Range : 0;
@@ -78,7 +105,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     void IDragHandler.OnDragEnd(PointerEvent pointer) => dragging = false;
 
     void IWheelHandler.OnWheel(PointerEvent pointer) =>
-        Velocity += (pointer.Delta.X - pointer.Delta.Y) * NotchDistance * Friction;
+        Velocity += (pointer.Delta.X * -EndwardX - pointer.Delta.Y) * NotchDistance * Friction;
 
     protected override void OnHide()
     {
@@ -112,7 +139,10 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         }
     }
 
+    /// <summary>Which way along x the content moves to scroll towards the end: -1 leftwards, or 1 when reversed.</summary>
+    private float EndwardX => IsReversed ? 1 : -1;
+
     private float Along(Vector2 size) => IsHorizontal ? size.X : size.Y;
 
-    private float Forward(Vector2 move) => IsHorizontal ? -move.X : move.Y;
+    private float Forward(Vector2 move) => IsHorizontal ? EndwardX * move.X : move.Y;
 }

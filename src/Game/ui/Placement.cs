@@ -57,6 +57,13 @@ public static class Placement
         return node;
     }
 
+    /// <summary>Lets a picture that points one way, as a switch, face the other in a language read from right to left.</summary>
+    public static Node FacingReadingOrder(this Node node)
+    {
+        node.Add(new ReadingOrder { Flips = true });
+        return node;
+    }
+
     public static Node Hidden(this Node node)
     {
         node.Visible = false;

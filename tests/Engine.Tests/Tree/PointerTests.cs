@@ -57,6 +57,37 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void AReversedStripStartsAtTheRightAndADragToTheRightScrollsOn()
+    {
+        Node view = Box(Stage.Root, "View", 200);
+        view.Clips = true;
+        Node content = view.Attach(new Node("Content") { AnchorMin = Anchor.Left, AnchorMax = Anchor.Left, Pivot = Anchor.Left });
+        content.Add(new Line { FitsContent = true });
+        var scroll = view.Add(new ScrollView { Content = content, IsHorizontal = true });
+        for (int column = 0; column < 5; column++)
+        {
+            AddButton(content, $"Column{column}");
+        }
+
+        Step();
+        scroll.Offset = 100;
+        scroll.IsReversed = true;
+        Assert.Equal(100, scroll.Offset);
+        scroll.Offset = 0;
+        Step();
+        ReportClick(new Vector2(50, 0));
+        Pointer.ReportMove(new Vector2(-50, 0));
+        Pointer.ReportPress();
+        Pointer.ReportMove(new Vector2(50, 0));
+        Pointer.ReportRelease();
+        ReportClick(new Vector2(50, 0));
+        Step();
+
+        Assert.Equal(100, scroll.Offset);
+        Assert.Equal(["Column0", "Column1"], Heard);
+    }
+
+    [Fact]
     public void AGroupKeepsOneToggleOnAndReportsOnlyRealChanges()
     {
         var group = Stage.Root.AddChild("Group").Add<ToggleGroup>();

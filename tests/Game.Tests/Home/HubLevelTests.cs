@@ -17,6 +17,24 @@ public sealed class HubLevelTests : IDisposable
         Assert.Equal(offered, LevelChoice.Best(game.Values.GetMapConfig(0), saved, 9));
     }
 
+    [Theory]
+    [InlineData(Language.ENGLISH, 1)]
+    [InlineData(Language.ARABIC, -1)]
+    public void LevelsRunAndTabsStandFromTheSideTheReaderStarts(Language language, float reading)
+    {
+        LanguageMgr.Instance.ChangeLanguage((int)language);
+        LevelPopup hub = game.OpenHub(7);
+        game.Step(2);
+        float[] row = [.. Enumerable.Range(0, LevelItem.Slots).Select(position => hub.SlotAt(position)!.Node.ScreenRect.Center.X)];
+        Node box = hub.Node.Search("BoxAnim")!;
+        float hint = box.Child("Hint").ScreenRect.Center.X - box.ScreenRect.Center.X;
+        float tabs = hub.tog_Level.Node.ScreenRect.Center.X - hub.levelPage.Node.ScreenRect.Center.X;
+
+        Assert.True(reading * (row[1] - row[0]) > 0 && reading * (row[2] - row[1]) > 0, string.Join(" ", row));
+        Assert.True(reading * hint > 0 && reading * tabs < 0, $"{hint} {tabs}");
+        Assert.Equal("01", hub.SlotAt(0)!.Node.Search("LevelIndex")!.Child("Text").Need<Label>().Text);
+    }
+
     [Fact]
     public void PlayEntersTheChosenLevelAtItsNextPartWithTheChosenBoost()
     {

@@ -97,6 +97,23 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(TextAlign.Left, music.Child("Text").Need<Label>().Align);
     }
 
+    [Theory]
+    [InlineData(Language.ENGLISH, 1)]
+    [InlineData(Language.ARABIC, -1)]
+    public void ASwitchThatIsOnHasItsKnobWhereTheReaderEndsAndItsTickUpright(Language language, float reading)
+    {
+        LanguageMgr.Instance.ChangeLanguage((int)language);
+        OpenSettings();
+        game.Advance(2);
+        Node music = Stage.Search("Music")!.Child("Switch");
+        Node tick = music.Child("On/Tick");
+
+        // The knob stands opposite the tick, and a tick drawn upright keeps its right to the right.
+        Assert.True(Settings.isMusicOn);
+        Assert.True(reading * (tick.ScreenRect.Center.X - music.ScreenRect.Center.X) < 0);
+        Assert.True(tick.ToScreen(Vector2.UnitX).X > tick.ToScreen(Vector2.Zero).X);
+    }
+
     [Fact]
     public void TheDiscardModeIsSavedAtOnceAndShownOnItsButton()
     {

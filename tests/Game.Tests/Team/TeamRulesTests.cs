@@ -77,7 +77,7 @@ public sealed class TeamRulesTests : IDisposable
     public void JoiningFromTheDetailsOpensTheChatAndADisbandedTeamIsForgotten()
     {
         Teammate leader = new Teammate("Ann").Found("Night Owls");
-        TeamPopup popup = Game.OpenTeams("About", "AboutPopup(Clone)/Bar/Join");
+        TeamPopup popup = Game.OpenTeams("About", "AboutPopup(Clone)/Bar/Columns/Join");
         Assert.Equal([$"{Me.name}: joined the team"], Feed());
         Assert.Equal(("Night Owls", leader.TeamId), (popup.m_teamNameText.Text, Me.teamId));
 

@@ -30,7 +30,10 @@ public sealed partial class LevelPopup
     private static LevelPopup Layout()
     {
         var hub = Kit.BarePopup<LevelPopup>(1030, 620);
-        Node bar = hub.bar.At(72, -38);
+
+        // The tabs come first in reading order, then the list, then the page: a reader from the right finds them there.
+        hub.Node.InReadingOrder();
+        Node bar = hub.bar.At(72, -38).InReadingOrder();
         var tabs = bar.Add<ToggleGroup>();
         hub.tog_Level = Tab(bar, "Levels", Art.Icon("star"), tabs).At(TabX, 150);
         hub.tog_Food = Tab(bar, "Food", Sprites.Get("restaurants/diner/food/icon-bread-2"), tabs).At(TabX, 22);
@@ -54,11 +57,11 @@ public sealed partial class LevelPopup
 
     private static Toggle Tab(Node bar, string key, Sprite icon, ToggleGroup group)
     {
-        Node tab = bar.Group(key, 132, 118);
-        Node off = tab.Card("Back", 140, 112).At(10, 0).Node;
+        Node tab = bar.Group(key, 132, 118).InReadingOrder();
+        Node off = tab.Card("Back", 140, 112).At(10, 0).Node.InReadingOrder();
         off.Picture("Icon", icon, 62, 60).At(-10, 16);
         off.Text("Text", key, TextStyle.Ink(20).In(Palette.Hint), 92).At(-14, -28);
-        Node on = tab.Card("Graph", 160, 120, Accent.Orange).At(0, 0).Node;
+        Node on = tab.Card("Graph", 160, 120, Accent.Orange).At(0, 0).Node.InReadingOrder();
         on.Picture("Icon", icon, 76, 72).At(-12, 18);
         on.Text("Text", key, TextStyle.Outline(23), 116).At(-12, -30);
         tab.Icon("upgrade", 42).At(-56, 44).Node.Bobbing(6, 0.5f).Hidden().Name = "Tip";
@@ -75,7 +78,7 @@ public sealed partial class LevelPopup
         ];
         Node help = hub.Node.Layer("HelpBar").Hidden();
         help.Dim();
-        Node panel = help.Panel("Panel", 860, 500, Accent.Blue).At(0, -20);
+        Node panel = help.Panel("Panel", 860, 500, Accent.Blue).At(0, -20).InReadingOrder();
         panel.Ribbon("How to play", 0, 236, 620);
         for (int i = 0; i < hints.Length; i++)
         {
@@ -97,6 +100,7 @@ public sealed partial class LevelPopup
         mechineScroll = objects.Layout("MechineScroll").Spawn<UpgradeList>(leftBar).Hidden();
         keyRewardItem = objects.Layout("KeyReward").Spawn<KeyRewardBar>(Node);
         keyRewardItem.Node.SiblingIndex = 1;
+        Node.Need<ReadingOrder>().Adopt(keyRewardItem.Node);
         keyRewardItem.Button.OnClick(OnKeyPackClick);
         fingerMask = objects.Layout("FingerMask").Spawn<FingerMask>(Node).Hidden();
     }

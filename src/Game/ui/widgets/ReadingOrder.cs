@@ -2,11 +2,15 @@ namespace Rivuzav.Ui;
 
 /// <summary>
 /// Mirrors a row whose order is read, such as an icon, its text and a switch, in a language read from right to left: its
-/// children swap sides, and text set against one side moves to the other. A row or grid that arranges itself runs the other way.
+/// children swap sides, and text set against one side moves to the other. A row or grid that arranges itself runs the other way,
+/// and a strip that scrolls starts at the right.
 /// </summary>
 public sealed class ReadingOrder : Component
 {
     public bool IsMirrored { get; private set; }
+
+    /// <summary>Draws the node itself mirrored, as a picture whose look points the way the reader goes.</summary>
+    public bool Flips { get; init; }
 
     protected override void OnStart()
     {
@@ -15,6 +19,15 @@ public sealed class ReadingOrder : Component
     }
 
     protected override void OnDestroy() => EventMgr.RemoveEventListener(EventType.ON_CHANGE_LANGUAGE, Follow);
+
+    /// <summary>Places a child that came after the order was set as its siblings stand.</summary>
+    public void Adopt(Node child)
+    {
+        if (IsMirrored)
+        {
+            Mirror(child);
+        }
+    }
 
     private static void Mirror(Node child)
     {
@@ -42,6 +55,18 @@ public sealed class ReadingOrder : Component
         }
 
         IsMirrored = !IsMirrored;
+        if (Flips)
+        {
+            Node.Mirrored = !Node.Mirrored;
+            return;
+        }
+
+        if (Node.Get<ScrollView>() is { IsHorizontal: true } strip)
+        {
+            strip.IsReversed = IsMirrored;
+            return;
+        }
+
         if (Node.Get<Line>() is { IsVertical: false } row)
         {
             row.IsReversed = IsMirrored;

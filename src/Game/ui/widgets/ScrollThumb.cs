@@ -22,6 +22,7 @@ public sealed class ScrollThumb : Graphic
         look.Add(scroll.Range);
         look.Add(scroll.Progress);
         look.Add(scroll.IsHorizontal);
+        look.Add(scroll.IsReversed);
         return true;
     }
 
@@ -37,7 +38,7 @@ public sealed class ScrollThumb : Graphic
         SKRect view = painter.Rect;
         float track = scroll.IsHorizontal ? view.Width : view.Height;
         float length = Math.Max(ShortestLength, track * track / (track + scroll.Range));
-        float start = (track - length) * scroll.Progress;
+        float start = (track - length) * (scroll.IsReversed ? 1 - scroll.Progress : scroll.Progress);
         SKRect thumb = scroll.IsHorizontal
             ? SKRect.Create(view.Left + start, view.Bottom - Thickness, length, Thickness)
             : SKRect.Create(view.Right - Thickness, view.Top + start, Thickness, length);

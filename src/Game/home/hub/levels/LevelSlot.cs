@@ -108,7 +108,7 @@ public sealed class LevelSlot : Component
         slot.padlock = tile.Icon("lock", 36).At(0, -42).Node;
         slot.playMark = tile.Icon("play", 32).At(0, -43).Node.Pulsing(0.15f);
         slot.key = node.Picture("Key", Art.Icon("key"), 48, 48).At(42, 44).Node;
-        slot.box = node.Group("BoxAnim", 120, 128).Add<HitArea>().Node;
+        slot.box = node.Group("BoxAnim", 120, 128).InReadingOrder().Add<HitArea>().Node;
         slot.box.Add<Button>().OnClick(slot.OnBoxClick);
         slot.box.Glow(170).At(0, 10);
         slot.boxAnim = slot.box.Rig("Box", "hub/box").At(0, -34).Scaled(0.78f);

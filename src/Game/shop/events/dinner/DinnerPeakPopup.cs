@@ -56,6 +56,7 @@ public sealed class DinnerPeakPopup : OfferPopup
         popup.progress = bar.Bar("Progress", 594, 42).At(0, 166);
         popup.progress.Node.Icon("dish", 76).At(Anchor.Left, 0, 6);
         popup.scrollRect = bar.List("Ladder", 800, 250, TilePitch - TmplDinnerReward.Width, horizontal: true).At(0, 0);
+        popup.scrollRect.Node.InReadingOrder();
         popup.obj_Tip = bar.Row("Rules", 16).At(0, 0).InReadingOrder();
         Rule(popup.obj_Tip, "shop/events/dinner", "Serve dishes in any level");
         Rule(popup.obj_Tip, "ui/chef/cheer", "Win the level to keep them");

@@ -49,9 +49,12 @@ public sealed class AboutPopup : PopupBase
     private static AboutPopup Layout()
     {
         var popup = Kit.Popup<AboutPopup>("About the team", 1140, 610);
-        popup.facts = TeamFacts.Build(popup.bar, 570).At(-232, 30);
-        popup.m_join = popup.bar.Button("Join", "Join", Accent.Green, 300).At(-232, -205).OnClick(popup.OnJoinClick);
-        popup.m_scrollRect = popup.bar.InsetList(450, 450, 292, -20);
+
+        // The team comes first in reading order and its members after it.
+        Node columns = popup.bar.Group("Columns").InReadingOrder();
+        popup.facts = TeamFacts.Build(columns, 570).At(-232, 30);
+        popup.m_join = columns.Button("Join", "Join", Accent.Green, 300).At(-232, -205).OnClick(popup.OnJoinClick);
+        popup.m_scrollRect = columns.InsetList(450, 450, 292, -20);
         popup.m_member = MemberVirew.AboutTemplate(popup.m_scrollRect.Content, 410);
         return popup;
     }

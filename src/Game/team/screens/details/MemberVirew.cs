@@ -53,7 +53,7 @@ public sealed class MemberVirew : Component
 
     internal static MemberVirew AboutTemplate(Node parent, float width)
     {
-        Node card = parent.Card("Member", width, 80).Hidden().Node;
+        Node card = parent.Card("Member", width, 80).Hidden().Node.InReadingOrder();
         var row = card.Add(new MemberVirew { isInAbout = true });
         row.text_Rank = card.Rank(42, out row.medal);
         row.face = card.Face(58).At(Anchor.Left, 108, 2);

@@ -28,7 +28,7 @@ public sealed class TeamFacts : Component
     {
         const float gap = 8;
         var facts = parent.Group("Facts", width, 350).Add<TeamFacts>();
-        Node head = facts.Node.Inset("Head", width, 190).At(0, 80).Node;
+        Node head = facts.Node.Inset("Head", width, 190).At(0, 80).Node.InReadingOrder();
         head.Glow(190).At(Anchor.Left, 88, 0);
         facts.m_logoImage = head.TeamBadge(156).At(Anchor.Left, 88, 0);
         facts.m_name = head.Label("Name", TextStyle.Ink(34).Left, width - 194).Pivoted(Anchor.Left).At(Anchor.Left, 174, 58);
@@ -36,7 +36,7 @@ public sealed class TeamFacts : Component
             .Pivoted(Anchor.Left).At(Anchor.Left, 174, -26);
         facts.m_dsc.VerticalAlign = VerticalAlign.Top;
 
-        Node row = facts.Node.Row("Figures", gap).At(0, -101);
+        Node row = facts.Node.Row("Figures", gap).At(0, -101).InReadingOrder();
         float cell = (width - 4 * gap) / 5;
         Label Figure(string key, string icon)
         {
