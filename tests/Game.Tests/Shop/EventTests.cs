@@ -220,4 +220,22 @@ public sealed class EventTests : IDisposable
             .Select(cell => cell.Node.Child("Claim").Visible);
         Assert.Equal([true, true, true, false], claimable.Take(4));
     }
+
+    [Theory]
+    [InlineData(Language.ENGLISH, 1)]
+    [InlineData(Language.ARABIC, -1)]
+    public void ThePassRunsFromTheSideTheReaderStartsAndItsLockClimbsThatWay(Language language, float reading)
+    {
+        LanguageMgr.Instance.ChangeLanguage((int)language);
+        game.GoHome();
+        (Player.Gifts.seasonData!.passLv, Player.Gifts.seasonData.passExp) = (0, 5);
+        game.Click("GoldPass");
+        var page = game.WaitFor<SeasonLayer>();
+        game.Until(() => Player.Gifts.seasonData.passLv == 2 && !page.Node.Child("Pending").Visible);
+        game.Advance(1);
+        float X(string column) => page.Node.Search(column)!.ScreenRect.Center.X;
+
+        Assert.True(reading * (X("Level2") - X("Level1")) > 0);
+        Assert.True(reading * (X("Lock") - X("Level2")) > 0 && reading * (X("Level3") - X("Lock")) > 0);
+    }
 }

@@ -20,6 +20,9 @@ public sealed class ReadingOrder : Component
 
     protected override void OnDestroy() => EventMgr.RemoveEventListener(EventType.ON_CHANGE_LANGUAGE, Follow);
 
+    /// <summary>A child's offset from the side where the order starts, as code that moves the child along it sets it.</summary>
+    public float FromStart(float x) => IsMirrored ? -x : x;
+
     /// <summary>Places a child that came after the order was set as its siblings stand.</summary>
     public void Adopt(Node child)
     {

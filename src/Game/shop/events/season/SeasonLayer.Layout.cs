@@ -22,6 +22,7 @@ public sealed partial class SeasonLayer
     private ProgressBar imgExpBar = null!;
     private Label text_day = null!;
     private KitButton btnUpgrade = null!;
+    private ReadingOrder trackOrder = null!;
     private Node firstGoldLock = null!;
     private Node goldPurchaseText = null!;
     private SeasonPopup popup = null!;
@@ -65,9 +66,13 @@ public sealed partial class SeasonLayer
 
     private void AddTrack()
     {
+        // The levels run from where the reader starts, and the road fills that way.
         scrollRect = bar.Scroller("Track", 1140, 456, horizontal: true).At(0, -60);
-        Node track = scrollRect.Content.Sized(PassLevel.All.Count * ColumnPitch + TrackMargins, 456);
+        scrollRect.Node.InReadingOrder();
+        Node track = scrollRect.Content.Sized(PassLevel.All.Count * ColumnPitch + TrackMargins, 456).InReadingOrder();
+        trackOrder = track.Need<ReadingOrder>();
         road = track.Bar("Road", ColumnX(PassLevel.All.Count), 24, Accent.Green).Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
+        road.Fill.Node.FacingReadingOrder();
         firstGoldLock = Banner(track, "Golden pass", "shop/events/gold-pass", Accent.Orange, TrackY)
             .Icon("lock", 44).At(Anchor.TopRight, -18, -20).Node;
         Banner(track, "Free pass", "ui/icons/ticket", Accent.Teal, -TrackY);

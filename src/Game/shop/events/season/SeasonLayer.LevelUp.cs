@@ -46,7 +46,7 @@ public sealed partial class SeasonLayer
     private void MoveLock(int level)
     {
         suoLine.FadeTo(1, 0.3f);
-        suoLine.MoveXTo(MarkerX(level), 0.8f).Eased(Ease.InOutSine).OnComplete(() => Sparkle(suoKong, 110));
+        suoLine.MoveXTo(trackOrder.FromStart(MarkerX(level)), 0.8f).Eased(Ease.InOutSine).OnComplete(() => Sparkle(suoKong, 110));
         road.Fill.FillTo(ColumnX(level) / road.Node.Size.X, 0.8f);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class SeasonLayer : OfferPopup
         goldPurchaseText.Visible = Season.buyGoldPass;
         text_day.Text = Words.Count("{0}day", DaysLeft);
         ShowLevel();
-        suoLine.X = MarkerX(Season.passLv);
+        suoLine.X = trackOrder.FromStart(MarkerX(Season.passLv));
         scrollRect.Progress = Season.passLv > LevelsBeforeTheEndShows ? 1 : Season.passLv * ScrollPerLevel;
         LevelUpIfEarned();
     }
