@@ -45,6 +45,7 @@ public sealed partial class ShopPanel
             .Button("More", "More", Accent.Blue, 190, 60).At(0, -62).OnClick(shop.OnMoreClick);
 
         ScrollView all = panel.List("BundleScroll", 1150, 470, 12, horizontal: true).At(0, 6);
+        all.Node.InReadingOrder();
         shop.bundleScroll = all.Node;
         for (int column = 0; column < 3; column++)
         {
