@@ -10,12 +10,15 @@ public sealed partial class LevelPopup
     private const float PageX = 226;
     private const float TabX = -566;
 
-    /// <summary>An empty list with a hidden row "Item" to copy. Its slots form one group.</summary>
+    /// <summary>
+    /// An empty list with a hidden row "Item" to copy. Its slots form one group, and the first stands where the reader starts;
+    /// what a slot shows, as a level's number, reads as written.
+    /// </summary>
     internal static ScrollView RowList(string name, Action<Node, ToggleGroup> fillRow)
     {
         var holder = new Node(name).Sized(ListWidth, ListHeight);
         ScrollView list = holder.List("View", ListWidth, ListHeight - 8, spacing: 4);
-        fillRow(list.Content.Group("Item", ListWidth, 146).Hidden(), holder.Add<ToggleGroup>());
+        fillRow(list.Content.Group("Item", ListWidth, 146).Hidden().InReadingOrder(), holder.Add<ToggleGroup>());
         return list;
     }
 

@@ -25,7 +25,6 @@ public sealed class LevelItem : Component
         }
     }
 
-    /// <summary>Lays out a row whose first level stands where the reader starts, and whose numbers read as written.</summary>
-    internal static void Fill(Node row, ToggleGroup group) => row.InReadingOrder().Add<LevelItem>().items =
+    internal static void Fill(Node row, ToggleGroup group) => row.Add<LevelItem>().items =
         [.. Enumerable.Range(0, Slots).Select(i => LevelSlot.On(LevelPopup.RowSlot(row, i, group), isFirstInRow: i == 0))];
 }

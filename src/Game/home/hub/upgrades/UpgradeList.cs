@@ -86,7 +86,7 @@ public sealed class UpgradeList : Component
     {
         ScrollView scroll = LevelPopup.RowList(name, FoodMechineItem.Fill);
         Node root = scroll.Node.Parent!;
-        Node advice = root.Group("Advice").At(Anchor.Bottom, 0, 72);
+        Node advice = root.Group("Advice").At(Anchor.Bottom, 0, 72).InReadingOrder();
         advice.Picture("Chef", "ui/chef/head", 128, 140).At(-136, 8);
         advice.Card("Note", 262, 104).At(70, 0).Node.Text("Text", adviceKey, TextStyle.Body(21), 232, 82).At(0, 3);
         return root.Add(new UpgradeList { scroll = scroll, advice = advice });
