@@ -15,7 +15,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>The content moved; the argument is the new <see cref="Progress"/>.</summary>
     public event Action<float>? Scrolled;
 
-    /// <summary>Anchored and pivoted at the top, or at the left when <see cref="IsHorizontal"/> (the right when reversed).</summary>
+    /// <summary>Anchored and pivoted at the top, or at the left when <see cref="IsHorizontal"/> (right if reversed).</summary>
     public Node Content { get; set; } = null!;
 
     public bool IsHorizontal { get; set; }

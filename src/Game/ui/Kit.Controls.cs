@@ -42,13 +42,17 @@ public static partial class Kit
     public static KitButton CloseButton(this Node parent, string name = "Close") =>
         parent.PictureButton(name, Art.Piece("close"), 80, 83);
 
-    /// <summary>A switch whose knob goes the way the reader goes when it is on; its tick keeps its own shape.</summary>
+    /// <summary>A switch whose knob goes the way the reader goes when on; its marks and its light keep their shape.</summary>
     public static Toggle Switch(this Node parent, string name)
     {
-        Node node = parent.Group(name, 96, 56).FacingReadingOrder();
-        Node on = node.Picture("On", Art.Piece("switch-on")).Node;
-        on.Picture("Tick", Art.Piece("switch-tick")).At(-21, 1).Node.FacingReadingOrder();
-        return Toggling(node, on, node.Picture("Off", Art.Piece("switch-off")).Node);
+        Node node = parent.Group(name, 96, 56);
+        Node on = node.Picture("On", Art.Piece("switch-on")).Node.InReadingOrder();
+        on.Picture("Tick", Art.Piece("switch-tick")).At(-21, 1);
+        on.Picture("Knob", Art.Piece("switch-knob")).At(26, -1);
+        Node off = node.Picture("Off", Art.Piece("switch-off")).Node.InReadingOrder();
+        off.Picture("Ring", Art.Piece("switch-ring")).At(20, -2);
+        off.Picture("Knob", Art.Piece("switch-knob")).At(-26, -1);
+        return Toggling(node, on, off);
     }
 
     /// <summary>A tab that stands on the top edge of a panel.</summary>

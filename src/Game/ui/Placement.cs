@@ -57,7 +57,7 @@ public static class Placement
         return node;
     }
 
-    /// <summary>Lets a picture that points one way, as a switch, face the other in a language read from right to left.</summary>
+    /// <summary>Lets a picture that points one way, as a bar's fill, face the other in a language read from the right.</summary>
     public static Node FacingReadingOrder(this Node node)
     {
         node.Add(new ReadingOrder { Flips = true });

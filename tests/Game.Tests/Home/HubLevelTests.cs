@@ -25,7 +25,7 @@ public sealed class HubLevelTests : IDisposable
         LanguageMgr.Instance.ChangeLanguage((int)language);
         LevelPopup hub = game.OpenHub(7);
         game.Step(2);
-        float[] row = [.. Enumerable.Range(0, LevelItem.Slots).Select(position => hub.SlotAt(position)!.Node.ScreenRect.Center.X)];
+        float[] row = [.. Enumerable.Range(0, LevelItem.Slots).Select(slot => hub.SlotAt(slot)!.Node.ScreenRect.Center.X)];
         Node box = hub.Node.Search("BoxAnim")!;
         float hint = box.Child("Hint").ScreenRect.Center.X - box.ScreenRect.Center.X;
         float tabs = hub.tog_Level.Node.ScreenRect.Center.X - hub.levelPage.Node.ScreenRect.Center.X;

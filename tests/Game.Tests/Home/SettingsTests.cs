@@ -106,12 +106,13 @@ public sealed class SettingsTests : IDisposable
         OpenSettings();
         game.Advance(2);
         Node music = Stage.Search("Music")!.Child("Switch");
-        Node tick = music.Child("On/Tick");
+        float Side(string piece) => music.Child(piece).ScreenRect.Center.X - music.ScreenRect.Center.X;
 
-        // The knob stands opposite the tick, and a tick drawn upright keeps its right to the right.
         Assert.True(Settings.isMusicOn);
-        Assert.True(reading * (tick.ScreenRect.Center.X - music.ScreenRect.Center.X) < 0);
-        Assert.True(tick.ToScreen(Vector2.UnitX).X > tick.ToScreen(Vector2.Zero).X);
+        Assert.True(reading * Side("On/Knob") > 0 && reading * Side("On/Tick") < 0);
+        game.Click(music);
+        game.Advance(1);
+        Assert.True(reading * Side("Off/Knob") < 0 && reading * Side("Off/Ring") > 0);
     }
 
     [Fact]
