@@ -70,7 +70,8 @@ public sealed class TwoPlayersTests : IDisposable
 
         await Turn("Ann", game =>
         {
-            Assert.Equal("1/50", game.OpenTeams("tog_Team").page_MyTeam.m_capacity.Text);
+            // The page counts against the same limit as the server and the details do.
+            Assert.Equal("1/30", game.OpenTeams("tog_Team").page_MyTeam.m_capacity.Text);
             game.ClickThrough("Btn_About", "Leave");
             string question = Stage.Find<NoticePopup>()!.m_content.Text;
             Assert.Matches(@"^If you leave, the team will disband\. {47}Are you sure\?$", question);

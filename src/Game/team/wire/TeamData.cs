@@ -25,4 +25,7 @@ public sealed class TeamData
     public string? teamDescribe;
     public string? teamName;
     public string? teamType;
+
+    /// <summary>The members against the most that a team takes, as every screen shows them.</summary>
+    public string Occupancy() => $"{capacity}/{MaxMembers}";
 }

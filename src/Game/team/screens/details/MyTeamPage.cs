@@ -71,7 +71,7 @@ public sealed class MyTeamPage : Component
     {
         if (new TeamReply(code).Record<TeamData>() is { } team && this.IsOpen())
         {
-            m_capacity.Text = $"{team.capacity}/50";
+            m_capacity.Text = team.Occupancy();
         }
     }
 

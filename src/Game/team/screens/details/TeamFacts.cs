@@ -17,7 +17,7 @@ public sealed class TeamFacts : Component
     {
         m_name.Text = team.teamName ?? "";
         m_dsc.Text = team.teamDescribe ?? "";
-        m_capacity.Text = $"{team.capacity}/{TeamData.MaxMembers}";
+        m_capacity.Text = team.Occupancy();
         m_type.Text = team.teamType is TeamData.Open or TeamData.Closed ? TeamForm.TypeName(team.teamType) : team.teamType ?? "";
         m_required.Text = $"{team.requiredLevel}";
         m_score.Text = $"{team.score}";

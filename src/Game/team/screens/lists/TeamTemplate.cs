@@ -19,7 +19,7 @@ public sealed class TeamTemplate : Component
     {
         m_teamData = team;
         m_nameText.Text = team.teamName ?? "";
-        m_capacityText.Text = $"{team.capacity}/{TeamData.MaxMembers}";
+        m_capacityText.Text = team.Occupancy();
         m_rank?.Text = $"{rank}";
         m_score?.Text = $"{team.score}";
         medal?.Sprite = TeamArt.Medal(rank);
