@@ -53,6 +53,11 @@ public sealed class TwoPlayersTests : IDisposable
             game.Fill("Input_Dscription", "Fish only");
             game.ClickThrough("Btn_Save");
             Assert.Equal("teamlogo_pattern_fish01", TeamArt.NameOf(popup.m_logoImage.Sprite!));
+
+            // The details that follow the save are still the leader's, with the helps counted.
+            TeamInfoPopup edited = Stage.Find<TeamInfoPopup>()!;
+            Assert.True(edited.m_change.Visible);
+            Assert.Equal("1", edited.facts.m_helps.Text);
         });
 
         await Turn("Bob", game =>

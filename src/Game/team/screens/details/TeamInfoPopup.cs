@@ -61,7 +61,7 @@ public sealed class TeamInfoPopup : PopupBase
     {
         if (m_teamData is not null)
         {
-            HandOverTo<ChangePopup>().SetData(m_teamData);
+            HandOverTo<ChangePopup>().SetData(m_teamData, helps);
         }
     }
 

@@ -9,8 +9,12 @@ public sealed class ChangePopup : PopupBase
     public Label m_TeamName = null!;
     public Button Btn_Save = null!;
 
-    public void SetData(TeamData team)
+    private int helps;
+
+    /// <summary>Fills the form, and keeps the team's help total for the details that follow a save.</summary>
+    public void SetData(TeamData team, int helpTotal)
     {
+        helps = helpTotal;
         m_TeamName.Text = team.teamName ?? "";
         form.Input_Dscription.Text = team.teamDescribe ?? "";
         form.Show(team.image, open: team.teamType != TeamData.Closed, team.requiredLevel);
@@ -45,7 +49,10 @@ public sealed class ChangePopup : PopupBase
         {
             AdLoading.Close();
             TeamPopup.Current?.ChangeIcon(form.logoIndex);
-            HandOverTo<TeamInfoPopup>();
+            // Only the leader edits, so the details come back with the Change button and the helps they showed.
+            TeamInfoPopup details = HandOverTo<TeamInfoPopup>();
+            details.SetHelps(helps);
+            details.ShowChange(true);
         }
     }
 
