@@ -62,6 +62,7 @@ public sealed class SaveManagerTests : SmallWorld
     [Fact]
     public void EveryFlippedBitOfEveryFileIsFound()
     {
+        SaveManager.Flush();
         foreach (string name in Files)
         {
             byte[] good = File.ReadAllBytes(SavePath(name));
@@ -109,18 +110,26 @@ public sealed class SaveManagerTests : SmallWorld
     [Fact]
     public void AtEveryMomentOfSavingAFileIsWhollyOldOrWhollyNew()
     {
+        // A start saves more than once in the background, so the old file is the one that its last save leaves.
+        SaveManager.Flush();
+        byte[] before = GameDataOnDisk();
         LateGameSave.Fill(Saves);
-        byte[] before = [.. SaveFile.Unseal(File.ReadAllBytes(SavePath("GameData")), out _)];
         byte[] after = NrbfWriter.Write(Saves.GameData);
         for (int round = 0; round < 50; round++)
         {
             Saves.SaveGameData();
             for (int look = 0; look < 50; look++)
             {
-                ArraySegment<byte> seen = SaveFile.Unseal(File.ReadAllBytes(SavePath("GameData")), out _);
-                Assert.True(seen.SequenceEqual(after) || seen.SequenceEqual(before));
+                byte[] seen = GameDataOnDisk();
+                bool isOldOrNew = seen.AsSpan().SequenceEqual(after) || seen.AsSpan().SequenceEqual(before);
+                Assert.True(isOldOrNew, $"Round {round} found {seen.Length} bytes, neither {before.Length} nor {after.Length}.");
             }
         }
+
+        SaveManager.Flush();
+        Assert.Equal(after, GameDataOnDisk());
+
+        static byte[] GameDataOnDisk() => [.. SaveFile.Unseal(File.ReadAllBytes(SavePath("GameData")), out _)];
     }
 
     [Fact]
