@@ -27,7 +27,12 @@ public sealed class Crew : IDisposable
     /// time for nothing, as work comes only a few times a frame.
     /// </summary>
     private readonly ManualResetEventSlim[] go;
-    private readonly ManualResetEventSlim finished = new(false, SpinsWhileFinishing);
+
+    /// <summary>
+    /// Where the calling thread sleeps until the last helper is done, made up front: an event would make its lock the
+    /// first time that it is waited on, and so put a frame that happens to wait on the heap.
+    /// </summary>
+    private readonly object finishing = new();
     private ICrewWork? work;
     private int working;
     private volatile bool stopping;
@@ -74,7 +79,6 @@ public sealed class Crew : IDisposable
         }
 
         working = helping;
-        finished.Reset();
         for (int helper = 0; helper < helping; helper++)
         {
             go[helper].Set();
@@ -87,7 +91,7 @@ public sealed class Crew : IDisposable
         finally
         {
             // The helpers may still be at the work, and must be done with it before it is given back.
-            finished.Wait();
+            WaitForHelpers();
             work = null;
         }
     }
@@ -109,8 +113,23 @@ public sealed class Crew : IDisposable
         {
             helper.Dispose();
         }
+    }
 
-        finished.Dispose();
+    private void WaitForHelpers()
+    {
+        var spinner = default(SpinWait);
+        for (int spin = 0; spin < SpinsWhileFinishing && Volatile.Read(ref working) > 0; spin++)
+        {
+            spinner.SpinOnce(sleep1Threshold: -1);
+        }
+
+        lock (finishing)
+        {
+            while (Volatile.Read(ref working) > 0)
+            {
+                Monitor.Wait(finishing);
+            }
+        }
     }
 
     private void Help(int worker)
@@ -128,7 +147,10 @@ public sealed class Crew : IDisposable
             work!.Work(worker);
             if (Interlocked.Decrement(ref working) == 0)
             {
-                finished.Set();
+                lock (finishing)
+                {
+                    Monitor.Pulse(finishing);
+                }
             }
         }
     }

@@ -23,6 +23,21 @@ public sealed class CrewTests : IDisposable
         Assert.True(parts.NestedRunRefused || crew.Size == 1);
     }
 
+    [Fact]
+    public void The_caller_waits_for_a_slow_helper_and_the_wait_makes_nothing_on_the_heap()
+    {
+        var work = new SlowHelpers();
+        int helping = Math.Min(crew.Size, 2) - 1;
+
+        // The first wait in which the caller has to sleep is the one that could make something.
+        for (int run = 1; run <= 3; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            crew.Run(work, threads: 2);
+            Assert.Equal((run * helping, 0L), (work.Done, GC.GetAllocatedBytesForCurrentThread() - before));
+        }
+    }
+
     private sealed class Parts(Crew crew, int count) : ICrewWork
     {
         private int taken;
@@ -56,6 +71,22 @@ public sealed class CrewTests : IDisposable
             for (int part = Interlocked.Increment(ref taken); part < Done.Length; part = Interlocked.Increment(ref taken))
             {
                 Interlocked.Increment(ref Done[part]);
+            }
+        }
+    }
+
+    private sealed class SlowHelpers : ICrewWork
+    {
+        private int done;
+
+        public int Done => Volatile.Read(ref done);
+
+        public void Work(int worker)
+        {
+            if (worker > 0)
+            {
+                Thread.Sleep(20);
+                Interlocked.Increment(ref done);
             }
         }
     }
