@@ -20,6 +20,12 @@ internal static class SpriteImages
     private static readonly ConcurrentQueue<Entry> Arrived = new();
     private static long nextSweep;
 
+    /// <summary>Moves with whatever can take the idle images over the budget: an image added, or a sheet let go.</summary>
+    private static int growth;
+
+    /// <summary>Where <see cref="growth"/> stood when a sweep last found the images within the budget.</summary>
+    private static int growthWithinBudget = -1;
+
     /// <summary>The graphics context that the textures were last made in.</summary>
     private static GRContext? textures;
 
@@ -29,14 +35,14 @@ internal static class SpriteImages
     /// </summary>
     public static SKImage Get(Sprite sprite, SKSizeI size, GRContext? gpu = null)
     {
-        Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
+        Entry entry = Entries.GetOrAdd((sprite, size), static key => NewEntry(key));
         SKImage image = gpu is null ? entry.Image.Value : entry.TextureIn(gpu);
         long now = Environment.TickCount64;
         entry.LastUsed = now;
         if (now >= nextSweep)
         {
             nextSweep = now + SweepMilliseconds;
-            Sweep(now - IdleMilliseconds, BudgetBytes);
+            SweepWhenGrown(now - IdleMilliseconds);
         }
 
         return image;
@@ -61,7 +67,7 @@ internal static class SpriteImages
     /// </summary>
     public static void PrepareInBackground(Sprite sprite, SKSizeI size)
     {
-        Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
+        Entry entry = Entries.GetOrAdd((sprite, size), static key => NewEntry(key));
         if (entry.Claim())
         {
             ThreadPool.UnsafeQueueUserWorkItem(static entry => entry.Make(), entry, preferLocal: false);
@@ -72,7 +78,7 @@ internal static class SpriteImages
     /// <param name="hold">Keeps the image from the sweeps, until <see cref="Release"/> lets its sheet go.</param>
     public static void Prepare(Sprite sprite, SKSizeI size, bool hold = false)
     {
-        Entry entry = Entries.GetOrAdd((sprite, size), static key => new Entry(key.Sprite, key.Size));
+        Entry entry = Entries.GetOrAdd((sprite, size), static key => NewEntry(key));
         if (!entry.IsMade)
         {
             _ = entry.Image.Value;
@@ -83,9 +89,10 @@ internal static class SpriteImages
     }
 
     /// <summary>
-    /// Disposes images last used before <paramref name="idleSince"/>, oldest first, until the rest fit the budget.
+    /// Disposes images last used before <paramref name="idleSince"/>, oldest first, until the rest fit the budget, and tells
+    /// whether they fit it.
     /// </summary>
-    internal static void Sweep(long idleSince, long budgetBytes)
+    internal static bool Sweep(long idleSince, long budgetBytes)
     {
         long total = 0;
         foreach (var (key, entry) in Entries)
@@ -95,7 +102,7 @@ internal static class SpriteImages
 
         if (total <= budgetBytes)
         {
-            return;
+            return true;
         }
 
         // Gathered and sorted by hand: the library's queries over the dictionary's pairs, which hold a size, would be
@@ -120,6 +127,7 @@ internal static class SpriteImages
         }
 
         FreeDroppedTextures();
+        return total <= budgetBytes;
     }
 
     /// <summary>Disposes the finished images of one sheet. For the drawing thread alone.</summary>
@@ -147,6 +155,27 @@ internal static class SpriteImages
             {
                 entry.IsHeld = false;
             }
+        }
+
+        Interlocked.Increment(ref growth);
+    }
+
+    private static Entry NewEntry((Sprite Sprite, SKSizeI Size) key)
+    {
+        Interlocked.Increment(ref growth);
+        return new Entry(key.Sprite, key.Size);
+    }
+
+    /// <summary>
+    /// Sweeps, unless nothing has been added or let go since the images were last found within the budget: going through
+    /// them puts the frame that does it on the heap, and could change nothing.
+    /// </summary>
+    private static void SweepWhenGrown(long idleSince)
+    {
+        int grown = Volatile.Read(ref growth);
+        if (grown != growthWithinBudget && Sweep(idleSince, BudgetBytes))
+        {
+            growthWithinBudget = grown;
         }
     }
 

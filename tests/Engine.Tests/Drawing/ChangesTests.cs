@@ -120,6 +120,14 @@ public sealed class ChangesTests : TextStage
     }
 
     [Fact]
+    public void Warm_frames_stay_off_the_heap_through_the_sweeps_of_idle_images_that_come_every_two_seconds()
+    {
+        // Each stretch is long enough for a sweep. The first warms up, and leaves the images within the budget.
+        DrawChangesFor(TimeSpan.FromSeconds(2.2));
+        Assert.Equal(0, DrawChangesFor(TimeSpan.FromSeconds(2.2)));
+    }
+
+    [Fact]
     public void After_the_window_changes_size_what_changes_is_drawn_within_the_new_one()
     {
         DrawKept();
@@ -386,6 +394,22 @@ public sealed class ChangesTests : TextStage
                 title.Node.Size = new Vector2(140, 60);
                 break;
         }
+    }
+
+    /// <summary>Moves the card to and fro in frames drawn for a while, and tells what those frames put on the heap.</summary>
+    private long DrawChangesFor(TimeSpan span)
+    {
+        long made = 0;
+        for (var drawing = Stopwatch.StartNew(); drawing.Elapsed < span; Thread.Sleep(20))
+        {
+            card.X = card.X == 0 ? 40 : 0;
+            Frame();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            App.Draw(keptCanvas, Screen.Width, Screen.Height, FrameKeeping.Kept);
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        return made;
     }
 
     private void DrawKept()
