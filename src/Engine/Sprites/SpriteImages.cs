@@ -20,6 +20,9 @@ internal static class SpriteImages
     private static readonly ConcurrentQueue<Entry> Arrived = new();
     private static long nextSweep;
 
+    /// <summary>What the images take in memory, held or not.</summary>
+    private static long bytes;
+
     /// <summary>Moves with whatever can take the idle images over the budget: an image added, or a sheet let go.</summary>
     private static int growth;
 
@@ -35,7 +38,7 @@ internal static class SpriteImages
     /// </summary>
     public static SKImage Get(Sprite sprite, SKSizeI size, GRContext? gpu = null)
     {
-        Entry entry = Entries.GetOrAdd((sprite, size), static key => NewEntry(key));
+        Entry entry = EntryOf((sprite, size));
         SKImage image = gpu is null ? entry.Image.Value : entry.TextureIn(gpu);
         long now = Environment.TickCount64;
         entry.LastUsed = now;
@@ -67,7 +70,7 @@ internal static class SpriteImages
     /// </summary>
     public static void PrepareInBackground(Sprite sprite, SKSizeI size)
     {
-        Entry entry = Entries.GetOrAdd((sprite, size), static key => NewEntry(key));
+        Entry entry = EntryOf((sprite, size));
         if (entry.Claim())
         {
             ThreadPool.UnsafeQueueUserWorkItem(static entry => entry.Make(), entry, preferLocal: false);
@@ -78,7 +81,7 @@ internal static class SpriteImages
     /// <param name="hold">Keeps the image from the sweeps, until <see cref="Release"/> lets its sheet go.</param>
     public static void Prepare(Sprite sprite, SKSizeI size, bool hold = false)
     {
-        Entry entry = Entries.GetOrAdd((sprite, size), static key => NewEntry(key));
+        Entry entry = EntryOf((sprite, size));
         if (!entry.IsMade)
         {
             _ = entry.Image.Value;
@@ -94,6 +97,11 @@ internal static class SpriteImages
     /// </summary>
     internal static bool Sweep(long idleSince, long budgetBytes)
     {
+        if (Volatile.Read(ref bytes) <= budgetBytes)
+        {
+            return true;
+        }
+
         long total = 0;
         foreach (var (key, entry) in Entries)
         {
@@ -119,7 +127,7 @@ internal static class SpriteImages
         idle.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
         foreach (Entry entry in idle)
         {
-            if (total > budgetBytes && Entries.TryRemove(entry.Key, out _))
+            if (total > budgetBytes && TryRemove(entry))
             {
                 entry.Dispose();
                 total -= BytesOf(entry.Key.Size);
@@ -136,7 +144,7 @@ internal static class SpriteImages
         string prefix = sheet + "/";
         foreach (var (key, entry) in Entries)
         {
-            if (entry.IsMade && key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal) && Entries.TryRemove(key, out _))
+            if (entry.IsMade && key.Sprite.Name.StartsWith(prefix, StringComparison.Ordinal) && TryRemove(entry))
             {
                 entry.Dispose();
             }
@@ -160,10 +168,33 @@ internal static class SpriteImages
         Interlocked.Increment(ref growth);
     }
 
-    private static Entry NewEntry((Sprite Sprite, SKSizeI Size) key)
+    /// <summary>The image's entry, added if it has none.</summary>
+    private static Entry EntryOf((Sprite Sprite, SKSizeI Size) key)
     {
-        Interlocked.Increment(ref growth);
-        return new Entry(key.Sprite, key.Size);
+        Entry? entry;
+        while (!Entries.TryGetValue(key, out entry))
+        {
+            var made = new Entry(key.Sprite, key.Size);
+            if (Entries.TryAdd(key, made))
+            {
+                Interlocked.Add(ref bytes, BytesOf(key.Size));
+                Interlocked.Increment(ref growth);
+                return made;
+            }
+        }
+
+        return entry;
+    }
+
+    private static bool TryRemove(Entry entry)
+    {
+        if (!Entries.TryRemove(entry.Key, out _))
+        {
+            return false;
+        }
+
+        Interlocked.Add(ref bytes, -BytesOf(entry.Key.Size));
+        return true;
     }
 
     /// <summary>
